@@ -1,0 +1,103 @@
+using System.Globalization;
+
+namespace Orehold.Engine;
+
+/// <summary>
+/// Owns everything that runs: the scene, time, input and the platform's services. The engine's static accessors reach
+/// the host of the calling thread, so a new host is a new game.
+/// </summary>
+public sealed class Host : IDisposable
+{
+    [ThreadStatic]
+    private static Host? current;
+    private static int slotCount;
+
+    private object?[] slots = new object?[64];
+
+    public Host(HostOptions options)
+    {
+        current = this;
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        Options = options;
+        Random = new Random(options.Seed);
+        Stage = new Stage();
+    }
+
+    public static Host Current => current ?? throw new InvalidOperationException("No host runs on this thread.");
+
+    public HostOptions Options { get; }
+
+    /// <summary>Where the window, or a scripted player, reports the pointer and the keyboard.</summary>
+    public InputFeed Input { get; } = new();
+
+    /// <summary>The game has asked to be closed.</summary>
+    public bool WantsToQuit { get; internal set; }
+
+    internal Random Random { get; }
+
+    internal Stage Stage { get; }
+
+    internal FrameClock Time { get; } = new();
+
+    internal RoutineRunner Routines { get; } = new();
+
+    internal TweenRunner Tweens { get; } = new();
+
+    internal PointerRouter Pointer { get; } = new();
+
+    /// <summary>This host's one <typeparamref name="T"/>, made on first use: the home of what would otherwise be static.</summary>
+    public static T State<T>()
+        where T : class, new()
+    {
+        var host = Current;
+        var index = Slot<T>.Index;
+        if (index >= host.slots.Length)
+        {
+            Array.Resize(ref host.slots, index * 2);
+        }
+
+        if (host.slots[index] is not T state)
+        {
+            // The constructor may ask for further slots and so replace the array.
+            state = new T();
+            host.slots[index] = state;
+        }
+
+        return state;
+    }
+
+    /// <summary>Runs one frame.</summary>
+    public void Step(float realSeconds)
+    {
+        Time.Advance(realSeconds);
+        Input.BeginFrame();
+        Stage.CompleteLoad();
+        Stage.Hooks.RunStarts();
+        Pointer.Dispatch(Input);
+        Stage.Hooks.Run(FrameHook.Update);
+        Routines.Advance();
+        Tweens.Advance(Time.Delta, Time.RealDelta);
+        Stage.Hooks.Run(FrameHook.Animate);
+        Stage.Hooks.Run(FrameHook.LateUpdate);
+        Stage.RemoveDestroyed();
+    }
+
+    /// <summary>Tells the game that the player has turned to something else.</summary>
+    public void Pause() => App.Events.RaisePaused();
+
+    /// <summary>Tells the game that it is about to be closed.</summary>
+    public void Quit() => App.Events.RaiseQuitting();
+
+    public void Dispose()
+    {
+        if (current == this)
+        {
+            current = null;
+        }
+    }
+
+    private static class Slot<T>
+    {
+        public static readonly int Index = Interlocked.Increment(ref slotCount);
+    }
+}

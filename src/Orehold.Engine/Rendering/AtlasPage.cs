@@ -1,0 +1,89 @@
+using SkiaSharp;
+
+namespace Orehold.Engine.Rendering;
+
+/// <summary>One texture, filled shelf by shelf.</summary>
+internal sealed class AtlasPage : IDisposable
+{
+    private readonly SKSurface surface;
+    private readonly List<Shelf> shelves = [];
+    private readonly int width;
+    private readonly int height;
+    private readonly int padding;
+    private SKImage? snapshot;
+    private SKShader? shader;
+    private SKPaint? paint;
+    private int usedHeight;
+
+    public AtlasPage(GRContext? gpu, int width, int height, int padding)
+    {
+        (this.width, this.height, this.padding) = (width, height, padding);
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        surface = gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, budgeted: false, info);
+        surface.Canvas.Clear(SKColors.Transparent);
+    }
+
+    public long LastUsedFrame { get; set; }
+
+    public bool IsDisposed { get; private set; }
+
+    public SKPaint Paint
+    {
+        get
+        {
+            snapshot ??= surface.Snapshot();
+            shader ??= snapshot.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+            return paint ??= new SKPaint { Shader = shader };
+        }
+    }
+
+    /// <summary>Copies the bitmap onto the page; null when there is no room for it.</summary>
+    public AtlasRegion? Place(SKBitmap bitmap)
+    {
+        if (FindShelf(bitmap.Width + (2 * padding), bitmap.Height + (2 * padding)) is not { } shelf)
+        {
+            return null;
+        }
+
+        var origin = new Vector2(shelf.UsedWidth + padding, shelf.Top + padding);
+        shelf.UsedWidth += bitmap.Width + (2 * padding);
+
+        // While a snapshot is held, drawing on the surface would copy the whole page.
+        ReleaseSnapshot();
+        using var image = SKImage.FromBitmap(bitmap);
+        surface.Canvas.DrawImage(image, origin.X, origin.Y, SKSamplingOptions.Default);
+        return new AtlasRegion(this, origin, new Vector2(bitmap.Width, bitmap.Height));
+    }
+
+    public void Dispose()
+    {
+        ReleaseSnapshot();
+        surface.Dispose();
+        IsDisposed = true;
+    }
+
+    private Shelf? FindShelf(int neededWidth, int neededHeight)
+    {
+        var shelf = shelves.Find(s => s.Height >= neededHeight && s.Height <= (neededHeight * 1.3f) + 4 && s.UsedWidth + neededWidth <= width);
+        if (shelf is null && usedHeight + neededHeight <= height)
+        {
+            shelves.Add(shelf = new Shelf(usedHeight, neededHeight));
+            usedHeight += neededHeight;
+        }
+
+        return shelf;
+    }
+
+    private void ReleaseSnapshot()
+    {
+        paint?.Dispose();
+        shader?.Dispose();
+        snapshot?.Dispose();
+        (paint, shader, snapshot) = (null, null, null);
+    }
+
+    private sealed record Shelf(int Top, int Height)
+    {
+        public int UsedWidth { get; set; }
+    }
+}

@@ -1,0 +1,87 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Orehold.Engine.Rendering;
+
+/// <summary>Gathers quads, and draws them in one call for as long as the page and the clip stay the same.</summary>
+internal sealed unsafe partial class QuadBuffer : IDisposable
+{
+    private const int MostQuads = 8192;
+    private const string Skia = "libSkiaSharp";
+
+    private static readonly ushort[] Indices = CreateIndices();
+
+    private readonly Vector2[] positions = new Vector2[MostQuads * 4];
+    private readonly Vector2[] texels = new Vector2[MostQuads * 4];
+    private readonly uint[] colors = new uint[MostQuads * 4];
+    private SKCanvas? canvas;
+    private AtlasPage? page;
+    private Box pendingClip;
+    private int vertexCount;
+
+    /// <summary>The part of the canvas that the next quads may touch.</summary>
+    public Box Clip { get; set; }
+
+    public void Begin(SKCanvas target) => canvas = target;
+
+    public void Add(AtlasPage source, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    {
+        if (source != page || Clip != pendingClip || vertexCount == positions.Length)
+        {
+            Flush();
+            (page, pendingClip) = (source, Clip);
+        }
+
+        Put(a);
+        Put(b);
+        Put(c);
+        Put(d);
+    }
+
+    public void End()
+    {
+        Flush();
+        (canvas, page) = (null, null);
+    }
+
+    public void Dispose() => End();
+
+    private static ushort[] CreateIndices() =>
+        [.. Enumerable.Range(0, MostQuads).SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => (ushort)((quad * 4) + corner)))];
+
+    // The managed wrapper wants arrays of the exact length, which would mean garbage in every frame.
+    [LibraryImport(Skia, EntryPoint = "sk_vertices_make_copy")]
+    private static partial nint CreateVertices(
+        int mode, int vertexCount, Vector2* positions, Vector2* texels, uint* colors, int indexCount, ushort* indices);
+
+    [LibraryImport(Skia, EntryPoint = "sk_canvas_draw_vertices")]
+    private static partial void DrawVertices(nint canvas, nint vertices, int blendMode, nint paint);
+
+    [LibraryImport(Skia, EntryPoint = "sk_vertices_unref")]
+    private static partial void ReleaseVertices(nint vertices);
+
+    private void Put(in Vertex vertex) => (positions[vertexCount], texels[vertexCount], colors[vertexCount++]) = vertex;
+
+    private void Flush()
+    {
+        if (vertexCount == 0 || canvas is null || page is null)
+        {
+            return;
+        }
+
+        canvas.Save();
+        canvas.ClipRect(new SKRect(pendingClip.Min.X, pendingClip.Min.Y, pendingClip.Max.X, pendingClip.Max.Y));
+        fixed (Vector2* positionData = positions, texelData = texels)
+        fixed (uint* colorData = colors)
+        fixed (ushort* indexData = Indices)
+        {
+            var vertices = CreateVertices(
+                (int)SKVertexMode.Triangles, vertexCount, positionData, texelData, colorData, vertexCount / 4 * 6, indexData);
+            DrawVertices(canvas.Handle, vertices, (int)SKBlendMode.Modulate, page.Paint.Handle);
+            ReleaseVertices(vertices);
+        }
+
+        canvas.Restore();
+        vertexCount = 0;
+    }
+}

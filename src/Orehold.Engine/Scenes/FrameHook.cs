@@ -1,0 +1,9 @@
+namespace Orehold.Engine.Scenes;
+
+/// <summary>The hooks that run every frame, in their order.</summary>
+internal enum FrameHook
+{
+    Update,
+    Animate,
+    LateUpdate,
+}

@@ -1,0 +1,25 @@
+namespace Orehold.Playtest;
+
+/// <summary>A device that only notes what it is asked to do.</summary>
+public sealed class RecordingDevice : IDevice
+{
+    public string AppVersion => "1.0.0";
+
+    public string Identifier => "headless";
+
+    public string Clipboard { get; private set; } = "";
+
+    public List<string> OpenedLinks { get; } = [];
+
+    public bool IsKeptAwake { get; private set; }
+
+    public int Vibrations { get; private set; }
+
+    public void CopyToClipboard(string text) => Clipboard = text;
+
+    public void OpenLink(string address) => OpenedLinks.Add(address);
+
+    public void KeepScreenAwake() => IsKeptAwake = true;
+
+    public void Vibrate() => Vibrations++;
+}
