@@ -46,8 +46,11 @@ internal sealed unsafe partial class QuadBuffer : IDisposable
 
     public void Dispose() => End();
 
-    private static ushort[] CreateIndices() =>
-        [.. Enumerable.Range(0, MostQuads).SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => (ushort)((quad * 4) + corner)))];
+    private static ushort[] CreateIndices()
+    {
+        int[] corners = [0, 1, 2, 0, 2, 3];
+        return [.. Enumerable.Range(0, MostQuads * 6).Select(i => (ushort)((i / 6 * 4) + corners[i % 6]))];
+    }
 
     // The managed wrapper wants arrays of the exact length, which would mean garbage in every frame.
     [LibraryImport(Skia, EntryPoint = "sk_vertices_make_copy")]
