@@ -1,0 +1,61 @@
+namespace Orehold.Game.Framework;
+
+/// <summary>Starts the game's managers in their order, and switches between the home screen and a run.</summary>
+public sealed class GameManager : Singleton<GameManager>
+{
+    public bool canUpgradeRank;
+    public bool canUpgradeCard;
+
+    /// <summary>A development setting: a substitute screen stands in for an advert that is not ready.</summary>
+    public bool allowFakeAds;
+    public bool isSpeedMode;
+
+    public void StartMainGame() => StartRun(speedMode: false);
+
+    public void StartSpeedMode() => StartRun(speedMode: true);
+
+    public void BackToMainMenu()
+    {
+        isSpeedMode = false;
+        LeaveScene();
+        Scene.Load(GameScenes.MainMenu);
+        MusicManager.Instance.PlayMainMenuMusic();
+    }
+
+    public void Restart()
+    {
+        LeaveScene();
+        Scene.Reload();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (Instance != this)
+        {
+            return;
+        }
+
+        App.Device.KeepScreenAwake();
+        SfxManager.Instance.Init();
+        MusicManager.Instance.Init();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (App.IsDeveloper && Input.KeyPressed(Key.R))
+        {
+            Restart();
+        }
+    }
+
+    private static void LeaveScene() => SceneMenuManager.Instance.Clear();
+
+    private void StartRun(bool speedMode)
+    {
+        isSpeedMode = speedMode;
+        LeaveScene();
+        Scene.Load(GameScenes.MainGame);
+        MusicManager.Instance.PlayMainGameMusic();
+    }
+}
