@@ -13,6 +13,9 @@ public static class Assets
     /// <summary>The picture "art/" + path + ".svg".</summary>
     public static Sprite? Sprite(string path) => Load(path, "art/", ".svg", SvgSprite.Load);
 
+    /// <summary>The skeleton "rigs/" + path + ".json".</summary>
+    public static RigData? Rig(string path) => Load(path, "rigs/", ".json", _ => RigReader.Read(path));
+
     /// <summary>The sound or score path + ".json".</summary>
     public static AudioClip? Clip(string path) => Load(path, "", ".json", static file => new AudioClip(file));
 

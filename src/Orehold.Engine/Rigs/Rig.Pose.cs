@@ -1,0 +1,116 @@
+namespace Orehold.Engine.Rigs;
+
+// Posing and drawing. Bones are worked out only when somebody looks, so an unseen crowd costs next to nothing.
+public sealed partial class Rig
+{
+    private Matrix3x2[] boneMatrices = [];
+    private RigPart?[]? skin;
+    private bool isPoseStale = true;
+    private float phase;
+
+    /// <summary>Local units to one pixel of the art.</summary>
+    public float PixelSize { get; set; } = 1 / Screen.PixelsPerUnit;
+
+    /// <summary>Shows looping clips at a phase of this rig's own, so that a crowd does not breathe in step. Timing is unaffected.</summary>
+    public bool IsStaggered { get; set; }
+
+    /// <summary>Null for the plain skin.</summary>
+    public string? Skin { get; private set; }
+
+    /// <summary>How much of the pose comes from the current clip rather than the one before it.</summary>
+    private float Blend => previous.Clip is null || current.Elapsed >= Mix ? 1 : (float)(current.Elapsed / Mix);
+
+    private float Phase => IsStaggered ? phase : 0;
+
+    private Matrix3x2 RigToWorld => Matrix3x2.CreateScale(Data!.Scale * PixelSize) * Node.ToWorldMatrix;
+
+    /// <summary>Null or "default" goes back to the plain skin.</summary>
+    public void SetSkin(string? name)
+    {
+        if (name is not null && Data?.Skins.GetValueOrDefault(name) is { } parts)
+        {
+            (Skin, skin) = (name, parts);
+        }
+        else if (name is null or "default")
+        {
+            (Skin, skin) = (null, null);
+        }
+        else if (Data is not null)
+        {
+            Log.Warning($"The rig {Data} has no skin {name}.");
+        }
+    }
+
+    /// <summary>Where a bone is in the world, and its turn in degrees.</summary>
+    /// <param name="bone">An index from <see cref="RigData.FindBone"/>.</param>
+    public (Vector2 Position, float Rotation) BoneInWorld(int bone)
+    {
+        UpdatePose();
+        var matrix = boneMatrices[bone] * RigToWorld;
+
+        // Read off the y axis, so that an upright bone is at 0 degrees whichever way the rig faces.
+        return (matrix.Translation, Angles.Of(new Vector2(matrix.M22, -matrix.M21)));
+    }
+
+    protected internal override void OnCreate() => phase = Host.State<Phases>().Next();
+
+    protected internal override void Draw(SpriteBatch batch)
+    {
+        if (Data is null)
+        {
+            return;
+        }
+
+        UpdatePose();
+        var (toWorld, blend, time, earlierTime) = (RigToWorld, Blend, current.PoseTime(Phase), previous.PoseTime(Phase));
+        for (var i = 0; i < Data.Slots.Length; i++)
+        {
+            var slot = Data.Slots[i];
+            var track = current.Clip?.Slots[i];
+            var alpha = track?.Alpha?.At(time) ?? slot.Alpha;
+            if (blend < 1)
+            {
+                alpha = float.Lerp(previous.Clip!.Slots[i]?.Alpha?.At(earlierTime) ?? slot.Alpha, alpha, blend);
+            }
+
+            var usual = skin is null ? slot.Part : skin[i];
+            if (alpha > 0 && (track is null ? usual : track.PartAt(time, usual)) is { } part)
+            {
+                batch.SetTransform(boneMatrices[slot.Bone] * toWorld);
+                batch.Draw(part.Sprite, part.Area, Color.Faded(MathF.Min(alpha, 1)));
+            }
+        }
+    }
+
+    private void UpdatePose()
+    {
+        if (!isPoseStale)
+        {
+            return;
+        }
+
+        isPoseStale = false;
+        var bones = Data!.Bones;
+        Array.Resize(ref boneMatrices, bones.Length);
+        var (blend, time, earlierTime) = (Blend, current.PoseTime(Phase), previous.PoseTime(Phase));
+        for (var i = 0; i < bones.Length; i++)
+        {
+            var (_, parent, rest) = bones[i];
+            var pose = current.Clip?.Bones[i]?.Apply(rest, time) ?? rest;
+            if (blend < 1)
+            {
+                pose = BonePose.Lerp(previous.Clip!.Bones[i]?.Apply(rest, earlierTime) ?? rest, pose, blend);
+            }
+
+            boneMatrices[i] = parent < 0 ? pose.Matrix : pose.Matrix * boneMatrices[parent];
+        }
+    }
+
+    /// <summary>Golden-ratio steps keep neighbours far apart, and leave the game's dice alone.</summary>
+    private sealed class Phases
+    {
+        private float last;
+
+        public float Next() => last = (last + 0.618034f) % 1;
+    }
+}
