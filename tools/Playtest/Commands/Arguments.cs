@@ -1,0 +1,27 @@
+namespace Orehold.Playtest;
+
+/// <summary>The options after a command's name: "--name value" pairs and bare "--flag"s.</summary>
+internal sealed class Arguments
+{
+    private readonly Dictionary<string, string?> values = [];
+
+    public Arguments(string[] words, string usage)
+    {
+        var known = usage.Split(' ', '[', ']').Where(IsOption).ToHashSet();
+        for (var i = 0; i < words.Length; i++)
+        {
+            var option = known.Contains(words[i]) ? words[i] : throw new UsageException($"Unknown option {words[i]}.");
+            values[option] = i + 1 < words.Length && !IsOption(words[i + 1]) ? words[++i] : null;
+        }
+    }
+
+    public bool Has(string option) => values.ContainsKey(option);
+
+    public string Text(string option, string fallback) =>
+        values.TryGetValue(option, out var value) ? value ?? throw new UsageException($"{option} needs a value.") : fallback;
+
+    public int Number(string option, int fallback) =>
+        int.TryParse(Text(option, fallback.ToString()), out var number) ? number : throw new UsageException($"{option} needs a number.");
+
+    private static bool IsOption(string word) => word.StartsWith("--");
+}

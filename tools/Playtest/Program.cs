@@ -1,0 +1,39 @@
+namespace Orehold.Playtest;
+
+/// <summary>The developers' command line: runs the game without a window, to check it, play it or take pictures of it.</summary>
+internal static class Program
+{
+    private static readonly Command[] Commands =
+    [
+        new("shot", "[--out FILE] [--language en|zh] [--width PIXELS]", "Saves a picture of a new game's first screen.", ShotCommand.Run),
+    ];
+
+    private static int Main(string[] args)
+    {
+        if (args is [] or ["--help"])
+        {
+            PrintHelp();
+            return 0;
+        }
+
+        try
+        {
+            var command = Array.Find(Commands, known => known.Name == args[0]) ?? throw new UsageException($"Unknown command {args[0]}.");
+            return command.Run(new Arguments(args[1..], command.Usage));
+        }
+        catch (UsageException error)
+        {
+            Console.Error.WriteLine($"{error.Message} Try --help.");
+            return 2;
+        }
+    }
+
+    private static void PrintHelp()
+    {
+        Console.WriteLine("Usage: dotnet run --project tools/Playtest -- COMMAND [OPTIONS]");
+        foreach (var command in Commands)
+        {
+            Console.WriteLine($"\n  {command.Name} {command.Usage}\n      {command.Summary}");
+        }
+    }
+}
