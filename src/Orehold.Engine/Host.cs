@@ -43,6 +43,8 @@ public sealed class Host : IDisposable
 
     internal TweenRunner Tweens { get; } = new();
 
+    internal ContactTracker Contacts { get; } = new();
+
     internal PointerRouter Pointer { get; } = new();
 
     /// <summary>This host's one <typeparamref name="T"/>, made on first use: the home of what would otherwise be static.</summary>
@@ -76,7 +78,7 @@ public sealed class Host : IDisposable
         Pointer.Dispatch(Input);
         Stage.Hooks.Run(FrameHook.Update);
         Routines.Advance();
-        Tweens.Advance(Time.Delta, Time.RealDelta);
+        Contacts.Advance(Tweens, Time.Delta, Time.RealDelta);
         Stage.Hooks.Run(FrameHook.Animate);
         Stage.Hooks.Run(FrameHook.LateUpdate);
         Stage.RemoveDestroyed();

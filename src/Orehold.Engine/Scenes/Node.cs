@@ -83,6 +83,11 @@ public sealed partial class Node(string name = "")
             throw new InvalidOperationException($"{Name} cannot become a child of {parent.Name}, which lies within it.");
         }
 
+        if (isInScene)
+        {
+            Host.Current.Contacts.ForgetWithin(this);
+        }
+
         var (position, rotation, scale) = keepWorldPose ? (Position, Rotation, WorldScale) : default;
         Parent?.children.Remove(this);
         Parent = parent;

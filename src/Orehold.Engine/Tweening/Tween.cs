@@ -37,6 +37,8 @@ public sealed class Tween
 
     public bool IsPlaying => IsAlive && !IsPaused;
 
+    internal bool IsSwept { get; private set; }
+
     public static Tween Number(Node target, float from, float to, float duration, Action<float> set) =>
         new(target, duration, () => progress => set(float.Lerp(from, to, progress)));
 
@@ -59,6 +61,13 @@ public sealed class Tween
     public Tween InRealTime()
     {
         isRealTime = true;
+        return this;
+    }
+
+    /// <summary>For a tween that moves a fast collider: while it plays, frames are cut into steps too short to skip a contact.</summary>
+    public Tween Swept()
+    {
+        IsSwept = true;
         return this;
     }
 

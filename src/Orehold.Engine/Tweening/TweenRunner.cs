@@ -5,6 +5,8 @@ internal sealed class TweenRunner
 {
     public List<Tween> All { get; } = [];
 
+    public bool IsSweeping => All.Exists(static tween => tween.IsSwept && tween.IsPlaying);
+
     public void Add(Tween tween) => All.Add(tween);
 
     public void Advance(float gameStep, float realStep)

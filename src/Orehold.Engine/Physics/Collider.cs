@@ -1,0 +1,100 @@
+namespace Orehold.Engine.Physics;
+
+/// <summary>
+/// A trigger area in its node's space, alive while the node is active. It stops nothing: when two begin to overlap, the
+/// <see cref="IContactHandler"/>s on both nodes are told.
+/// </summary>
+public sealed class Collider : Component
+{
+    private Matrix3x2 pose;
+    private Vector2[][]? worldPieces;
+    private bool arePiecesStale = true;
+
+    public Shape Shape
+    {
+        get;
+        set
+        {
+            field = value;
+            (worldPieces, pose) = (null, default);
+        }
+    } = Shape.Empty;
+
+    internal Box WorldBounds { get; private set; }
+
+    /// <summary>Its contacts may have changed since they were last worked out.</summary>
+    internal bool IsUnsettled { get; set; }
+
+    /// <summary>Most colliders are never near another, so their corners are only placed on demand.</summary>
+    private Vector2[][] WorldPieces
+    {
+        get
+        {
+            if (arePiecesStale || worldPieces is null)
+            {
+                worldPieces ??= Array.ConvertAll(Shape.Pieces, static piece => new Vector2[piece.Length]);
+                for (var piece = 0; piece < worldPieces.Length; piece++)
+                {
+                    for (var corner = 0; corner < worldPieces[piece].Length; corner++)
+                    {
+                        worldPieces[piece][corner] = Vector2.Transform(Shape.Pieces[piece][corner], pose);
+                    }
+                }
+
+                arePiecesStale = false;
+            }
+
+            return worldPieces;
+        }
+    }
+
+    /// <summary>Every other collider that overlaps this one right now.</summary>
+    public List<Collider> Overlapping() => Host.Current.Contacts.Overlapping(this);
+
+    /// <summary>The point of the area nearest to a world point; that point itself when it lies inside.</summary>
+    public Vector2 ClosestPoint(Vector2 point)
+    {
+        FollowNode();
+        return WorldPieces.Select(piece => ConvexMath.ClosestPoint(piece, point))
+            .DefaultIfEmpty(Node.Position)
+            .Aggregate((a, b) => ConvexMath.Nearer(point, a, b));
+    }
+
+    internal void FollowNode()
+    {
+        var current = Node.ToWorldMatrix;
+        if (current != pose)
+        {
+            pose = current;
+            WorldBounds = Shape.Bounds.Transform(pose);
+            arePiecesStale = IsUnsettled = true;
+        }
+    }
+
+    internal bool Overlaps(Collider other)
+    {
+        if (!WorldBounds.Overlaps(other.WorldBounds))
+        {
+            return false;
+        }
+
+        foreach (var piece in WorldPieces)
+        {
+            foreach (var otherPiece in other.WorldPieces)
+            {
+                if (ConvexMath.Overlap(piece, otherPiece))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    protected internal override void OnActivate() => Host.Current.Contacts.Add(this);
+
+    protected internal override void OnDeactivate() => Host.Current.Contacts.Remove(this);
+
+    protected internal override void OnDestroy() => Host.Current.Contacts.Remove(this);
+}
