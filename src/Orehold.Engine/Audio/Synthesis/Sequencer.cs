@@ -1,0 +1,100 @@
+using static Orehold.Engine.Audio.AudioClip;
+
+namespace Orehold.Engine.Audio;
+
+/// <summary>Lays the notes of a recipe out in time and mixes them.</summary>
+internal sealed class Sequencer
+{
+    private const float SoftVolume = 0.5f;
+
+    // A held note lets go a little early, so that a repeated one is heard twice.
+    private const double GapInSteps = 0.15;
+
+    private readonly Recipe recipe;
+    private readonly double stepSeconds;
+    private readonly List<(int Start, float[] Samples, float Volume)> placed = [];
+
+    // A score uses few different notes, and rendering each only once is what makes it quick.
+    private readonly Dictionary<(string Instrument, string Note, int Steps), float[]> rendered = [];
+
+    public Sequencer(Recipe recipe)
+    {
+        this.recipe = recipe;
+        stepSeconds = 60 / recipe.Tempo / recipe.StepsPerBeat;
+        if (recipe.Sound.Length > 0)
+        {
+            placed.Add((0, NoteRenderer.Render(recipe.Sound, Pitch.ConcertA, stepSeconds), 1));
+        }
+
+        var step = 0;
+        foreach (var section in recipe.Arrangement ?? [string.Join(' ', recipe.Patterns.Keys)])
+        {
+            step = PlaceSection(section, step);
+        }
+
+        Length = SampleAt(step);
+    }
+
+    /// <summary>The arrangement's length in samples, without what rings on after it.</summary>
+    public int Length { get; }
+
+    public float[] Mix(int spareSamples)
+    {
+        var end = placed.Select(note => note.Start + note.Samples.Length).Append(Length).Max();
+        var mix = new float[end + spareSamples];
+        foreach (var (start, samples, volume) in placed)
+        {
+            for (var i = 0; i < samples.Length; i++)
+            {
+                mix[start + i] += samples[i] * volume;
+            }
+        }
+
+        return mix;
+    }
+
+    private int SampleAt(int step) => (int)Math.Round(step * stepSeconds * SampleRate);
+
+    private int PlaceSection(string section, int start)
+    {
+        var end = start;
+        foreach (var name in section.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            end = Math.Max(end, PlacePattern(recipe.Patterns[name], start));
+        }
+
+        return end;
+    }
+
+    private int PlacePattern(NotePattern pattern, int start)
+    {
+        var steps = pattern.Steps();
+        for (var i = 0; i < steps.Length; i++)
+        {
+            if (steps[i] is "." or "-")
+            {
+                continue;
+            }
+
+            var length = 1 + steps.Skip(i + 1).TakeWhile(step => step == "-").Count();
+            var volume = pattern.Volume * (steps[i].EndsWith('?') ? SoftVolume : 1);
+            foreach (var note in steps[i].TrimEnd('?').Split('+'))
+            {
+                placed.Add((SampleAt(start + i), Note(pattern.Instrument, note, length), volume));
+            }
+        }
+
+        return start + steps.Length;
+    }
+
+    private float[] Note(string instrument, string note, int steps)
+    {
+        if (!rendered.TryGetValue((instrument, note, steps), out var samples))
+        {
+            samples = NoteRenderer.Render(recipe.Instruments[instrument], Pitch.Of(note), (steps - GapInSteps) * stepSeconds);
+            rendered[(instrument, note, steps)] = samples;
+        }
+
+        return samples;
+    }
+}
