@@ -16,6 +16,9 @@ public static class Assets
     /// <summary>The skeleton "rigs/" + path + ".json".</summary>
     public static RigData? Rig(string path) => Load(path, "rigs/", ".json", _ => RigReader.Read(path));
 
+    /// <summary>Whether there is such a picture; asking does not load it.</summary>
+    public static bool HasSprite(string path) => Source.Locate($"art/{path}.svg") is not null;
+
     /// <summary>The sound or score path + ".json".</summary>
     public static AudioClip? Clip(string path) => Load(path, "", ".json", static file => new AudioClip(file));
 

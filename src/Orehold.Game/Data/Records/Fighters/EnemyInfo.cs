@@ -1,0 +1,4 @@
+namespace Orehold.Game.Data;
+
+/// <summary>A row of the enemy table.</summary>
+public sealed class EnemyInfo : CharacterInfo;

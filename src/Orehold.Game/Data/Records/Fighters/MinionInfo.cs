@@ -1,0 +1,4 @@
+namespace Orehold.Game.Data;
+
+/// <summary>A row of the minion table.</summary>
+public sealed class MinionInfo : CharacterInfo;

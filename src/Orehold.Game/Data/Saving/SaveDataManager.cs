@@ -1,0 +1,139 @@
+namespace Orehold.Game.Data;
+
+/// <summary>Holds the player's progress, and reads and writes its file. No file that held progress is ever written over unread.</summary>
+public sealed partial class SaveDataManager : Singleton<SaveDataManager>
+{
+    public const string fileName = "game.json";
+
+    /// <summary>The one save format that this build writes and accepts.</summary>
+    public const string version = "10";
+
+    public SavedData data = new();
+
+    private SaveNotice notice;
+    private bool mayWrite;
+
+    public bool isNewGame => !File.Exists(FilePath);
+
+    private static string FilePath => Path.Combine(App.DataFolder, fileName);
+
+    /// <summary>What went wrong while loading. Only the first call gets it, so that the player is told once.</summary>
+    public SaveNotice TakeNotice()
+    {
+        var taken = notice;
+        notice = SaveNotice.None;
+        return taken;
+    }
+
+    public void LoadData()
+    {
+        data = ReadFile() ?? new SavedData();
+        mayWrite = notice != SaveNotice.Inaccessible;
+
+        var chapters = ChapterManager.Instance;
+        data.lastFinishedChapter = Math.Max(0, data.lastFinishedChapter);
+        if (data.lastFinishedChapter < chapters.maxChapter)
+        {
+            chapters.currentChapter = data.lastFinishedChapter + 1;
+        }
+
+        GameManager.Instance.buffManager.buffs = data.buff;
+        RestoreDates();
+    }
+
+    /// <summary>A failed write leaves the old file whole; the next save point tries again.</summary>
+    public void SaveData()
+    {
+        if (!mayWrite)
+        {
+            return;
+        }
+
+        try
+        {
+            AtomicFile.Write(FilePath, SavedDataJson.Write(data));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The game could not be saved: {error.Message}");
+        }
+    }
+
+    public void InitData()
+    {
+        data = new SavedData();
+        SaveData();
+    }
+
+    /// <summary>Wipes the progress and closes the game, as the managers still hold the old values.</summary>
+    public void ClearData()
+    {
+        if (!isNewGame)
+        {
+            InitData();
+            App.Quit();
+        }
+    }
+
+    public void SaveOnLeave()
+    {
+        Preferences.SetString("LastOnlineTime", Clock.UtcNow.ToString("G"));
+        SaveData();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (Instance == this)
+        {
+            App.Events.Paused += SaveOnLeave;
+            App.Events.Quitting += SaveOnLeave;
+        }
+    }
+
+    private static string UnusedAsidePath() =>
+        Enumerable.Range(1, int.MaxValue)
+            .Select(number => Path.ChangeExtension(FilePath, $"unreadable-{number}.json"))
+            .First(path => !Path.Exists(path));
+
+    private SavedData? ReadFile()
+    {
+        try
+        {
+            var saved = SavedDataJson.Read(File.ReadAllText(FilePath));
+            if (saved?.version == version)
+            {
+                return saved;
+            }
+
+            Log.Warning(saved is null ? "No save data found" : "version is wrong, init data");
+            File.Move(FilePath, UnusedAsidePath());
+            notice = SaveNotice.SetAside;
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            Log.Info("There is no saved game yet.");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The saved game is out of reach, so nothing will be saved: {error.Message}");
+            notice = SaveNotice.Inaccessible;
+        }
+
+        return null;
+    }
+
+    private void RestoreDates()
+    {
+        data.lastCheckedDate ??= DateText.Now;
+        TimerManager.Instance.lastCheckedDate = DateText.Parse(data.lastCheckedDate) ?? Clock.Now;
+
+        var firstLaunch = DateText.Parse(data.firstLaunchTime);
+        data.firstLaunchTimeReal = firstLaunch ?? Clock.Now;
+        if (firstLaunch is null)
+        {
+            data.firstLaunchTime = DateText.Of(data.firstLaunchTimeReal);
+            SaveData();
+        }
+    }
+}

@@ -1,0 +1,52 @@
+namespace Orehold.Game.Meta;
+
+// What the rest of the game reports. Hits are among it, so reporting does not allocate.
+public sealed partial class BattlePassQuestManager
+{
+    /// <summary>Progress that has been reported and not yet applied, by counter key.</summary>
+    public readonly Dictionary<string, int> tempQuests = [];
+
+    /// <summary>Counts at once on the home screen; during a run, when the run ends.</summary>
+    public void AddQuestProgress(string key, int value)
+    {
+        tempQuests[key] = int.CreateSaturating((long)tempQuests.GetValueOrDefault(key) + value);
+        if (!BattleManager.hasInitialized)
+        {
+            UpdateQuestsProgress();
+        }
+    }
+
+    public void CLearWavesWithMinion(string identifier) => Report("CLearWavesWithMinion", identifier);
+
+    public void FinishChapterWithAMergedMinion(string identifier) => Report("FinishChapterWithAMergedMinion", identifier);
+
+    public void WinChapterWithAMergedMinion(string identifier) => Report("WinChapterWithAMergedMinion", identifier);
+
+    public void MergeAMinion(string identifier) => Report("MergeAMinion", identifier);
+
+    public void SummonAMinion(string identifier, int count) => Report("SummonAMinion", identifier, count);
+
+    public void DealDamagesWithMinion(string identifier, int count) => Report("DealDamagesWithMinion", identifier, count);
+
+    public void PlayBattles() => AddQuestProgress("PlayBattles", 1);
+
+    public void UpgradeRANKTimes() => AddQuestProgress("UpgradeRANKTimes", 1);
+
+    public void UpgradeMinionsTimes() => AddQuestProgress("UpgradeMinionsTimes", 1);
+
+    public void OpenSupplyChest(int count) => AddQuestProgress("OpenSupplyChest", count);
+
+    public void DigGOLDS(int value) => AddQuestProgress("DigGOLDS", value);
+
+    public void DigSapphireTimes() => AddQuestProgress("DigSapphireTimes", 1);
+
+    public void DigCASKTimes() => AddQuestProgress("DigCASKTimes", 1);
+
+    public void DigCLawAndDigTimes() => AddQuestProgress("DigCLaw&DigTimes", 1);
+
+    public void RefreshTimes() => AddQuestProgress("RefreshTimes", 1);
+
+    public void BoostsUseTimes() => AddQuestProgress("BoostsUseTimes", 1);
+
+    private void Report(string counter, string minion, int value = 1) => AddQuestProgress(ComposedKey.Of(counter, minion), value);
+}
