@@ -3,6 +3,8 @@ namespace Orehold.Game.Framework;
 /// <summary>Starts the game's managers in their order, and switches between the home screen and a run.</summary>
 public sealed class GameManager : Singleton<GameManager>
 {
+    /// <summary>The bonuses bought with rank upgrades. Its values are the saved game's.</summary>
+    public readonly BuffManager buffManager = new();
     public bool canUpgradeRank;
     public bool canUpgradeCard;
 
@@ -37,8 +39,17 @@ public sealed class GameManager : Singleton<GameManager>
         }
 
         App.Device.KeepScreenAwake();
+        CSVLoader.Instance.Init();
         SfxManager.Instance.Init();
+        ChapterManager.Instance.Init();
+        SaveDataManager.Instance.LoadData();
+        PlayerManager.Instance.Init();
+        EloManager.Instance.Init();
         MusicManager.Instance.Init();
+
+        // Last, so that everything which listens for a new day hears of those that passed while the game was closed.
+        TimerManager.Instance.Init();
+        Run(waitForDauLog());
     }
 
     protected override void OnUpdate()
@@ -50,6 +61,14 @@ public sealed class GameManager : Singleton<GameManager>
     }
 
     private static void LeaveScene() => SceneMenuManager.Instance.Clear();
+
+    private static IEnumerator<Wait> waitForDauLog()
+    {
+        var analytics = AnalyticsManager.Instance;
+        analytics.Init();
+        yield return Wait.Until(() => analytics.Service.IsInitialized);
+        analytics.LogDailyActiveUser();
+    }
 
     private void StartRun(bool speedMode)
     {
