@@ -3,6 +3,9 @@ namespace Orehold.Engine.Ui;
 /// <summary>Raises <see cref="Clicked"/> for clicks on the touch targets at or below its node.</summary>
 public sealed class Button : Component, IPointerHandler
 {
+    /// <summary>Raised just before <see cref="Clicked"/>, for feedback that outlasts <see cref="ReplaceListeners"/>.</summary>
+    public event Action? Accepted;
+
     public event Action? Clicked;
 
     public bool Interactable { get; set; } = true;
@@ -15,6 +18,7 @@ public sealed class Button : Component, IPointerHandler
     {
         if (Interactable)
         {
+            Accepted?.Invoke();
             Clicked?.Invoke();
         }
     }

@@ -1,0 +1,77 @@
+namespace Orehold.Game.Data;
+
+/// <summary>Shows rewards in the cells that are its children, and grants them as it does.</summary>
+public sealed partial class ItemRewardGrid : Component
+{
+    private const string PlainBackground = "Purple";
+
+    public List<ItemRewardData> itemRewardList = [];
+
+    /// <summary>Fills one reward cell. The grant is always the record's own count, whatever <paramref name="scale"/> shows.</summary>
+    public static void InitRewardCell(ReferenceCollector cell, ItemRewardData reward, bool grant = false, int scale = 1, bool isDouble = false)
+    {
+        if (isDouble && reward.type == ItemRewardPopupType.exp)
+        {
+            return;
+        }
+
+        cell.Get<Label>("label").Text = "x" + (reward.count * scale);
+        ShowLook(cell, reward);
+        if (grant)
+        {
+            reward.Grant();
+        }
+    }
+
+    public void Show(List<ItemRewardData> rewards, bool grant = true)
+    {
+        itemRewardList = rewards;
+        Fill(grant, isDouble: false);
+    }
+
+    /// <summary>Grants everything but experience once more.</summary>
+    public void Double() => Fill(grant: true, isDouble: true);
+
+    private static void ShowLook(ReferenceCollector cell, ItemRewardData reward)
+    {
+        var hero = reward.type == ItemRewardPopupType.heroFragment ? CSVLoader.Instance.minionInfoDict[reward.subType] : null;
+        var (sprite, background) = reward.type switch
+        {
+            _ when hero is not null => (hero.icon, hero.rarity.ToString()),
+            ItemRewardPopupType.gold => (SpriteUtils.GetCoinIcon(), PlainBackground),
+            ItemRewardPopupType.generalFragment => (SpriteUtils.GetFragmentSprite(int.Parse(reward.subType)), reward.subType),
+            ItemRewardPopupType.gem => (SpriteUtils.GetGemIcon(), "2"),
+            ItemRewardPopupType.exp => (SpriteUtils.GetCollectionSprite("exp", ""), PlainBackground),
+            ItemRewardPopupType.booster => (SpriteUtils.GetItemIcon(reward.subType), PlainBackground),
+            ItemRewardPopupType.boosterRandom => (SpriteUtils.GetItemIcon("random"), PlainBackground),
+            _ => (null, null),
+        };
+        if (background is null)
+        {
+            return;
+        }
+
+        var icon = cell.Get<Image>("icon");
+        icon.Sprite = sprite;
+        icon.Node.Scaled(hero is null ? 1 : 1.5f);
+        cell.Get<Image>("bk").Sprite = SpriteUtils.GetRewardIconBKByRarity(background);
+        var badge = cell.Get<Image>("extra");
+        badge.Node.Active = hero is not null;
+        badge.Sprite = hero is null ? null : SpriteUtils.GetFragmentSprite(hero.rarity);
+    }
+
+    private void Fill(bool grant, bool isDouble)
+    {
+        for (var i = 0; i < Node.Children.Count; i++)
+        {
+            var cell = Node.Children[i];
+            cell.Active = i < itemRewardList.Count;
+            if (cell.Active)
+            {
+                InitRewardCell(cell.Require<ReferenceCollector>(), itemRewardList[i], grant, isDouble ? 2 : 1, isDouble);
+                cell.KillTweens();
+                cell.Scaled(1).PunchScale(1, 0.5f).InRealTime();
+            }
+        }
+    }
+}

@@ -1,0 +1,11 @@
+namespace Orehold.Game.Framework;
+
+/// <summary>The colour of a title ribbon.</summary>
+public enum RibbonStyle
+{
+    Red,
+    Blue,
+    Gold,
+    Purple,
+    Gray,
+}

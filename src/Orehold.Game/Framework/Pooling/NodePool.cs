@@ -1,0 +1,35 @@
+namespace Orehold.Game.Framework;
+
+/// <summary>Keeps used nodes for the next use. Each carries a <see cref="PoolObject"/>.</summary>
+/// <param name="maxSize">How many idle nodes are kept; one returned beyond that is destroyed.</param>
+public sealed class NodePool(Func<Node> template, Node parent, int maxSize)
+{
+    private readonly Stack<PoolObject> idle = new();
+
+    /// <summary>An active node whose time to return has begun.</summary>
+    public Node Get()
+    {
+        PoolObject? item;
+        while (idle.TryPop(out item) && !item.Exists)
+        {
+        }
+
+        item ??= parent.Add(template()).Require<PoolObject>();
+        item.Node.Active = true;
+        item.Init(this);
+        return item.Node;
+    }
+
+    internal void Release(PoolObject item)
+    {
+        item.Node.Active = false;
+        if (idle.Count < maxSize)
+        {
+            idle.Push(item);
+        }
+        else
+        {
+            item.Node.Destroy();
+        }
+    }
+}

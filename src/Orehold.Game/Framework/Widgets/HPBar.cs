@@ -1,0 +1,44 @@
+namespace Orehold.Game.Framework;
+
+/// <summary>A fill bar: for health, with coloured layers for bosses, and for progress of any kind.</summary>
+public sealed partial class HPBar : Component
+{
+    public required Image fill;
+
+    /// <summary>The layer beneath the current one.</summary>
+    public required Image nextFill;
+    public Label? xpText;
+
+    private List<Color>? fillColors;
+
+    public void SetHP(float hp, float maxHP, float scale = 1, float offset = 0)
+    {
+        fill.Fill = (hp / maxHP * scale) + offset;
+        ShowNumbers(hp, maxHP);
+    }
+
+    public void SetHPGradually(float hp, float maxHP, float duration)
+    {
+        fill.TweenFill(hp / maxHP, duration).Eased(Ease.Linear);
+        if (xpText is not null)
+        {
+            var shown = int.TryParse(xpText.Text.Split('/')[0], out var number) ? number : 0;
+            Tween.Number(xpText.Node, shown, (int)hp, duration, value => ShowNumbers(value, maxHP));
+        }
+    }
+
+    /// <summary>Colours the bar as a boss's layer; the colours repeat when there are more layers.</summary>
+    public void SetFillColor(int currentIndex, int maxIndex)
+    {
+        fillColors ??= CSVLoader.Instance.GetValueOrDefaultMiscellaneousStringList("bossMultiLayerHPColor", [])!
+            .ConvertAll(Utils.GetColorFromString);
+        var layer = Math.Clamp(currentIndex, 0, Math.Max(0, maxIndex - 1));
+        fill.Color = fillColors[layer % fillColors.Count];
+        nextFill.Node.Active = layer > 0;
+        nextFill.Color = fillColors[Math.Max(0, layer - 1) % fillColors.Count];
+    }
+
+    public void ResetFillColor() => SetFillColor(0, 1);
+
+    private void ShowNumbers(float value, float max) => xpText?.Text = $"{(int)value}/{(int)max}";
+}
