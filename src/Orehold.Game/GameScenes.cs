@@ -13,6 +13,16 @@ public static class GameScenes
     {
         // Layouts read the tables and the saved game, so the start-up comes before them.
         _ = GameManager.Instance;
-        return [.. buildContent()];
+        Node[] adverts = AdsManager.hasInitialized ? [] : [AdvertLayout.Managers()];
+        return [.. adverts, Overlays(isRun: name == nameof(MainGame)), .. buildContent()];
     });
+
+    /// <summary>What lies over both scenes. In a run the pause and result screens cover the icons that they freeze in flight.</summary>
+    private static Node Overlays(bool isRun) =>
+        ScreenRoot.Create("Overlays").With(
+            PopupLayout.Build(),
+            ToastLayout.Build(),
+            AdvertLayout.Substitute(),
+            new Node("Flying icons").Sorted(SortLayers.UI, isRun ? UiOrder.Hud + 1 : UiOrder.FlyingIcons).With(new ResourceCollectionManager()))
+        .With(isRun ? [RewardLayout.BagPanel()] : []);
 }

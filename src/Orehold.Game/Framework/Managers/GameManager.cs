@@ -46,6 +46,7 @@ public sealed class GameManager : Singleton<GameManager>
         PlayerManager.Instance.Init();
         EloManager.Instance.Init();
         MusicManager.Instance.Init();
+        SfxManager.Instance.Init();
 
         // Last, so that everything which listens for a new day hears of those that passed while the game was closed.
         TimerManager.Instance.Init();
@@ -60,7 +61,11 @@ public sealed class GameManager : Singleton<GameManager>
         }
     }
 
-    private static void LeaveScene() => SceneMenuManager.Instance.Clear();
+    private static void LeaveScene()
+    {
+        RewardLedger.Instance.SettleAll();
+        SceneMenuManager.Instance.Clear();
+    }
 
     private static IEnumerator<Wait> waitForDauLog()
     {
