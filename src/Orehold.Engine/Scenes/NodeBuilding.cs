@@ -1,8 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace Orehold.Engine.Scenes;
 
 /// <summary>Chainable settings, so that a layout reads as one nested expression.</summary>
 public static class NodeBuilding
 {
+    [OverloadResolutionPriority(1)]
     public static Node With(this Node node, params ReadOnlySpan<Node> children)
     {
         foreach (var child in children)
