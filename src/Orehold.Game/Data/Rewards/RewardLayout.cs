@@ -27,12 +27,13 @@ public static class RewardLayout
         var shown = Kit.Column(
             36,
             Kit.Ribbon("", RibbonStyle.Gold, 900).As(out Label title),
-            Grid().As(out ItemRewardGrid grid),
+            Grid(cellSize: 184).As(out ItemRewardGrid grid),
             Kit.Group(900, 860).As(out var single).With(
                 Kit.Rays(1200, Theme.Gold.WithAlpha(0.6f)).At(0, 130),
                 Kit.Image(600, 600).At(0, 130).As(out Image image),
                 Kit.WoodPanel(880, 260).At(Anchors.Bottom, 0, 110).With(Kit.Prose("", 48, 770, 170).At(0, 6).As(out Label description))),
-            Kit.Label(Kit.Term("TapToContinue"), Theme.LabelSize, 900, 130).Tinted(Theme.Mist).As(out tips));
+            Kit.Label(Kit.Term("RewardsStoredHint"), Theme.BodySize, 900).Tinted(Theme.Gold).As(out tips),
+            Kit.Label(Kit.Term("TapToContinue"), Theme.LabelSize, 900, 130).Tinted(Theme.Mist));
         var popup = Kit.Group().Stretched().Touchable().With(new Button()).As(out Button close).With(
             Kit.Rays(1700, Color.White.WithAlpha(0.14f)),
             Kit.Column(0, Kit.Group(400, 380).With(RigView.Ui("ui/chest", realTime: true)).As(out AnimationControllerBaseUI chest), shown));

@@ -45,6 +45,7 @@ public sealed partial class PopupMenu
     private static PopupMenu ShowSingleItem(ItemRewardPopupType type, string subType, Action? closeAction)
     {
         SfxManager.Instance.PlayProgressChestClaimSfx();
+        Current.tips.Active = false;
         var rewards = Current.itemRewardPopupContent;
         return Current.Request(new PopupData(rewards, () => rewards.Show(type, subType), closeAction));
     }

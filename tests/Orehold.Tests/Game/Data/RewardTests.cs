@@ -1,0 +1,67 @@
+namespace Orehold.Tests.Game.Data;
+
+public sealed class RewardTests
+{
+    [Theory]
+    [InlineData("battle", 10, 28)]
+    [InlineData("battle", 30, 32)]
+    [InlineData("ads", 30, 25)]
+    public void TheGoldBoostCountsInBattleOnlyAndRoundsHalfToEven(string source, int boost, int gold)
+    {
+        using var host = new GameHost();
+        CSVLoader.Instance.fragmentRewardInfoDict[source + "Gold"].count = 25;
+        SaveDataManager.Instance.SetCurrentValueDict("goldBoost", boost);
+        List<ItemRewardData> rewards = [];
+
+        ItemRewardGrid.GetItemRewardsGold(source, 1, rewards);
+
+        Assert.Equal([new(ItemRewardPopupType.gold, gold)], rewards);
+    }
+
+    [Theory]
+    [InlineData("battle", 5, false)]
+    [InlineData("shards", 0, false)]
+    [InlineData("shards", 5, true)]
+    public void BrowsingChapterOneDoesNotEmptyAChest(string source, int finishedChapters, bool givesFragments)
+    {
+        using var host = new GameHost();
+        SaveDataManager.Instance.data.lastFinishedChapter = finishedChapters;
+        ChapterManager.Instance.CurrentChapter = 1;
+        List<ItemRewardData> rewards = [];
+
+        ItemRewardGrid.GetItemRewardsFragment(source, 1, rewards);
+
+        Assert.Equal(givesFragments, rewards.Count > 0);
+    }
+
+    [Fact]
+    public void OnlyTheFirstWinOfChapterTwoGivesTheFixedFragments()
+    {
+        using var host = new GameHost();
+        ChapterManager.Instance.CurrentChapter = 2;
+        List<ItemRewardData> first = [], second = [];
+
+        ItemRewardGrid.GetItemRewardsFragment("battle", 1, first, "win");
+        ItemRewardGrid.GetItemRewardsFragment("battle", 1, second, "win");
+
+        var cost = CSVLoader.Instance.cardUpgradeInfoDict[1].fragmentRarity0;
+        Assert.Equal([new(ItemRewardPopupType.heroFragment, cost, "NormalWarrior")], first);
+        Assert.InRange(second.Count, 2, 3);
+    }
+
+    [Fact]
+    public void DoublingGrantsEverythingButExperienceAgain()
+    {
+        using var host = new GameHost();
+        var grid = Scene.Root.Add(RewardLayout.Grid()).Require<ItemRewardGrid>();
+
+        grid.Show([
+            ItemRewardGrid.getRewardDataListFromStringList(["generalFragment", "2", "15"]),
+            new(ItemRewardPopupType.exp, 20),
+        ]);
+        grid.Double();
+
+        Assert.Equal(["x30", "x20"], grid.Node.FindAll<Label>().Select(label => label.Text));
+        Assert.Equal((30, 20), (ResourceManager.Instance.GetGeneralFragment(2), PlayerManager.Instance.exp));
+    }
+}
