@@ -20,6 +20,7 @@ public static class GameScenes
     /// <summary>What lies over both scenes. In a run the pause and result screens cover the icons that they freeze in flight.</summary>
     private static Node Overlays(bool isRun) =>
         ScreenRoot.Create("Overlays").With(
+            SettingLayout.Build(),
             PopupLayout.Build(),
             ToastLayout.Build(),
             AdvertLayout.Substitute(),
