@@ -5,6 +5,7 @@ internal static class Program
 {
     private static readonly Command[] Commands =
     [
+        new("check", "", "Looks for faults in the tables, and for art, sounds and terms that are missing.", CheckCommand.Run),
         new("shot", "[--out FILE] [--language en|zh] [--width PIXELS]", "Saves a picture of a new game's first screen.", ShotCommand.Run),
     ];
 

@@ -1,0 +1,43 @@
+using System.Text.RegularExpressions;
+
+namespace Orehold.Playtest;
+
+/// <summary>Every language has the same terms with the same placeholders, and their links lead somewhere.</summary>
+public sealed partial class TermCheck : Check
+{
+    [GeneratedRegex(@"\{\d+")]
+    private static partial Regex Placeholder { get; }
+
+    [GeneratedRegex(@"<link=minion\|([^>]*)>")]
+    private static partial Regex MinionLink { get; }
+
+    protected override void Run()
+    {
+        var original = Terms.Read(Terms.FallbackLanguage);
+        foreach (var language in Assets.Source.List("text").Select(path => path.Split('/')[1]).Distinct())
+        {
+            var translation = Terms.Read(language);
+            foreach (var key in original.Keys.Except(translation.Keys))
+            {
+                Require(false, $"{language}: no term {key}");
+            }
+
+            foreach (var (key, text) in translation)
+            {
+                CheckTerm($"{language} {key}", text, original.GetValueOrDefault(key));
+            }
+        }
+    }
+
+    private static HashSet<string> PlaceholdersOf(string text) => [.. Placeholder.Matches(text).Select(match => match.Value)];
+
+    private void CheckTerm(string owner, string text, string? original)
+    {
+        Require(original is not null, $"{owner}: is not among the \"{Terms.FallbackLanguage}\" terms");
+        Require(PlaceholdersOf(text).SetEquals(PlaceholdersOf(original ?? text)), $"{owner}: has other placeholders than the original");
+        foreach (Match link in MinionLink.Matches(text))
+        {
+            RequireRow(owner, "minion", Tables.minionInfoDict, link.Groups[1].Value);
+        }
+    }
+}
