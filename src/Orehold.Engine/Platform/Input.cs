@@ -18,10 +18,13 @@ public static class Input
 
     public static string TypedText => Feed.Typed;
 
+    /// <summary>A text field has the keyboard.</summary>
+    public static bool IsTyping => TextField.HasFocus;
+
     private static InputFeed Feed => Host.Current.Input;
 
     /// <summary>The key went down in this frame, and no text field took it.</summary>
-    public static bool KeyPressed(Key key) => Feed.WasPressed(key) && !TextField.HasFocus;
+    public static bool KeyPressed(Key key) => Feed.WasPressed(key) && !IsTyping;
 
     /// <summary>The node of the topmost touch target at a screen point.</summary>
     public static Node? TargetAt(Vector2 screenPoint) => Host.Current.Pointer.TargetAt(screenPoint);

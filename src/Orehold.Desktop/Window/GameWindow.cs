@@ -1,0 +1,136 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Orehold.Desktop;
+
+/// <summary>The resizable window, which shows the logical screen as large as it fits.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Orehold";
+
+    private const float ShareOfDisplay = 0.93f;
+    private const int SmallestSide = 160;
+    private const int IconSide = 128;
+
+    /// <summary>Where the driver ignores vsync, frames are still held to a little above the display's rate.</summary>
+    private const double ShortestFrameShare = 0.8;
+
+    private readonly Vector2 screenSize;
+    private readonly SDL_Window* handle;
+    private readonly GlCanvas canvas;
+    private readonly Renderer renderer;
+    private readonly bool waitsForDisplay;
+    private long lastPresented;
+
+    public GameWindow(Vector2 screenSize, bool waitsForDisplay)
+    {
+        (this.screenSize, this.waitsForDisplay) = (screenSize, waitsForDisplay);
+        StartVideo();
+        GlCanvas.RequestFormat();
+        var size = FitToDisplay(screenSize);
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        handle = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, flags);
+        if (handle is null)
+        {
+            throw GlCanvas.Unavailable();
+        }
+
+        SDL_SetWindowMinimumSize(handle, SmallestSide, SmallestSide);
+        canvas = new GlCanvas(handle);
+        renderer = new Renderer(canvas.Gpu);
+        SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
+    }
+
+    public bool IsMinimized => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    private SKSizeI PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(handle, &width, &height);
+            return new SKSizeI(Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    /// <summary>The point of the logical screen under a point of the window.</summary>
+    public Vector2 ToScreen(float x, float y) =>
+        new Letterbox(screenSize, PixelSize).ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(handle));
+
+    /// <summary>Text input is on only while it is wanted, as it brings up input methods and on-screen keyboards.</summary>
+    public void AcceptText(bool isWanted)
+    {
+        if (isWanted != (bool)SDL_TextInputActive(handle))
+        {
+            _ = isWanted ? SDL_StartTextInput(handle) : SDL_StopTextInput(handle);
+        }
+    }
+
+    public void SetIcon(Sprite? icon)
+    {
+        if (icon is null)
+        {
+            return;
+        }
+
+        using var bitmap = icon.Rasterize(IconSide, IconSide);
+        var surface = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(handle, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    /// <summary>Draws the current scene and shows it.</summary>
+    public void Present()
+    {
+        var size = PixelSize;
+        renderer.Draw(canvas.Begin(size), new Letterbox(screenSize, size).Area);
+        canvas.Gpu.Flush();
+        SDL_GL_SwapWindow(handle);
+        if (waitsForDisplay)
+        {
+            HoldFrameRate();
+        }
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        canvas.Dispose();
+        SDL_DestroyWindow(handle);
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Left without a display, SDL settles for a driver whose windows nobody can see.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            throw new FatalException("Orehold needs a display, and none was found.");
+        }
+    }
+
+    private static Vector2 FitToDisplay(Vector2 screenSize)
+    {
+        SDL_Rect usable;
+        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? new Vector2(usable.w, usable.h) : new Vector2(1280, 720);
+        var scale = room * ShareOfDisplay / screenSize;
+        return Vector2.Round(screenSize * MathF.Min(scale.X, scale.Y));
+    }
+
+    private void HoldFrameRate()
+    {
+        var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(handle));
+        var rate = mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : 60;
+        var early = TimeSpan.FromSeconds(ShortestFrameShare / rate) - Stopwatch.GetElapsedTime(lastPresented);
+        if (early > TimeSpan.Zero)
+        {
+            SDL_DelayNS((ulong)early.TotalNanoseconds);
+        }
+
+        lastPresented = Stopwatch.GetTimestamp();
+    }
+}
