@@ -7,7 +7,7 @@ namespace Orehold.Engine.Ui;
 public sealed class Label : Graphic
 {
     /// <summary>How far the outline's dark copy is dropped, as a share of the font size.</summary>
-    private const float Drop = 0.075f;
+    internal const float Drop = 0.075f;
 
     private TextLayout? layout;
 

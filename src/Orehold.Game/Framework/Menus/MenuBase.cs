@@ -50,6 +50,7 @@ public abstract class MenuBase : Component
 
     public virtual void Show(bool immediate)
     {
+        Scene.Find<DamageNumbersManager>()?.Clear();
         closing?.Stop();
         menu.AcceptsInput = true;
         if (animatedRect is not null)

@@ -1,0 +1,69 @@
+namespace Orehold.Game.Battle;
+
+/// <summary>The upper half of the run's strip, in world units: landscape, wall, battlefield and the king's gallery.</summary>
+public static class BattleLayout
+{
+    // Where feet may stand.
+    private const float FieldBottom = -2.6f;
+    private const float FieldTop = 3.9f;
+    private const float FieldMiddle = (FieldBottom + FieldTop) / 2;
+    private const float GateX = -1.8f;
+
+    /// <summary>The managers on the root still need their bars, which <see cref="BattleBarsLayout"/> builds.</summary>
+    public static Node Build()
+    {
+        var (battle, area) = (new BattleManager(), new BattleArea());
+        return new Node("Battle").With(battle).With(area).With(new MinionManager()).With(new SkillManager()).With(
+            Picture("ChapterBk/1").At(0, 4.94f).Sorted(SortLayers.Background).As(out area.bkSprite),
+            Wall(battle, area).Sorted(SortLayers.Ground, -100),
+            Gallery(area),
+            Places(battle),
+            Field(battle));
+    }
+
+    private static Node Wall(BattleManager battle, BattleArea area) => new Node("Wall").With(
+        RigView.World("gate/flag", loop: "Idle").At(-1.94f, 7.04f).As(out battle.flagAnimation),
+        new Node("Intact").As(out area.goodGate).With(
+            Picture("gate/wall").At(-1.9f, 1.94f),
+            Picture("gate/door-closed").At(-1.6f, 1.24f).As(out area.goodGateClosed),
+            Picture("gate/door-open").At(-1.6f, 1.24f).Hidden().As(out area.goodGateOpen)),
+        PixelRig("gate/broken").At(-2.1f, 0.74f).Hidden().As(out area.brokenGate).As(out area.brokenAnim),
+        new Node("Bottom left").At(-2.8f, -2.96f).As(out area.gateBottomLeft));
+
+    // The mine's rope hangs between the gallery and what stands in it.
+    private static Node Gallery(BattleArea area) => new Node("Gallery").Sorted(SortLayers.BattleEnemy, -3800).With(
+        Picture("mine/gallery").At(0, -6.56f).Sorted(SortLayers.Ground, 50),
+        Picture("mine/cart").At(-3.72f, -7.48f),
+        new Node("King").At(-2.1f, -7.44f).With(
+            RigView.Ui("mine/king", loop: "Idle").Scaled(-0.01f, 0.01f).As(out area.kingsAnim)),
+        PixelRig("mine/machine", loop: "Idle").At(0, -8.06f).As(out area.miningMachineAnim),
+        ScoreBoardLayout.Build().Scaled(0.01f).At(3.58f, -6.58f));
+
+    private static Node Places(BattleManager battle) => new Node("Places").With(
+        Strip("Mages", left: -4.9f, right: -3.8f).As(out battle.minionMagicArea),
+        Strip("Archers", left: -4.3f, right: -3.25f).As(out battle.minionArcherArea),
+        Strip("At the wall", left: -3.3f, right: -3.15f).As(out battle.minionWallArea),
+        Strip("Warriors", left: -0.7f, right: 1.2f).As(out battle.minionWarriorArea),
+        Strip("Enemies", left: 6, right: 7).As(out battle.enemySpawnArea),
+        Area("Gateway").At(-1.6f, FieldMiddle).Sized(0.2f, 0.2f).As(out battle.gateAreaGeneration),
+        new Node("Walk-in").At(-6, FieldMiddle).As(out battle.walkInPoint));
+
+    // Fighters measure in their parents' space, so all of these sit at the origin.
+    private static Node Field(BattleManager battle) => new Node("Field").With(
+        new Node("Ground items").As(out battle.battleItemParent),
+        FighterLayout.BuildGate().At(GateX, FieldMiddle).As(out battle.mainGate),
+        new Node("Minions").As(out battle.minionParent),
+        new Node("Enemies").As(out battle.enemyParent),
+        new Node("Shots").Sorted(SortLayers.Effects).As(out battle.battleProjectileParent),
+        new Node("Weather").At(0, FieldMiddle).Sorted(SortLayers.Effects).As(out battle.mainFieldParticles),
+        new Node("Numbers").Sorted(SortLayers.Effects, 1000).With(new DamageNumbersManager()));
+
+    private static Node Strip(string name, float left, float right) =>
+        Area(name).At((left + right) / 2, FieldMiddle).Sized(right - left, FieldTop - FieldBottom);
+
+    private static Node Area(string name) => new Node(name).With(new RandomSpritePositionGeneration());
+
+    private static Node Picture(string path) => new Node(path).With(new WorldSprite { Sprite = Assets.Sprite(path) });
+
+    private static Node PixelRig(string path, string? loop = null) => RigView.Ui(path, loop).Scaled(0.01f);
+}

@@ -1,0 +1,55 @@
+namespace Orehold.Game.Battle;
+
+/// <summary>A number that pops up, drifts away and shrinks. It moves itself, as tweens would allocate at every hit.</summary>
+public sealed class DamageNumber : Component
+{
+    private const float PopSeconds = 0.15f;
+    private const float DriftSeconds = 1;
+    private const float CriticalSize = 1.5f;
+
+    public required NumberLabel label;
+    public required Image criticalImage;
+    public required Image missImage;
+
+    private Vector2 start;
+    private Vector2 drift;
+    private float fullSize;
+    private float age;
+
+    public void Init(int amount, DamageNumberType kind)
+    {
+        criticalImage.Enabled = kind == DamageNumberType.critical;
+        missImage.Enabled = kind == DamageNumberType.miss;
+        label.Enabled = kind != DamageNumberType.miss;
+        label.Value = amount;
+        label.Color = ColorOf(kind);
+        fullSize = kind == DamageNumberType.critical ? CriticalSize : 1;
+        start = Node.LocalPosition;
+        drift = new Vector2(Dice.Range(-0.3f, 0.3f), Dice.Range(0.7f, 0.9f));
+        age = 0;
+        Node.LocalScale = Vector2.Zero;
+    }
+
+    protected override void OnUpdate()
+    {
+        age += Time.Delta;
+        var size = Progress(age / PopSeconds) - Progress((age - DriftSeconds) / PopSeconds);
+        Node.LocalScale = new Vector2(fullSize * size);
+        Node.LocalPosition = start + (drift * Progress(age / DriftSeconds));
+        if (age >= DriftSeconds + PopSeconds)
+        {
+            DamageNumbersManager.Instance.Release(this);
+        }
+    }
+
+    private static float Progress(float share) => Ease.OutQuad.At(Math.Clamp(share, 0, 1));
+
+    private static Color ColorOf(DamageNumberType kind) => kind switch
+    {
+        DamageNumberType.critical => new Color(0.7764706f, 0.19607843f, 0.22352941f),
+        DamageNumberType.heal => new Color(1, 0.92156863f, 0.015686275f),
+        DamageNumberType.blocked => new Color(0.5f, 0.5f, 0.5f),
+        DamageNumberType.poison => new Color(0, 0.7f, 0),
+        _ => Color.White,
+    };
+}

@@ -1,0 +1,80 @@
+using System.Globalization;
+
+namespace Orehold.Game.Battle;
+
+/// <summary>
+/// Arranges the score on its board: the gold on top, the multipliers in a grid and the result below. When the grid is full the
+/// oldest multipliers fold into one chip that shows their product, so the text never has to shrink out of reading.
+/// </summary>
+public sealed class ScoreRows : LayoutGroup
+{
+    private const float WideRowHeight = 66;
+    private const int RoomyCount = 4;
+    private const int MostChips = 9;
+    private static readonly Grid Roomy = new(Columns: 2, RowHeight: 60, FontSize: 44);
+    private static readonly Grid Tight = new(Columns: 3, RowHeight: 42, FontSize: 34);
+
+    /// <summary>The text of the chip that stands for the folded multipliers; it is no row, so it is not a child.</summary>
+    public required Label folded;
+
+    private double foldedProduct;
+
+    protected override void Arrange()
+    {
+        var rows = Node.Children;
+        var hasResult = rows.Count > 1 && !RowAt(rows.Count - 1).isMultiplier;
+        var multipliers = rows.Count - (hasResult ? 2 : 1);
+        var chips = Math.Min(multipliers, MostChips);
+        var grid = chips <= RoomyCount ? Roomy : Tight;
+        var gridHeight = (chips + grid.Columns - 1) / grid.Columns * grid.RowHeight;
+        var top = (gridHeight + (WideRowHeight * (hasResult ? 2 : 1))) / 2;
+
+        PlaceWide(rows[0], top);
+        if (hasResult)
+        {
+            PlaceWide(rows[^1], top - WideRowHeight - gridHeight);
+        }
+
+        var foldedCount = multipliers > MostChips ? multipliers - MostChips + 1 : 0;
+        Fold(foldedCount);
+        PlaceChip(folded, 0, chips, grid, top - WideRowHeight);
+        for (var i = foldedCount; i < multipliers; i++)
+        {
+            PlaceChip(RowAt(i + 1).text, chips - multipliers + i, chips, grid, top - WideRowHeight);
+        }
+    }
+
+    private ScoreText RowAt(int index) => Node.Children[index].Get<ScoreText>()!;
+
+    private void PlaceWide(Node row, float top) => row.Sized(Node.Size.X, WideRowHeight).At(0, top - (WideRowHeight / 2));
+
+    private void PlaceChip(Label text, int index, int count, Grid grid, float top)
+    {
+        var (line, column) = Math.DivRem(index, grid.Columns);
+        var inLine = Math.Min(grid.Columns, count - (line * grid.Columns));
+        var width = Node.Size.X / grid.Columns;
+        text.FontSize = grid.FontSize;
+        text.Node.Parent!.Sized(width, grid.RowHeight).At((column - ((inLine - 1) / 2f)) * width, top - ((line + 0.5f) * grid.RowHeight));
+    }
+
+    private void Fold(int count)
+    {
+        folded.Node.Parent!.Active = count > 0;
+        var product = 1.0;
+        for (var i = 1; i <= count; i++)
+        {
+            product = RowAt(i).calculateValue(product);
+            Node.Children[i].Active = false;
+        }
+
+        if (product != foldedProduct)
+        {
+            foldedProduct = product;
+            folded.Color = ScoreText.ColorOfMultiplier(product);
+            var format = product switch { < 1 => "x0.##", < 100 => "x0.#", < 1e3 => "x0", < 1e6 => "x0,K", _ => "x0,,M" };
+            folded.Text = product.ToString(format, CultureInfo.InvariantCulture);
+        }
+    }
+
+    private readonly record struct Grid(int Columns, float RowHeight, float FontSize);
+}

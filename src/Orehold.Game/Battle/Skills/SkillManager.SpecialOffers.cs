@@ -1,0 +1,74 @@
+namespace Orehold.Game.Battle;
+
+// The offers at the start of a chapter, in speed mode, and at the wave that teaches the refresh.
+public sealed partial class SkillManager
+{
+    public const int AnyRarity = -1;
+
+    /// <summary>Speed mode deals summons first until the roster is this large.</summary>
+    private const int SmallestArmy = 3;
+
+    /// <summary>With more gold than this, the scripted offer leaves the free cards out.</summary>
+    private const int TutorialSpendingGold = 450;
+
+    /// <summary>Free cards, and last the one that an advert pays for.</summary>
+    public List<SkillSelectData> GetPickThreeSkills(int amount) =>
+        DrawOffer(amount, null, offer => GetPickThreeSkill(offer, isFree: offer.Count < amount - 1));
+
+    public List<SkillSelectData> GetSkillsWithRarity(List<SkillSelectData> oldData, int amount, int rarity) => DrawOffer(
+        amount,
+        oldData,
+        offer => GetSkillWithRarity(offer, oldData, rarity, isFirstBatch: true) ?? GetSkillWithRarity(offer, oldData, rarity, false));
+
+    /// <summary>A mage, an archer and the dearest warrior that the purse covers together; a type without a card is left out.</summary>
+    public List<SkillSelectData> GetTutorialPickSkillsAfterRefresh()
+    {
+        List<SkillSelectData> offer = [];
+        Add("m", ChooseModest);
+        Add("a", ChooseModest);
+        Add("w", summons => Offered(summons.MaxBy(PriceOf)));
+        return offer;
+
+        void Add(string type, Func<List<SkillInfo>, SkillSelectData?> choose)
+        {
+            if (choose(SummonsWithin(type, Round.gold - offer.Sum(card => card.price))) is { } chosen)
+            {
+                offer.Add(chosen);
+            }
+        }
+
+        SkillSelectData? ChooseModest(List<SkillInfo> summons) => Round.gold > TutorialSpendingGold
+            ? Offered(summons.Where(card => PriceOf(card) > 0).MinBy(PriceOf) ?? summons.MinBy(PriceOf))
+            : Draw(summons);
+    }
+
+    private List<SkillInfo> SummonsWithin(string type, int costLimit) =>
+    [
+        .. DrawableCards.Where(card =>
+            card.isSummon && card.type == type && canAfford(PriceOf(card)) && (costLimit < 0 || PriceOf(card) <= costLimit)),
+    ];
+
+    private SkillSelectData? GetPickThreeSkill(List<SkillSelectData> offer, bool isFree)
+    {
+        if (!isFree && EloManager.Instance.ShouldProvidePickThreeAdjust())
+        {
+            var tables = CSVLoader.Instance;
+            var index = Utils.GetRandomIndex(tables.GetRequiredFloatList("startPickThreeChapterAdsAdjustChance"));
+            var identifier = tables.GetRequiredStringList("startPickThreeChapterAdsAdjustSkill")[index];
+            return Offered(tables.skillInfoDict[identifier]);
+        }
+
+        return Draw(Cards.Where(card =>
+            (isFree ? card.freeStartPickThree : card.adsStartPickThree) && !IsAmong(card, offer) && !SharesGroup(card, offer)));
+    }
+
+    private SkillSelectData? GetSkillWithRarity(List<SkillSelectData> offer, List<SkillSelectData> shown, int rarity, bool isFirstBatch)
+    {
+        var summonsOnly = isFirstBatch && !MinionManager.Instance.hasEnoughMinion(SmallestArmy);
+        return Draw(DrawableCards.Where(card =>
+            (rarity == AnyRarity || card.rarity == rarity)
+            && !card.disbleInSpeedMode
+            && (card.isSummon || !summonsOnly)
+            && isSkillValid(card, offer, shown, ignoreTreatAsDuplicate: true)));
+    }
+}

@@ -1,0 +1,59 @@
+using System.Globalization;
+
+namespace Orehold.Game.Battle;
+
+/// <summary>Works out who comes in a wave, and what each kill pays.</summary>
+public static class WavePlan
+{
+    public const int GoldDrop = 0;
+    public const int MultiplierDrop = 1;
+
+    private const int ShuffledOrder = 1;
+
+    /// <summary>The wave's enemies in the order in which they will be shown.</summary>
+    public static List<string> Enemies(BattleEncounterInfo encounter)
+    {
+        var plan = Expand(encounter.enemiesString);
+        if (encounter.orderType == ShuffledOrder)
+        {
+            plan.Shuffle();
+        }
+
+        return plan;
+    }
+
+    /// <summary>Turns items such as "Goblin_3" into one identifier for each enemy.</summary>
+    public static List<string> Expand(List<string> items)
+    {
+        if (items is ["all", ..])
+        {
+            return [.. CSVLoader.Instance.enemyInfoDict.Keys];
+        }
+
+        List<string> plan = [];
+        foreach (var item in items)
+        {
+            if (item.Split('_') is [var identifier, var count])
+            {
+                plan.AddRange(Enumerable.Repeat(identifier, Math.Max(0, int.Parse(count, CultureInfo.InvariantCulture))));
+            }
+        }
+
+        return plan;
+    }
+
+    /// <summary>One drop for each planned enemy, to be used up in order of death.</summary>
+    public static List<int> OreDrops(int enemyCount)
+    {
+        var row = CSVLoader.Instance.battleOreDropInfoList.Find(drop => drop.orcCount >= enemyCount);
+        var multipliers = row?.sapphireCount switch
+        {
+            [var exactly] => exactly,
+            [var least, var most] => Dice.Range(least, most + 1),
+            _ => 0,
+        };
+        var drops = Enumerable.Range(0, enemyCount).Select(index => index < multipliers ? MultiplierDrop : GoldDrop).ToList();
+        drops.Shuffle();
+        return drops;
+    }
+}
