@@ -1,0 +1,89 @@
+namespace Orehold.Tests.Game.Data;
+
+public sealed class CardValueTests : IDisposable
+{
+    private readonly ManagersHost host = new(
+        ("minionUpgradeEffect", "type,rarity,attackIncrease,hpIncrease,cdPer5\nw,2,10,15,-4\n"),
+        ("buff", "identifier,type\ndodge,oppositeMultiply\nonce,first\n"),
+        ("cardUpgrade", "level,fragmentRarity2,goldRarity2\n" + string.Concat(Enumerable.Range(1, 12).Select(n => $"{n},{n * 5},{n * 100}\n"))));
+
+    private readonly MinionInfo hero = new() { identifier = "Hero", levelIdentifier = "Hero", type = "w", rarity = 2, attack = 100, hp = 35 };
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    [InlineData(1, 100, 35, 10, 10f, 0f)]
+    [InlineData(2, 110, 40, 10, 10f, 0f)]
+    [InlineData(9, 180, 77, 10, 9.6f, -0.4f)]
+    [InlineData(12, 210, 92, 0, 9.2f, 0f)]
+    public void StrengthFollowsTheCardLevel(int level, int attack, int hp, int nextAttackIncrease, float cooldown, float cooldownDiff)
+    {
+        SaveDataManager.Instance.SetCurrentValueDict("Hero_level", level);
+        var special = new SpecialAttackInfo { cooldown = 10 };
+
+        Assert.Equal((attack, hp, nextAttackIncrease), (hero.Attack, hero.HP, hero.NextAttackIncrease));
+        Assert.Equal(cooldown, special.Cooldown(hero), 0.001f);
+        Assert.Equal(cooldownDiff, special.CooldownDiff(hero), 0.001f);
+        Assert.Equal(10, special.Cooldown(new EnemyInfo()));
+    }
+
+    [Fact]
+    public void AnUpgradeNeedsOwnFragmentsGoldAndALevelToReach()
+    {
+        var wallet = ResourceManager.Instance;
+        wallet.AddHeroFragment("Hero", 4);
+        wallet.AddGeneralFragment(2, 1);
+        wallet.AddGold(100);
+        Assert.True(hero.hasEnoughGeneralFragmentToUpgrade);
+        Assert.False(hero.canUpgrade);
+
+        wallet.AddHeroFragment("Hero", 999);
+        Assert.True(hero.canUpgrade);
+        wallet.SpendGold(1);
+        Assert.False(hero.canUpgrade);
+
+        wallet.AddGold(9999);
+        SaveDataManager.Instance.SetCurrentValueDict("Hero_level", 12);
+        Assert.False(hero.canUpgrade);
+    }
+
+    [Fact]
+    public void ACardsPriceAndDescriptionGrowWithItsLevel()
+    {
+        var card = new SkillInfo { identifier = "AttackAll", rarity = 2, initialCost = 300, values = [700, 70, 7] };
+
+        Assert.Equal(500, card.Price(2));
+        Assert.Equal(300, new SkillInfo { initialCost = 300 }.Price(2));
+        Assert.Contains("770", card.descWithLevel(2));
+        Assert.Contains("777", card.descWithLevel(9));
+    }
+
+    [Theory]
+    [InlineData("dodge_w", 44)]
+    [InlineData("once", 20)]
+    [InlineData("unlisted", 50)]
+    public void BuffsCombineByTheRowOfTheirName(string key, int combined)
+    {
+        var buffs = new BuffManager();
+        buffs.ReduceBuffValue(key, 5);
+        buffs.AddBuff(key, 20);
+        buffs.AddBuff(key, 30);
+
+        Assert.Equal(combined, buffs.GetBuffValue(key));
+    }
+
+    [Fact]
+    public void WhatTheBattleReadsDoesNotAllocate()
+    {
+        var buffs = new BuffManager { buffs = { ["attack"] = 5, ["attack_w"] = 7 } };
+        Read();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var sum = Read();
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(100 + 35 + 12 + 3, sum);
+
+        int Read() => hero.Attack + hero.HP + buffs.GetBuffSum("attack", hero.type) + CSVLoader.Instance.GetValueOrDefaultMiscellaneousInt("x", 3);
+    }
+}
