@@ -11,7 +11,9 @@ public sealed class CampaignContentCheck : Check
         foreach (var start in Tables.startMinionInfoList)
         {
             Require(
-                start.isSkill ? Tables.skillInfoDict.ContainsKey(start.identifier) : Tables.minionInfoDict.ContainsKey(start.identifier),
+                start.isSkill
+                    ? Tables.skillInfoDict.ContainsKey(start.identifier)
+                    : Tables.minionInfoDict.ContainsKey(start.identifier),
                 $"startMinion: there is no {start.identifier}");
         }
 

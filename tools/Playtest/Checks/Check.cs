@@ -48,9 +48,11 @@ public abstract class Check
         }
     }
 
-    protected void RequireSprite(string owner, string path) => Require(Assets.Sprite(path) is not null, $"{owner}: no sprite {path}");
+    protected void RequireSprite(string owner, string path) =>
+        Require(Assets.Sprite(path) is not null, $"{owner}: no sprite {path}");
 
-    protected void RequireTerm(string owner, string key) => Require(LocalizationService.HasLocalization(key), $"{owner}: no term {key}");
+    protected void RequireTerm(string owner, string key) =>
+        Require(LocalizationService.HasLocalization(key), $"{owner}: no term {key}");
 
     /// <summary>An empty name asks for no sound.</summary>
     protected void RequireSound(string owner, string name, string folder = "") =>

@@ -13,7 +13,8 @@ public sealed class FighterContentCheck : Check
             var owner = $"fighter {fighter.identifier}";
             CheckLook(owner, fighter);
             CheckSounds(owner, fighter);
-            foreach (var special in Filled([.. fighter.specialAttack, .. fighter.attackSpecial.Take(1), .. fighter.attackTargetSpecial.Take(1)]))
+            var onHit = fighter.attackSpecial.Take(1).Concat(fighter.attackTargetSpecial.Take(1));
+            foreach (var special in Filled(fighter.specialAttack.Concat(onHit)))
             {
                 RequireRow(owner, "specialAttack", Tables.specialAttackInfoDict, special);
             }
@@ -64,7 +65,8 @@ public sealed class FighterContentCheck : Check
     {
         Filled([special.hitSFX, special.staySFX, special.startSFX]).ForEach(sound => RequireSound(owner, sound, SkillSounds));
         Filled([special.hitEffect]).ForEach(effect => RequireRig(owner, "battleEffect/" + effect, "Start"));
-        Filled([special.startParticle]).ForEach(effect => RequireRig(owner, "particle/" + effect, special.targetType == "all" ? "Idle" : "Start"));
+        var particleClip = special.targetType == "all" ? "Idle" : "Start";
+        Filled([special.startParticle]).ForEach(effect => RequireRig(owner, "particle/" + effect, particleClip));
         Filled([special.targetObj]).ForEach(marker => RequireRig(owner, "effects/" + marker, "Idle"));
         if (special.finishAction is ["createItem", var item, ..])
         {

@@ -7,7 +7,8 @@ public sealed class SceneCheck : Check
 
     protected override void Run()
     {
-        foreach (var method in typeof(SfxManager).GetMethods().Where(method => method.Name.StartsWith("Play") && method.GetParameters() is []))
+        var playMethods = typeof(SfxManager).GetMethods().Where(method => method.Name.StartsWith("Play"));
+        foreach (var method in playMethods.Where(method => method.GetParameters() is []))
         {
             method.Invoke(SfxManager.Instance, null);
         }

@@ -57,7 +57,9 @@ public sealed class TableCheck : Check
 
         foreach (var rule in Tables.eloCalculationInfoList)
         {
-            Require(Filled(rule.condition).Count % 3 == 0, $"eloCalculation: {string.Join('|', rule.condition)} is not made of triples");
+            Require(
+                Filled(rule.condition).Count % 3 == 0,
+                $"eloCalculation: {string.Join('|', rule.condition)} is not made of triples");
         }
     }
 
@@ -69,12 +71,16 @@ public sealed class TableCheck : Check
         Require(
             Tables.GetRequiredInt("penetrationProjectilDamageReduce") is > 0 and <= 100,
             "penetrationProjectilDamageReduce: must be the percentage that a shot keeps");
-        Require(Tables.GetValueOrDefaultMiscellaneousInt("RefreshTimeTest") is >= 0 and < 24 * 60, "RefreshTimeTest: must lie within a day");
+        Require(
+            Tables.GetValueOrDefaultMiscellaneousInt("RefreshTimeTest") is >= 0 and < 24 * 60,
+            "RefreshTimeTest: must lie within a day");
 
         var progress = Tables.GetRequiredIntList("experienceProportionWave");
         var pay = Tables.GetRequiredIntList("experienceProportionValue");
         Require(progress is [100, ..] && Descends(progress), "experienceProportionWave: must descend from 100");
-        Require(pay.Count == progress.Count && Descends(pay), "experienceProportionValue: must descend with experienceProportionWave");
+        Require(
+            pay.Count == progress.Count && Descends(pay),
+            "experienceProportionValue: must descend with experienceProportionWave");
 
         foreach (var card in Tables.GetRequiredStringList("startPickThreeChapterAdsAdjustSkill"))
         {

@@ -34,7 +34,9 @@ public sealed partial class TermCheck : Check
     private void CheckTerm(string owner, string text, string? original)
     {
         Require(original is not null, $"{owner}: is not among the \"{Terms.FallbackLanguage}\" terms");
-        Require(PlaceholdersOf(text).SetEquals(PlaceholdersOf(original ?? text)), $"{owner}: has other placeholders than the original");
+        Require(
+            PlaceholdersOf(text).SetEquals(PlaceholdersOf(original ?? text)),
+            $"{owner}: has other placeholders than the original");
         foreach (Match link in MinionLink.Matches(text))
         {
             RequireRow(owner, "minion", Tables.minionInfoDict, link.Groups[1].Value);

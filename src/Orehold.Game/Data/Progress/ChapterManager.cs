@@ -29,7 +29,9 @@ public sealed class ChapterManager : Singleton<ChapterManager>
 
     private List<ChapterInfo> Chapters => CSVLoader.Instance.areaInfoDict[currentArea];
 
-    public void Init() => currentChapter = CSVLoader.Instance.GetRequiredInt("startChapter");
+    public void Init() =>
+        currentChapter = CSVLoader.Instance.miscellaneousInfoDict.GetValueOrDefault("startChapter")?.intValue
+            ?? throw new FatalException("The table csv/miscellaneous.csv lacks the key startChapter.");
 
     public int GetTotalWaves(int chapter, int area)
     {

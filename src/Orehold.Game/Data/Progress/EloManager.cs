@@ -61,7 +61,8 @@ public sealed class EloManager : Singleton<EloManager>
         && GameRoundManager.Instance.currentWave >= first
         && GameRoundManager.Instance.currentWave <= last;
 
-    public bool ShouldProvidePickThreeAdjust() => Save.GetGroupDimention01() == 0 && losingStreak >= eloInfo?.startPick3LoseTriggerTime;
+    public bool ShouldProvidePickThreeAdjust() =>
+        Save.GetGroupDimention01() == 0 && losingStreak >= eloInfo?.startPick3LoseTriggerTime;
 
     /// <summary>The percent added to the enemies' attack.</summary>
     public int EnemyAttackAdjust() => eloInfo is null || Save.GetGroupDimention01() == 2 ? 1 : losingStreak switch

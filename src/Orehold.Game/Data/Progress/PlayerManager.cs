@@ -9,7 +9,8 @@ public sealed class PlayerManager : Singleton<PlayerManager>
     public int exp;
 
     public int upgradeNeedExp =>
-        CSVLoader.Instance.GetRequiredInt("playerUpgradeExpBase") + (level * CSVLoader.Instance.GetRequiredInt("playerUpgradeExpScale"));
+        CSVLoader.Instance.GetRequiredInt("playerUpgradeExpBase")
+        + (level * CSVLoader.Instance.GetRequiredInt("playerUpgradeExpScale"));
 
     public void Init()
     {

@@ -13,13 +13,15 @@ public sealed partial class SaveDataManager
 
     public void AddCurrentValueDict(string key, int value) => SetCurrentValueDict(key, GetCurrentValueDict(key) + value);
 
-    public int GetCurrentValuePerDayDict(string key, int fallback = 0) => data.currentValuePerDayDict.GetValueOrDefault(key, fallback);
+    public int GetCurrentValuePerDayDict(string key, int fallback = 0) =>
+        data.currentValuePerDayDict.GetValueOrDefault(key, fallback);
 
     public void SetCurrentValuePerDayDict(string key, int value) => data.currentValuePerDayDict[key] = value;
 
     public bool HasCurrentValuePerDayDict(string key) => data.currentValuePerDayDict.ContainsKey(key);
 
-    public int GetCurrentValueBPSeasonDict(string key, int fallback = 0) => data.currentValueBPSeason.GetValueOrDefault(key, fallback);
+    public int GetCurrentValueBPSeasonDict(string key, int fallback = 0) =>
+        data.currentValueBPSeason.GetValueOrDefault(key, fallback);
 
     public void SetCurrentValueBPSeasonDict(string key, int value) => data.currentValueBPSeason[key] = value;
 

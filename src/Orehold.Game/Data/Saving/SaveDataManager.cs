@@ -1,6 +1,6 @@
 namespace Orehold.Game.Data;
 
-/// <summary>Holds the player's progress, and reads and writes its file. No file that held progress is ever written over unread.</summary>
+/// <summary>Holds the player's progress and keeps its file. A file that could not be read is never written over.</summary>
 public sealed partial class SaveDataManager : Singleton<SaveDataManager>
 {
     public const string fileName = "game.json";

@@ -10,7 +10,7 @@ public static class SavedDataJson
 
     public static string Write(SavedData data) => JsonSerializer.Serialize(data, Options);
 
-    /// <summary>Null when the text is no saved game. Missing and null members keep their new-game values, apart from the version.</summary>
+    /// <summary>Null when the text is no saved game. Only the version must be there; the rest starts as in a new game.</summary>
     public static SavedData? Read(string text)
     {
         try

@@ -73,9 +73,11 @@ public sealed class AnalyticsManager : Singleton<AnalyticsManager>
         }
     }
 
-    public void AdsClicked(string identifier, bool recordForDayOneOnly = false) => LogAdvert("AdsClick:" + identifier, recordForDayOneOnly);
+    public void AdsClicked(string identifier, bool recordForDayOneOnly = false) =>
+        LogAdvert("AdsClick:" + identifier, recordForDayOneOnly);
 
-    public void AdsFinish(string identifier, bool recordForDayOneOnly = false) => LogAdvert("AdsFinish:" + identifier, recordForDayOneOnly);
+    public void AdsFinish(string identifier, bool recordForDayOneOnly = false) =>
+        LogAdvert("AdsFinish:" + identifier, recordForDayOneOnly);
 
     public void LogConvertFragmentADay() => LogPerDay("ConvertFragmentInADay");
 

@@ -29,7 +29,9 @@ public sealed class LocalAnalytics : IAnalyticsService
     public void SendDesignEvent(string text) => Log.Info(LogPrefix + text);
 
     public string GetRemoteValue(string key, string fallback) =>
-        config.GetValueOrDefault(key) is { ValueKind: JsonValueKind.String or JsonValueKind.Number } value ? value.ToString() : fallback;
+        config.GetValueOrDefault(key) is { ValueKind: JsonValueKind.String or JsonValueKind.Number } value
+            ? value.ToString()
+            : fallback;
 
     private static Dictionary<string, JsonElement>? ReadConfig()
     {

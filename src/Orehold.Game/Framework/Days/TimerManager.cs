@@ -34,7 +34,8 @@ public sealed class TimerManager : Singleton<TimerManager>
         }
     }
 
-    private static int DayNumber(DateTime moment) => (int)((moment.Ticks - (RefreshMinutes * TimeSpan.TicksPerMinute)) / TimeSpan.TicksPerDay);
+    private static int DayNumber(DateTime moment) =>
+        (int)((moment.Ticks - (RefreshMinutes * TimeSpan.TicksPerMinute)) / TimeSpan.TicksPerDay);
 
     private void Check(int newDays)
     {

@@ -21,7 +21,8 @@ public static class SpriteUtils
 
     public static Sprite? GetCardInfoCellBKSprite(int rarity) => Assets.Sprite("cardUpgradeBK/Icon_SawPuzzle_Card_" + rarity);
 
-    public static Sprite? GetFragmentHeroRandomSprite(int rarity) => Assets.Sprite("cardUpgradeBK/Icon_SawPuzzle_question_" + rarity);
+    public static Sprite? GetFragmentHeroRandomSprite(int rarity) =>
+        Assets.Sprite("cardUpgradeBK/Icon_SawPuzzle_question_" + rarity);
 
     public static Sprite? HeroInfoTitleByRarity(int rarity) => Assets.Sprite("cardUpgradeBK/Icon_Setting_Background_" + rarity);
 

@@ -5,9 +5,11 @@ public sealed class CardValueTests : IDisposable
     private readonly ManagersHost host = new(
         ("minionUpgradeEffect", "type,rarity,attackIncrease,hpIncrease,cdPer5\nw,2,10,15,-4\n"),
         ("buff", "identifier,type\ndodge,oppositeMultiply\nonce,first\n"),
-        ("cardUpgrade", "level,fragmentRarity2,goldRarity2\n" + string.Concat(Enumerable.Range(1, 12).Select(n => $"{n},{n * 5},{n * 100}\n"))));
+        ("cardUpgrade", "level,fragmentRarity2,goldRarity2\n"
+            + string.Concat(Enumerable.Range(1, 12).Select(n => $"{n},{n * 5},{n * 100}\n"))));
 
-    private readonly MinionInfo hero = new() { identifier = "Hero", levelIdentifier = "Hero", type = "w", rarity = 2, attack = 100, hp = 35 };
+    private readonly MinionInfo hero =
+        new() { identifier = "Hero", levelIdentifier = "Hero", type = "w", rarity = 2, attack = 100, hp = 35 };
 
     public void Dispose() => host.Dispose();
 
@@ -84,6 +86,7 @@ public sealed class CardValueTests : IDisposable
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal(100 + 35 + 12 + 3, sum);
 
-        int Read() => hero.Attack + hero.HP + buffs.GetBuffSum("attack", hero.type) + CSVLoader.Instance.GetValueOrDefaultMiscellaneousInt("x", 3);
+        int Read() =>
+            hero.Attack + hero.HP + buffs.GetBuffSum("attack", hero.type) + CSVLoader.Instance.GetValueOrDefaultMiscellaneousInt("x", 3);
     }
 }

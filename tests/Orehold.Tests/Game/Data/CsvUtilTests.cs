@@ -16,11 +16,14 @@ public sealed class CsvUtilTests
     [Fact]
     public void ColumnsFindTheirFieldsByNameAndOnlyWholeLinesCount()
     {
-        using var host = HostWith("#hp, HP ,unknown,identifier,isMelee,range,buff\r\n9, 12 ,x,A,1,5e-1,a||b\r\n\n9\n9,,,B,true,,,\r9,3,,cut off");
+        using var host = HostWith(
+            "#hp, HP ,unknown,identifier,isMelee,range,buff\r\n9, 12 ,x,A,1,5e-1,a||b\r\n\n9\n9,,,B,true,,,\r9,3,,cut off");
 
         var rows = CsvUtil.LoadObjects<MinionInfo>("test");
 
-        Assert.Equal([("A", 12, true, 0.5f), ("B", 0, false, 0f)], rows.Select(row => (row.identifier, row.hp, row.isMelee, row.range)));
+        Assert.Equal(
+            [("A", 12, true, 0.5f), ("B", 0, false, 0f)],
+            rows.Select(row => (row.identifier, row.hp, row.isMelee, row.range)));
         Assert.Equal(["a", "", "b"], rows[0].buff);
         Assert.Equal([""], rows[1].buff);
     }

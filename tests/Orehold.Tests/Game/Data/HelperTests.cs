@@ -16,7 +16,9 @@ public sealed class HelperTests : IDisposable
 
         Assert.Equal([1, 3], draws.Keys.Order());
         Assert.InRange(draws[1], 2850, 3150);
-        Assert.All(new float[][] { [], [0, 0], [2, -1] }, weights => Assert.Throws<ArgumentException>(() => Utils.GetRandomIndex(weights)));
+        Assert.All(
+            new float[][] { [], [0, 0], [2, -1] },
+            weights => Assert.Throws<ArgumentException>(() => Utils.GetRandomIndex(weights)));
     }
 
     [Fact]
@@ -37,7 +39,9 @@ public sealed class HelperTests : IDisposable
     {
         const string coloured = "<link=b><color=red>B</color></link>";
 
-        Assert.Equal($"<link=a><color=#1A3B8E>A</color></link> {coloured}", StringUtil.AddColorToLinks($"<link=a>A</link> {coloured}"));
+        Assert.Equal(
+            $"<link=a><color=#1A3B8E>A</color></link> {coloured}",
+            StringUtil.AddColorToLinks($"<link=a>A</link> {coloured}"));
     }
 
     [Theory]

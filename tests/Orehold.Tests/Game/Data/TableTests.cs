@@ -6,6 +6,7 @@ public sealed class TableTests
 
     [Theory]
     [InlineData("csv/rank.csv", null)]
+    [InlineData("csv/miscellaneous.csv", "key,intValue\n")]
     [InlineData("csv/seed.csv", "Seed,Groups\n1,a|b\n1,b\n")]
     [InlineData("csv/BPSeason.csv", "identifier,StartTime,EndTime\nS,2027-01-01,1/2/2027\n")]
     public void ATableThatCannotBeUsedStopsTheStartWithItsName(string path, string? text)
@@ -31,7 +32,9 @@ public sealed class TableTests
         Assert.Equal(["X", "Y", "NormalMage"], Tables.rankInfoDict[3].characters);
         Assert.Equal(2, Tables.skillInfoDict["NormalMage"].unlockRankInfo?.level);
         var season = Assert.Single(Tables.bpSeasonInfoDict.Values);
-        Assert.Equal((new DateTime(2024, 3, 1, 4, 0, 0), new DateTime(2024, 4, 1, 4, 0, 0)), (season.StartTimeValue, season.EndTimeValue));
+        Assert.Equal(
+            (new DateTime(2024, 3, 1, 4, 0, 0), new DateTime(2024, 4, 1, 4, 0, 0)),
+            (season.StartTimeValue, season.EndTimeValue));
     }
 
     [Fact]
@@ -41,7 +44,9 @@ public sealed class TableTests
 
         Assert.Equal(0, Tables.GetValueOrDefaultMiscellaneousInt("empty", 3));
         Assert.Equal(3, Tables.GetValueOrDefaultMiscellaneousInt("absent", 3));
-        Assert.Equal([9, 4, 5, 9], Enumerable.Range(-1, 4).Select(index => Tables.GetValueOrDefaultMiscellaneousIntInList("pair", index, 9)));
+        Assert.Equal(
+            [9, 4, 5, 9],
+            Enumerable.Range(-1, 4).Select(index => Tables.GetValueOrDefaultMiscellaneousIntInList("pair", index, 9)));
         Assert.Contains("absent", Assert.Throws<KeyNotFoundException>(() => Tables.GetRequiredInt("absent")).Message);
     }
 

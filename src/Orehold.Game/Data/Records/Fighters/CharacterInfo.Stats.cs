@@ -50,7 +50,8 @@ public partial class CharacterInfo
 
     private static int SavedLevelOf(string card) => SaveDataManager.Instance.GetCurrentValueDict(ComposedKey.Of(card, "level"), 1);
 
-    private static int Grown(int value, int percentPerLevel, int cardLevel) => value + (value * percentPerLevel * (cardLevel - 1) / 100);
+    private static int Grown(int value, int percentPerLevel, int cardLevel) =>
+        value + (value * percentPerLevel * (cardLevel - 1) / 100);
 
     private int RunBuff(string name) => SkillManager.Instance.buffManager.GetBuffSum(name, type);
 }
