@@ -1,48 +1,166 @@
-#pragma warning disable
 namespace Orehold.Game.Battle;
 
-/// <summary>The outline of a fighter.</summary>
+/// <summary>Every fighter of a battle: minion, hero, summon, enemy, boss or gate. Its row, side and level make it what it is.</summary>
 public sealed partial class BattleCharacter : Component
 {
+    private const string PirateCaptain = "LWCaptainJack";
+    private const string Huntress = "LALadyCatcher";
+    private const float HideDelay = 0.1f;
+
     public CharacterInfo characterInfo = null!;
-    public bool isBoss, isEnemy, isRaged, isTempGenerated;
+    public BuffManager buffManager = new();
+    public bool isEnemy;
+    public bool isBoss;
+    public bool isTempGenerated;
+
+    /// <summary>Scales the stats of enemies, the gate and summons; a roster minion goes by its card's level instead.</summary>
+    public int level;
     public int currentHP;
     public Vector2 startPosition;
 
-    public int HpValue => characterInfo.hp;
-    public float HPPercentage() => (float)currentHP / HpValue;
-    public void PreInit(CharacterInfo info, int level, bool isenemy) => (characterInfo, currentHP, isEnemy) = (info, info.hp, isenemy);
-    public void Init(CharacterInfo info, int level, bool isenemy) { }
-    public void BattleUpdate(float time) { }
-    public void StartBattle() { }
-    public void Reset() { }
-    public void Clear() => Node.Destroy();
-    public void Heal(int amount, bool showHealEffect) { }
-    public void HealPercent(float percent, bool showHealEffect) { }
-    public void ChangeInfo(string identifier) { }
-    public void ChangeSkin(string skinName) { }
-    public void ShowSkillBuff(string name) { }
-    public IEnumerator<Wait> WalkIn(float time, bool alwayStrightLineWalke) { yield break; }
-}
+    private BattleManager battle = null!;
 
-public sealed class Projectile : Component
-{
-    public void BattleUpdate(float time) { }
-    public void Clear() { }
-}
+    public bool isGate => Traits.IsGate;
 
-public sealed class BattleItem : Component
-{
-    public void BattleUpdate(float time) { }
-}
+    public bool isMelee => characterInfo.isMelee;
 
-public static class FighterLayout
-{
-    public static Node Build() => new Node().With(new BattleCharacter());
-    public static Node BuildGate() => Build();
-}
+    /// <summary>The place on the field. All battle parents share one origin, so fighters, shots and items compare directly.</summary>
+    public Vector2 Position
+    {
+        get => Node.AnchoredPosition;
+        set
+        {
+            var from = Position;
+            Node.AnchoredPosition = value;
+            Side.Moved(this, from);
+        }
+    }
 
-public static class BattleEffects
-{
-    public static void Play(string path, Node parent, Vector2 localPosition) { }
+    internal FighterTraits Traits { get; private set; } = null!;
+
+    /// <summary>This side's shots of lesser archers pierce, and those archers wear her garb.</summary>
+    internal bool IsLedByHuntress => TeamBuffs.GetBuffValue(Huntress) > 0;
+
+    private SideIndex Side => battle.SideOf(isEnemy);
+
+    private SideIndex Opponents => battle.SideOf(!isEnemy);
+
+    private BuffManager TeamBuffs => battle.getPlayerBuffManager(this);
+
+    public void PreInit(CharacterInfo info, int level, bool isenemy)
+    {
+        battle = BattleManager.Instance;
+        isBoss = info.identifier == battle.bossData?.identifier;
+        buffManager = new BuffManager();
+        isEnemy = isenemy;
+        this.level = level;
+        SetRow(info);
+        currentHP = HpValue;
+        if (isEnemy)
+        {
+            StartBattle();
+        }
+    }
+
+    /// <summary>Brings the fighter that <see cref="PreInit"/> has made onto the field.</summary>
+    public void Init(CharacterInfo info, int level, bool isenemy)
+    {
+        (this.level, isEnemy) = (level, isenemy);
+        if (info is { type: "w", rarity: 0 or 1 } && TeamBuffs.GetBuffValue(PirateCaptain) > 0)
+        {
+            SetRow(CSVLoader.Instance.minionInfoDict[PirateFor(info)]);
+        }
+
+        ChangeSkeleton();
+        if (info is { type: "a", rarity: <= 1 } && IsLedByHuntress)
+        {
+            ChangeSkin(Huntress);
+        }
+
+        FitLookToRow();
+        MakeEntrance();
+        currentHP = isEnemy ? HpValue : currentHP;
+        AddRowBonus();
+        UpdateHPBar();
+        UpdateEffectView();
+        UpdateDrawOrder();
+        moveTime = mainCharacterAnimationController.GetAnimationDuration("Walk");
+        if (Traits.Hides)
+        {
+            After(Wait.Seconds(HideDelay), Hide);
+        }
+    }
+
+    public void StartBattle()
+    {
+        RedrawOwnBar();
+        skillCooldown = specialAttackInfo is { halfCDFirstTime: true } row ? row.Cooldown(characterInfo) / 2 : 0;
+        PlayIdle();
+    }
+
+    public void ChangeInfo(string identifier)
+    {
+        SetRow(CSVLoader.Instance.minionInfoDict[identifier]);
+        ChangeSkeleton();
+        PlayIdle();
+    }
+
+    public void AddBuff(string type, int value)
+    {
+        buffManager.AddBuff(type, value);
+        UpdateEffectView();
+    }
+
+    public float GetBuffValue(string type) => buffManager.GetBuffValue(type);
+
+    public bool HasBuff(string type) => buffManager.GetBuffValue(type) > 0;
+
+    private static string PirateFor(CharacterInfo row) => row.rarity == 0 ? "NWPirateSailor" : "RWPirateShooter";
+
+    /// <summary>A list cell that was left empty may still hold one empty text.</summary>
+    private static string? FirstOf(List<string> cell) => cell is [{ Length: > 0 } first, ..] ? first : null;
+
+    private void SetRow(CharacterInfo row)
+    {
+        characterInfo = row;
+        Traits = new FighterTraits(row);
+        specialAttackInfo = FirstOf(row.specialAttack) is { } special
+            ? CSVLoader.Instance.specialAttackInfoDict.GetValueOrDefault(special)
+            : null;
+    }
+
+    private void MakeEntrance()
+    {
+        if (string.IsNullOrEmpty(characterInfo.spawnAnim))
+        {
+            PlayIdle();
+        }
+        else
+        {
+            PlayThenIdle(characterInfo.spawnAnim);
+        }
+
+        if (!string.IsNullOrEmpty(characterInfo.spawnSFX))
+        {
+            SfxManager.Instance.PlayOneShot(characterInfo.spawnSFX);
+        }
+    }
+
+    private void AddRowBonus()
+    {
+        switch (characterInfo.buff)
+        {
+            case ["self", var key, var value, ..]:
+                buffManager.AddBuff(key, ParseSafeInt(value));
+                break;
+            case ["team", var key, var value, ..]:
+                TeamBuffs.AddBuff(key, ParseSafeInt(value));
+                foreach (var teammate in Side.Alive)
+                {
+                    teammate.UpdateEffectView();
+                }
+
+                break;
+        }
+    }
 }

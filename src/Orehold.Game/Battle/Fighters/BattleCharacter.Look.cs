@@ -1,0 +1,141 @@
+namespace Orehold.Game.Battle;
+
+// The body, its facing, and what is shown on and above it.
+public sealed partial class BattleCharacter
+{
+    private const float sortingOrderFactor = 1000;
+    private const float CommonBodyScale = 0.9f;
+
+    /// <summary>A boss is hit many times a second, and would never stop wobbling at full strength.</summary>
+    private const float BossRecoil = 0.25f;
+
+    private static readonly Color PoisonTint = new(104 / 255f, 201 / 255f, 0, 0.75f);
+
+    /// <summary>The body's root. It faces right while its horizontal scale is negative.</summary>
+    public required Node renderer;
+    public required AnimationControllerBase mainCharacterAnimationController;
+    public required FighterEffect polymorphAnimationController;
+    public required HitRecoil recoil;
+    public required Node projectilePoint;
+
+    /// <summary>Holds the effects on the body, and grows with the rarity.</summary>
+    public required Node scaleItems;
+
+    /// <summary>Holds what floats above the head, and rises with the rarity.</summary>
+    public required Node moveUpItems;
+    public required FighterOverhead overhead;
+    public required AudioSource skillAudioPlayer;
+
+    public required FighterEffect attacked;
+    public required FighterEffect magicianAttackEffect;
+    public required FighterEffect warriorAttackAnimationController;
+    public required FighterEffect reflectAnimationController;
+    public required FighterEffect recoverAnimationController;
+    public required FighterEffect resurrectAnimationController;
+    public required FighterEffect freezeAnimationController;
+    public required FighterEffect dizzyAnimationController;
+    public required FighterEffect paralyzeAnimationController;
+    public required FighterEffect paralyzeHitAnimationController;
+    public required FighterEffect silenceAnimationController;
+
+    public bool IsFacingRight => renderer.LocalScale.X < 0;
+
+    private Rig BodyRig => mainCharacterAnimationController.Skeleton!;
+
+    private AnimationControllerBase CurrentBody =>
+        isPolymorphed ? polymorphAnimationController.Controller : mainCharacterAnimationController;
+
+    /// <summary>Gives the body the skeleton of the present row.</summary>
+    public void ChangeSkeleton()
+    {
+        if (string.IsNullOrEmpty(characterInfo.skeleton))
+        {
+            return;
+        }
+
+        var path = "characterSkeleton/" + characterInfo.skeleton;
+        if (Assets.Rig(path) is { } skeleton)
+        {
+            BodyRig.Data = skeleton;
+            BodyRig.Mix = 0;
+        }
+        else
+        {
+            Log.Error($"No skeleton found at {path}.");
+        }
+    }
+
+    public void ChangeSkin(string skinName) => mainCharacterAnimationController.ChangeSkin(skinName);
+
+    public void ShowSkillBuff(string name) => overhead.ShowBanner(name);
+
+    /// <summary>Shows or hides the small bar above the head, which is a development aid.</summary>
+    public void ShowHPBar(bool isShown)
+    {
+        overhead.ShowBar(isShown);
+        RedrawOwnBar();
+    }
+
+    public void UpdateEffectView()
+    {
+        if (isDead || isGate)
+        {
+            return;
+        }
+
+        overhead.ShowIcons(
+            defense: TeamBuffs.GetBuffValue(Traits.DefenseKey) > 0,
+            rangeDefense: TeamBuffs.GetBuffValue(Traits.RangeDefenseKey) > 0,
+            cooldown: GetBuffValue("cooldown") != 0);
+        BodyRig.Color = GetBuffValue(PoisonKey) != 0 ? PoisonTint : Color.White;
+    }
+
+    public void FaceRight() => Face(right: true);
+
+    public void UpdateFace(BattleCharacter target)
+    {
+        if (target.Position.X != Position.X)
+        {
+            Face(right: target.Position.X > Position.X);
+        }
+    }
+
+    private void Face(bool right)
+    {
+        if (right != IsFacingRight)
+        {
+            renderer.LocalScale *= new Vector2(-1, 1);
+        }
+    }
+
+    private void FitLookToRow()
+    {
+        var (effectsScale, headHeight) = characterInfo.rarity switch
+        {
+            0 => (0.6f, 0.8f),
+            1 => (0.8f, 0.9f),
+            3 => (1.2f, 1.5f),
+            _ => (1, 1),
+        };
+        renderer.LocalScale *= new Vector2(isEnemy ? 1 : -1, 1) * characterInfo.scale;
+        mainCharacterAnimationController.Node.Scaled(characterInfo.rarity == 0 ? CommonBodyScale : 1);
+        scaleItems.LocalScale *= effectsScale * characterInfo.effectsScale;
+        scaleItems.LocalPosition += new Vector2(0, characterInfo.effectsYOffset);
+        moveUpItems.LocalPosition *= headHeight;
+    }
+
+    /// <summary>Lower fighters are drawn in front, and at equal height the one further left.</summary>
+    private void UpdateDrawOrder()
+    {
+        if (!isGate)
+        {
+            Node.Sorted(SortLayers.BattleEnemy, -(int)(Position.Y * sortingOrderFactor) - (int)Position.X);
+        }
+    }
+
+    private void RedrawOwnBar() => overhead.Bar?.SetHP(currentHP, HpValue);
+
+    private void PlayIdle() => CurrentBody.PlayAnimation("Idle", loop: true);
+
+    private void PlayThenIdle(string clip) => CurrentBody.PlayAnimationOnceWithFollowing(clip, "Idle");
+}

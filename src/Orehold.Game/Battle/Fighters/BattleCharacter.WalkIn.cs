@@ -1,0 +1,46 @@
+namespace Orehold.Game.Battle;
+
+// A new minion's walk to its place.
+public sealed partial class BattleCharacter
+{
+    public required MoveController moveController;
+
+    public IEnumerator<Wait> WalkIn(float time, bool alwayStrightLineWalke)
+    {
+        var field = Node.Parent!;
+        var entryX = field.ToLocal(battle.walkInPoint.Position).X;
+        if (alwayStrightLineWalke || !Traits.IsOutside)
+        {
+            yield return Wait.For(WalkFromAToB(new Vector2(entryX, startPosition.Y), startPosition, time));
+        }
+        else
+        {
+            var aroundGate = battle.gateAreaGeneration.GenerateRandomPosition([]);
+            var toGate = MathF.Abs(aroundGate.X - entryX);
+            var timeToGate = time * toGate / (toGate + Vector2.Distance(aroundGate, startPosition));
+            BattleArea.Instance.OpenGate();
+            yield return Wait.For(WalkFromAToB(new Vector2(entryX, aroundGate.Y), aroundGate, timeToGate));
+            yield return Wait.For(WalkFromAToB(aroundGate, startPosition, time - timeToGate));
+        }
+
+        BattleArea.Instance.CloseGate();
+        yield return Wait.NextFrame;
+    }
+
+    private IEnumerator<Wait> WalkFromAToB(Vector2 a, Vector2 b, float time)
+    {
+        Place(0);
+        CurrentBody.PlayAnimation("Walk", loop: true);
+        moveController.StartSpawnDust();
+        Tween.Number(Node, 0, 1, time, Place).Eased(Ease.Linear);
+        yield return Wait.Seconds(time);
+        moveController.StopSpawnDust();
+        PlayIdle();
+
+        void Place(float progress)
+        {
+            Position = Vector2.Lerp(a, b, progress);
+            UpdateDrawOrder();
+        }
+    }
+}

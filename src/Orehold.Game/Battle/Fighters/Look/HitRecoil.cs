@@ -1,0 +1,27 @@
+namespace Orehold.Game.Battle;
+
+/// <summary>Squashes a body and knocks it back for a moment. The fighter's place on the field does not change.</summary>
+public sealed class HitRecoil : Component
+{
+    private const float Seconds = 0.18f;
+    private const float Squash = 0.15f;
+    private const float KnockBack = 0.1f;
+
+    private float strength;
+    private float remaining;
+
+    public HitRecoil() => Enabled = false;
+
+    public void Play(float hitStrength) => (Enabled, strength, remaining) = (true, hitStrength, Seconds);
+
+    protected override void OnAnimate()
+    {
+        var amount = strength * Ease.OutQuad.At(MathF.Max(0, remaining / Seconds));
+        var width = 1 + (Squash * amount);
+
+        // A body is drawn facing left, so backwards is to its right.
+        Node.At(KnockBack * amount, 0).Scaled(width, 1 / width);
+        Enabled = remaining > 0;
+        remaining -= Time.Delta;
+    }
+}

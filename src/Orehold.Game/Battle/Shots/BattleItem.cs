@@ -1,0 +1,54 @@
+namespace Orehold.Game.Battle;
+
+/// <summary>What a special's shot leaves where it lands. Its arguments are a radius and a strength of poison.</summary>
+public sealed class BattleItem : Component
+{
+    public const string PoisonExplosion = "poisonExplosion";
+    public const string PoisonArea = "poisonArea";
+
+    private readonly HashSet<BattleCharacter> appliedCharacters = [];
+    private string type = "";
+    private IReadOnlyList<float> args = [];
+
+    public void Init(string type, IReadOnlyList<float> args)
+    {
+        (this.type, this.args) = (type, args);
+        if (type != PoisonExplosion)
+        {
+            return;
+        }
+
+        foreach (var minion in BattleManager.Instance.aliveBattleMinions)
+        {
+            if (!minion.Traits.IsOutside)
+            {
+                PoisonIfInRange(minion);
+            }
+        }
+    }
+
+    /// <summary>A pool looks at each enemy once; one that walks into it later is safe.</summary>
+    public void BattleUpdate(float time)
+    {
+        if (type != PoisonArea)
+        {
+            return;
+        }
+
+        foreach (var enemy in BattleManager.Instance.aliveBattleEnemies)
+        {
+            if (appliedCharacters.Add(enemy))
+            {
+                PoisonIfInRange(enemy);
+            }
+        }
+    }
+
+    private void PoisonIfInRange(BattleCharacter fighter)
+    {
+        if (Vector2.Distance(fighter.Position, Node.LocalPosition) <= args[0])
+        {
+            fighter.AddBuff(BattleCharacter.PoisonKey, (int)args[1]);
+        }
+    }
+}
