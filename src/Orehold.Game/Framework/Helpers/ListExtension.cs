@@ -17,6 +17,18 @@ public static class ListExtension
         return list[Dice.Range(0, list.Count)];
     }
 
+    /// <summary>Draws again while the element is unwanted, but settles for the tenth draw whatever it is.</summary>
+    public static T RandomItemAvoiding<T>(this IReadOnlyList<T> list, Predicate<T> isUnwanted)
+    {
+        var item = list.RandomItem();
+        for (var draws = 1; draws < 10 && isUnwanted(item); draws++)
+        {
+            item = list.RandomItem();
+        }
+
+        return item;
+    }
+
     /// <summary>Takes a random element out of the list.</summary>
     public static T PickItem<T>(this IList<T> list)
     {

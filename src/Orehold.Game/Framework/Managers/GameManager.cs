@@ -46,6 +46,8 @@ public sealed class GameManager : Singleton<GameManager>
         PlayerManager.Instance.Init();
         EloManager.Instance.Init();
         MusicManager.Instance.Init();
+        BattlePassManager.Instance.Init();
+        ShopManager.Instance.Init();
         SfxManager.Instance.Init();
 
         // Last, so that everything which listens for a new day hears of those that passed while the game was closed.

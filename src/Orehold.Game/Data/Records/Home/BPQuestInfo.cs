@@ -10,4 +10,6 @@ public sealed class BPQuestInfo
     public string SubType = "";
     public int Weight;
     public int Unlock;
+
+    public bool NamesMinion => SubType is "Minion" or "MergedMinion" or "SummonedMinion";
 }

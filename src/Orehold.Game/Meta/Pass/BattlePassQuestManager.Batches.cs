@@ -1,0 +1,123 @@
+namespace Orehold.Game.Meta;
+
+// When quests are handed out: a daily set, and a batch of season quests for each day.
+public sealed partial class BattlePassQuestManager
+{
+    public const int DailyQuestCount = 3;
+
+    private const int TunedRangeCount = 3;
+
+    private static readonly int[] AnyXP = [0, 10000];
+
+    /// <summary>Holds the day of the year on which the season's first quests were handed out.</summary>
+    private static string StartedKey => Pass.currentSeason + "_started";
+
+    /// <summary>The fixed first batch, for a player who is new to the pass.</summary>
+    public static IEnumerable<BattlePassQuest> IntroductoryQuests()
+    {
+        var tokens = new Queue<string>(Tables.GetRequiredStringList("bpFirst5Quest"));
+        while (tokens.Count > 0)
+        {
+            var row = Tables.bpQuestInfoDict[tokens.Dequeue()];
+            var index = int.Parse(tokens.Dequeue());
+            yield return pickQuest(row, index, BattlePassQuestType.Season, needPass: false, row.NamesMinion ? tokens.Dequeue() : "");
+        }
+    }
+
+    public void StartBP()
+    {
+        if (Pass.isBPStarted)
+        {
+            InitQuests();
+        }
+    }
+
+    public void InitQuests()
+    {
+        if (Save.GetCurrentValueBPSeasonDict(StartedKey) != 0)
+        {
+            return;
+        }
+
+        AddSeasonQuest(isFirstTime: true);
+        UpdateDailyQuest();
+
+        // Not the daily clock's last check: at start-up that is still the day on which the game was closed.
+        Save.SetCurrentValueBPSeasonDict(StartedKey, Clock.Now.DayOfYear);
+    }
+
+    public void NewDayUpdate(int days)
+    {
+        Log.Info($"NewDayUpdate {days}");
+
+        // Days that passed before the first batch was handed out earn no batch of their own.
+        if (days <= 0 || !Pass.isBPStarted || Save.GetCurrentValueBPSeasonDict(StartedKey) == Clock.Now.DayOfYear)
+        {
+            return;
+        }
+
+        Log.Info($"Will Add Season Quest {days}");
+        for (var day = 0; day < days; day++)
+        {
+            AddSeasonQuest(isFirstTime: false);
+        }
+
+        UpdateDailyQuest();
+        EventPool.Trigger(EventPoolNames.UpdateQuests);
+    }
+
+    public void UpdateDailyQuest()
+    {
+        Log.Info("UpdateDailyQuest");
+        Drop(quest => quest.type == BattlePassQuestType.Daily);
+        for (var slot = 1; slot <= DailyQuestCount; slot++)
+        {
+            AddDrawn(BattlePassQuestType.Daily, needPass: slot == DailyQuestCount, AnyXP);
+        }
+
+        StoreAndRedraw();
+    }
+
+    public void AddSeasonQuest(bool isFirstTime)
+    {
+        Log.Info($"Add Season Quest isFirstTime:{isFirstTime}");
+        if (hasMaxSeasonQuestCount)
+        {
+            return;
+        }
+
+        if (isFirstTime && !Save.data.tutorial.ContainsKey("bpFinishTutorial"))
+        {
+            IntroductoryQuests().ToList().ForEach(AddQuest);
+            return;
+        }
+
+        var batch = isFirstTime ? "FirstDay" : "LaterDay";
+        var count = Tables.GetValueOrDefaultMiscellaneousInt("SeasonQuest" + batch);
+        var ranges = ShuffledRanges(batch, count);
+        var endsWithPassQuest = allSeasonVIPQuests.Count < Tables.GetValueOrDefaultMiscellaneousInt("SeasonQuestVIPLimit");
+        for (var i = 0; i < count && !hasMaxSeasonQuestCount; i++)
+        {
+            AddDrawn(BattlePassQuestType.Season, needPass: endsWithPassQuest && i == count - 1, ranges[i]);
+        }
+    }
+
+    private static List<IReadOnlyList<int>> ShuffledRanges(string batch, int count)
+    {
+        List<IReadOnlyList<int>> ranges =
+        [
+            .. Enumerable.Range(0, TunedRangeCount).Select(index => Tables.GetRequiredIntList($"SeaonQuest{batch}XP_{index}")),
+            .. Enumerable.Repeat(AnyXP, Math.Max(0, count - TunedRangeCount)),
+        ];
+        ranges.Shuffle();
+        return ranges;
+    }
+
+    private void AddDrawn(BattlePassQuestType type, bool needPass, IReadOnlyList<int> xpRange)
+    {
+        if (pickQuest(type, needPass, xpRange) is { } quest)
+        {
+            AddQuest(quest);
+        }
+    }
+}
