@@ -15,7 +15,11 @@ internal sealed unsafe class SdlAudio : IAudioOutput, IDisposable
     private int lastNumber;
     private bool isPaused;
 
-    private SdlAudio(SDL_AudioDeviceID device) => this.device = device;
+    private SdlAudio(SDL_AudioDeviceID device)
+    {
+        this.device = device;
+        Limiter.Attach(device);
+    }
 
     /// <summary>Null on a machine without sound.</summary>
     public static SdlAudio? TryOpen()

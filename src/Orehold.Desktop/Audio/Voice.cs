@@ -35,7 +35,7 @@ internal sealed unsafe class Voice : IDisposable
 
     public bool IsOver => !Loops && (hasStarted ? SDL_GetAudioStreamAvailable(stream) <= 0 : Age > LongestWait);
 
-    public void SetVolume(float volume) => SDL_SetAudioStreamGain(stream, volume);
+    public void SetVolume(float volume) => SDL_SetAudioStreamGain(stream, volume / Limiter.Headroom);
 
     public void Feed()
     {

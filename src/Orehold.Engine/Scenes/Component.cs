@@ -52,12 +52,12 @@ public abstract class Component
 
     internal void End()
     {
-        StopRoutines();
         if (IsCreated)
         {
             Call(static component => component.OnDestroy());
         }
 
+        StopRoutines();
         removed = true;
         Host.Current.Stage.HasDeadComponents = true;
     }

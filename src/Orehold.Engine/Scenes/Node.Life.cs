@@ -47,8 +47,8 @@ public sealed partial class Node
         Host.Current.Stage.Destroyed.Add(this);
     }
 
-    /// <summary>Destroys the node after some game time, active or not.</summary>
-    public void Destroy(float delay) => Tween.Delay(this, delay).OnComplete(Destroy);
+    /// <summary>Destroys the node after some game time, whatever happens to it or its tweens meanwhile.</summary>
+    public void Destroy(float delay) => Tween.Delay(Scene.Root, delay).OnComplete(Destroy);
 
     public void DestroyChildren()
     {
@@ -119,6 +119,11 @@ public sealed partial class Node
         for (var i = 0; i < changed?.Count; i++)
         {
             var component = changed[i];
+            if (!component.Exists)
+            {
+                continue;
+            }
+
             if (component.Node.IsActiveInScene || !component.IsCreated)
             {
                 Activate(component);

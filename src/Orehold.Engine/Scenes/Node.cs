@@ -88,6 +88,13 @@ public sealed partial class Node(string name = "")
             Host.Current.Contacts.ForgetWithin(this);
         }
 
+        // Nothing would ever come back to clear it away.
+        if (!parent.Exists)
+        {
+            Destroy();
+            return;
+        }
+
         var (position, rotation, scale) = keepWorldPose ? (Position, Rotation, WorldScale) : default;
         Parent?.children.Remove(this);
         Parent = parent;

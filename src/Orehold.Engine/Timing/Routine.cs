@@ -21,7 +21,7 @@ public sealed class Routine
         this.owner = owner;
         this.steps = steps;
         ownerEpoch = owner.RoutineEpoch;
-        ended = !owner.Node.IsActiveInScene;
+        ended = !owner.Exists || !owner.Node.IsActiveInScene;
     }
 
     public bool IsRunning => !ended && owner.RoutineEpoch == ownerEpoch;

@@ -101,7 +101,15 @@ public sealed class Tween
     internal void Advance(float gameStep, float realStep)
     {
         var step = isRealTime ? realStep : gameStep;
-        if (!IsPlaying || step <= 0 || IsHeldBack() || (elapsed += step) < 0)
+        if (!IsPlaying || step <= 0 || IsHeldBack())
+        {
+            return;
+        }
+
+        // The step in which the predecessor ended is shared with it, not counted twice.
+        elapsed += predecessor is null ? step : Math.Clamp(predecessor.elapsed - predecessor.duration, 0, step);
+        predecessor = null;
+        if (elapsed < 0)
         {
             return;
         }
