@@ -1,0 +1,133 @@
+namespace Orehold.Tests.Engine.Scenes;
+
+public sealed class LifeCycleTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+    private readonly List<string> diary = [];
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void ALoadEndsTheOldSceneAtTheNextFrameAndThenRunsEachHookOnAllBeforeTheNext()
+    {
+        var kept = Scene.Root.Add(new Node { IsPersistent = true });
+        Scene.Root.Add(Probe.On("old", diary));
+        var foundOnCreation = 0;
+        Time.Scale = 2;
+        Scene.Load(new SceneDefinition("Next", () =>
+        [
+            Probe.On("a", diary, (_, hook) => foundOnCreation += hook == "Create" ? Scene.FindAll<Probe>().Count : 0),
+            Probe.On("b", diary),
+        ]));
+        Assert.Equal("old.Create", TakeDiary());
+
+        host.Step();
+
+        Assert.Equal("old.Destroy a.Create b.Create a.Start b.Start a.Update b.Update a.Animate b.Animate a.Late b.Late", TakeDiary());
+        Assert.Equal((2, 2f, true), (foundOnCreation, Time.Scale, kept.Exists));
+    }
+
+    [Fact]
+    public void AHiddenNodeIsCreatedInsideItsFirstActivationAndIsFoundOnlyOnRequest()
+    {
+        var parent = Scene.Root.Add(new Node().Hidden().With(Probe.On("a", diary).As(out Node child)));
+        host.Step();
+        Assert.Empty(diary);
+        Assert.True(child.Active && !child.IsActiveInScene);
+        Assert.Null(Scene.Find<Probe>());
+        Assert.NotNull(Scene.Find<Probe>(includeInactive: true));
+
+        parent.Active = true;
+        parent.Active = false;
+        parent.Active = true;
+
+        Assert.Equal("a.Create", TakeDiary());
+    }
+
+    [Fact]
+    public void SomethingMadeDuringAFrameStartsBeforeAnyOtherOfItsHooks()
+    {
+        Probe.Placed().After(Wait.NextFrame, () => Scene.Root.Add(Probe.On("a", diary)));
+        host.Step(2);
+
+        Assert.StartsWith("a.Create a.Start ", TakeDiary());
+    }
+
+    [Fact]
+    public void ADestroyedChildLeavesAtOnceAndEndsOnceAtTheEndOfTheFrame()
+    {
+        var parent = Scene.Root.Add(new Node().With(Probe.On("a", diary).As(out Node child).With(Probe.On("b", diary))));
+        TakeDiary();
+
+        child.Destroy();
+        child.Destroy();
+        Assert.Empty(parent.Children);
+        Assert.Null(Scene.Find<Probe>());
+        Assert.True(child.Exists);
+
+        host.Step();
+        child.Destroy();
+        host.Step();
+        Assert.Equal("a.Destroy b.Destroy", TakeDiary());
+        Assert.False(child.Exists);
+    }
+
+    [Fact]
+    public void AChildRescuedFromADestroyedParentLivesButOneGivenToADeadParentDoesNot()
+    {
+        var parent = Scene.Root.Add(new Node().With(new Node().As(out Node rescued)));
+        parent.Destroy();
+        rescued.SetParent(Scene.Root);
+        host.Step();
+        var late = parent.Add(new Node());
+        host.Step();
+
+        Assert.True(rescued.IsActiveInScene && !rescued.IsLeaving);
+        Assert.False(late.Exists);
+    }
+
+    [Fact]
+    public void ADelayedDestructionOutlastsTheKillingOfTweens()
+    {
+        var node = Scene.Root.Add(new Node());
+        node.Destroy(0.5f);
+        node.KillTweens();
+
+        host.Run(0.4f);
+        Assert.True(node.Exists);
+        host.Run(0.2f);
+        Assert.False(node.Exists);
+    }
+
+    [Fact]
+    public void AComponentRemovedByAnEarlierHookGetsNoFurtherHooks()
+    {
+        var victim = new Probe("victim", diary);
+        Scene.Root.Add(Probe.On("a", [], (_, _) => victim.Remove()).With(victim));
+        host.Step();
+
+        Assert.Empty(diary);
+    }
+
+    [Fact]
+    public void AnExceptionEndsOnlyItsHookUnlessItIsFatal()
+    {
+        Exception error = new InvalidOperationException("oops");
+        Scene.Root.Add(Probe.On("a", [], (probe, hook) => _ = hook == "Update" ? throw error : 0));
+        Scene.Root.Add(Probe.On("b", diary));
+
+        host.Step();
+        Assert.Contains("b.Update", diary);
+        Assert.Contains("oops", Assert.Single(host.Log.TakeErrors()));
+
+        error = new FatalException("no way on");
+        Assert.Throws<FatalException>(() => host.Step());
+    }
+
+    private string TakeDiary()
+    {
+        var text = string.Join(' ', diary);
+        diary.Clear();
+        return text;
+    }
+}
