@@ -4,7 +4,7 @@ namespace Orehold.Game;
 public static class GameScenes
 {
     public static readonly SceneDefinition MainMenu = Define(nameof(MainMenu), () => []);
-    public static readonly SceneDefinition MainGame = Define(nameof(MainGame), () => []);
+    public static readonly SceneDefinition MainGame = Define(nameof(MainGame), RunLayout.Build);
 
     /// <summary>Starts the game on a new host; the home screen appears with its first frame.</summary>
     public static void Start() => Scene.Load(MainMenu);

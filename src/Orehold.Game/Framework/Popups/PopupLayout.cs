@@ -7,13 +7,17 @@ public static class PopupLayout
     {
         var menu = Kit.Dimmed(Kit.Group().Stretched().As(out var contents).With(
             General().As(out GeneralPopupContent general),
-            RewardLayout.Popup(out var tips).As(out ItemRewardPopupContent rewards)));
+            RewardLayout.Popup(out var tips).As(out ItemRewardPopupContent rewards),
+            ResultLayout.LevelUp().As(out LevelupPopupContent levelUp),
+            KeepLayout.Popup().As(out PickMultipleItemsPopupContent keepList)));
         var host = new PopupMenu
         {
             menu = menu,
             animatedRect = contents,
             generalPopupContent = general,
             itemRewardPopupContent = rewards,
+            levelupPopupContent = levelUp,
+            pickMultipleItemsPopupContent = keepList,
             tips = tips,
         };
         return Kit.Screen(host, UiOrder.Popup);

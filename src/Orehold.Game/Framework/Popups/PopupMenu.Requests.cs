@@ -42,6 +42,19 @@ public sealed partial class PopupMenu
         Current.Request(new PopupData(general, () => general.Show(title, text, icon, data, showCloseButton)));
     }
 
+    public static PopupMenu ShowLevelUp(int originLevel, int targetLevel, Action? closeAction = null)
+    {
+        SfxManager.Instance.PlayProgressChestClaimSfx();
+        var levelUp = Current.levelupPopupContent;
+        return Current.Request(new PopupData(levelUp, () => levelUp.Show(originLevel, targetLevel), closeAction));
+    }
+
+    public static void ShowPickMultipleItems(List<KeepSkillData> data, int cost)
+    {
+        var keepList = Current.pickMultipleItemsPopupContent;
+        Current.Request(new PopupData(keepList, () => keepList.Show(data, cost)));
+    }
+
     private static PopupMenu ShowSingleItem(ItemRewardPopupType type, string subType, Action? closeAction)
     {
         SfxManager.Instance.PlayProgressChestClaimSfx();

@@ -5,6 +5,8 @@ public sealed partial class PopupMenu : MenuBase
 {
     public required GeneralPopupContent generalPopupContent;
     public required ItemRewardPopupContent itemRewardPopupContent;
+    public required LevelupPopupContent levelupPopupContent;
+    public required PickMultipleItemsPopupContent pickMultipleItemsPopupContent;
 
     /// <summary>The hint line under plain rewards.</summary>
     public required Node tips;

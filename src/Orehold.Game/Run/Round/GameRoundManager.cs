@@ -51,15 +51,27 @@ public sealed partial class GameRoundManager : Singleton<GameRoundManager>, ISce
 
     public void Reset() => SetGold(0);
 
-    public bool hasEnoughGold(int amount) => gold >= amount;
+    public bool hasEnoughGold(int amount) => gold >= amount || CSVLoader.Instance.GetRequiredInt("test_buySkillIgnoreGold") == 1;
 
-    public bool isCurrentWaveHard() => currentWave < 0;
+    public ChapterInfo chapterInfo() => CSVLoader.Instance.chapterInfoDict[CurrentChapterIdentifier];
 
-    public void GameWin() => Time.Scale = 0;
+    public bool isCurrentWaveHard()
+    {
+        if (CSVLoader.Instance.encounterInfoDict.TryGetValue(CurrentWaveIdentifier, out var rows))
+        {
+            return rows[0].isHard;
+        }
 
-    public void GameLose() => Time.Scale = 0;
+        Log.Info("encounterInfoDict does not contain key " + CurrentWaveIdentifier);
+        return false;
+    }
 
-    public void failGameLogic() => gold = 0;
+    protected override void OnStart()
+    {
+        MinionManager.Instance.Refresh();
+        gameRound = GameManager.Instance.isSpeedMode ? new SpeedModeGameRound(this) : new NormalGameRound(this);
+        gameRound.Init();
+    }
 
     private void SetGold(int amount)
     {

@@ -3,7 +3,123 @@ namespace Orehold.Game.Run;
 /// <summary>The look through the telescope at the enemies that the rest of the chapter holds.</summary>
 public sealed class EnemyPreviewController : Component
 {
-    public bool isShow;
+    private const int MostOfAKind = 4;
+    private const float AutoCloseTime = 5;
+    private const float ZoomTime = 0.5f;
+    private const float ClosestZoom = 1.6f;
+    private const float Sway = 0.3f;
+    private const float SwayTime = 10;
 
-    public void Show(bool canHide) => isShow = canHide;
+    public required Node go;
+    public required Node root;
+    public required Node telescopeRoot;
+    public required WorldSprite bk;
+    public required Node parent;
+    public required CrowdPlacement placement;
+
+    private bool canHide;
+    private long openedInFrame;
+
+    public bool isShow { get; private set; }
+
+    private static Node PauseButton => Scene.Find<PauseMenu>()!.pauseButton;
+
+    /// <summary>Each kind of enemy still to come, as often as its largest group but at most a few times.</summary>
+    public static List<CharacterInfo> prepareCharacters()
+    {
+        var (tables, round) = (CSVLoader.Instance, GameRoundManager.Instance);
+        return
+        [
+            .. tables.ChapterEncounterInfoDict[round.CurrentChapterIdentifier]
+                .Where(row => row.wave >= round.currentWave)
+                .SelectMany(row => row.enemiesString)
+                .Select(entry => entry.Split('_'))
+                .Where(parts => parts.Length == 2 && tables.enemyInfoDict.ContainsKey(parts[0]))
+                .GroupBy(parts => parts[0], parts => int.Parse(parts[1]))
+                .SelectMany(kind => Enumerable.Repeat(tables.enemyInfoDict[kind.Key], Math.Clamp(kind.Max(), 0, MostOfAKind))),
+        ];
+    }
+
+    /// <param name="canHide">Opened from the pick screen: it stays until a tap, and then brings that screen back.</param>
+    public void Show(bool canHide)
+    {
+        // Ends a close that is still under way, and an earlier opening's timer.
+        StopRoutines();
+        this.canHide = canHide;
+        isShow = true;
+        openedInFrame = Time.Frame;
+        PauseButton.Active = false;
+        if (!canHide)
+        {
+            After(Wait.Seconds(AutoCloseTime), Hide);
+        }
+
+        bk.Sprite = BattleArea.Instance.bkSprite.Sprite;
+        go.Active = true;
+        BattleArea.Instance.kingsAnim.PlayAnimationOnceWithFollowing("Look", "Look2");
+        root.Scaled(0);
+        Zoom(1, Ease.OutQuad);
+        parent.DestroyChildren();
+        PlaceCharacters([.. prepareCharacters().OrderBy(character => character.radius)]);
+    }
+
+    public void Hide()
+    {
+        if (!isShow)
+        {
+            return;
+        }
+
+        isShow = false;
+        PauseButton.Active = true;
+        Zoom(0, Ease.OutQuart);
+        After(Wait.Seconds(ZoomTime), () => go.Active = false);
+        BattleArea.Instance.kingsAnim.PlayAnimationOnceWithFollowing("Look3", "Idle");
+        if (canHide)
+        {
+            Scene.Find<PickSkillMenu>()!.Show(false);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        var path = TweenPath.Straight([Vector2.Zero, new(Sway, Sway), new(Sway, -Sway), new(-Sway, -Sway), new(-Sway, Sway), new(Sway, Sway)]);
+        telescopeRoot.TweenLocalPath(path, SwayTime).Eased(Ease.Linear).Looping(LoopKind.Yoyo);
+    }
+
+    protected override void OnUpdate()
+    {
+        // A very quick click goes down in the same frame in which it opens the view.
+        if (isShow && Input.PointerPressed && Time.Frame > openedInFrame)
+        {
+            Hide();
+        }
+    }
+
+    private void Zoom(float to, Ease ease)
+    {
+        root.KillTweens();
+        root.TweenScale(to, ZoomTime).Eased(ease);
+        go.KillTweens();
+        go.TweenAlpha(to, ZoomTime / 2).Delayed(isShow ? 0 : ZoomTime / 4);
+    }
+
+    private void PlaceCharacters(List<CharacterInfo> characters)
+    {
+        placement.Clear();
+        foreach (var character in characters)
+        {
+            if (placement.Place(character.radius) is { } position)
+            {
+                parent.Add(TelescopeLayout.Figure(character, position));
+            }
+            else
+            {
+                Log.Warning("无法找到合适的位置放置人物：" + character.identifier);
+            }
+        }
+
+        // The lens draws back from a large army and closes in on a small one.
+        parent.Scaled(MathF.Min(ClosestZoom, TelescopeLayout.CrowdRadius / placement.Reach));
+    }
 }

@@ -1,0 +1,79 @@
+namespace Orehold.Game.Run;
+
+/// <summary>The look of the pause screen and of its tiles.</summary>
+public static class PauseLayout
+{
+    public const float CellSize = 140;
+
+    public static Node Build(Node pauseButton)
+    {
+        var content = Kit.Group().With(
+            Kit.Panel(1030, 1400).At(0, 90).With(
+                Shelf("pauseCards", out var skills).At(0, 240).With(
+                    Kit.Label(Kit.Term("pauseNoCards"), Theme.BodySize, 800, 120).Tinted(Theme.Mist).As(out var noSkills)),
+                Shelf("pauseArmy", out var minions).At(0, -380),
+                Kit.Ribbon(Kit.Term("pauseTitle"), RibbonStyle.Blue).At(Anchors.Top, 0, -10)),
+            Kit.Row(
+                40,
+                Kit.IconButton(ButtonStyle.Red, "icon/home", 168).As(out Button home),
+                Kit.TextButton(ButtonStyle.Green, Kit.Term("pauseResume"), 480, 176).As(out Button resume),
+                Kit.IconButton(ButtonStyle.Blue, "icon/gear", 168).As(out Button settings)).At(0, -740),
+            Kit.Group(640, 300).Pivoted(Anchors.Bottom).As(out var detail).With(
+                Kit.Image("ui/bubble", 640, 240).With(
+                    Kit.Image(170, 170).At(Anchors.Left, 120, 4).As(out Image detailIcon),
+                    Kit.Prose("", 44, 390, 190).At(95, 4).As(out Label detailText)),
+                Kit.Image("ui/bubble-tail").At(0, -130).As(out var arrow)));
+        var menu = Kit.Dimmed(content).With(new Button()).As(out Button background);
+        var screen = new PauseMenu
+        {
+            menu = menu,
+            animatedRect = content,
+            closeButton = resume,
+            pauseButton = pauseButton,
+            settingButton = settings,
+            homeButton = home,
+            bkButton = background,
+            skillsParent = skills,
+            minionsParent = minions,
+            noSkillsHint = noSkills,
+            detailPanel = detail,
+            detailPanelArrow = arrow,
+            detailIcon = detailIcon,
+            detailText = detailText,
+        };
+        return Kit.Screen(screen, UiOrder.Pause);
+    }
+
+    /// <summary>A <see cref="PauseMenuCell"/>.</summary>
+    public static Node Cell() =>
+        Kit.Image(CellSize, CellSize).Named("Tile").Pressable().As(out Image border).As(out Button button).With(
+            Kit.Image(122, 122).At(0, 6).As(out Image icon),
+            Kit.Label("", 46, 80).At(Anchors.TopRight, -42, -20).Aligned(Anchors.Right).As(out Label count),
+            Kit.Label("", Theme.SmallSize, CellSize).At(Anchors.Bottom, 0, 16).Tinted(Theme.Gold).As(out Label level),
+            Kit.Stars(CardLayout.MostStars, 30).At(Anchors.Bottom, 0, 12).As(out LevelAsIcons stars),
+            Kit.Image("ui/bubble", 340, 210).At(Anchors.Top, 0, 135).Sorted(SortLayers.UI, UiOrder.Dialog + 90).Hidden().As(out var bubble).With(
+                Kit.Prose("", Theme.SmallSize, 300, 170).At(0, 4),
+                Kit.Image("ui/bubble-tail").At(Anchors.Bottom, 0, -10)))
+        .With(new PauseMenuCell
+        {
+            button = button,
+            boarder = border,
+            icon = icon,
+            minionCount = count,
+            minionLevel = level,
+            levelAsIcons = stars,
+            descPanel = bubble,
+        });
+
+    private static Node Shelf(string term, out Node grid)
+    {
+        grid = Kit.Grid(PauseMenu.Columns, CellSize, CellSize, 14).Set<GridLayout>(layout =>
+        {
+            layout.Alignment = Anchors.TopLeft;
+            layout.Padding = new Vector2(0, 20);
+        });
+        return Kit.Well(960, 540).With(
+            ScrollView.Create(grid).Stretched(top: 36, bottom: 10),
+            Kit.Pill(Kit.Term(term), 340).At(Anchors.Top, 0, 0));
+    }
+}

@@ -1,0 +1,69 @@
+namespace Orehold.Game.Run;
+
+/// <summary>The look of the pick screen.</summary>
+public static class PickLayout
+{
+    private const float ContentHeight = 2160;
+
+    public static Node Build(LastWaveWarning banner)
+    {
+        var cards = Kit.Row(22, CardLayout.Build(), CardLayout.Build(), CardLayout.Build());
+        var content = Kit.Group(1080, ContentHeight).At(0, -HudLayout.Height / 2).With(
+            Heading().At(0, 770).As(out Label title),
+            cards.At(0, 70),
+            Kit.Label(Kit.Term("pickThreeHint"), Theme.LabelSize, 900, 130).Tinted(Theme.Mist).At(0, -580).As(out var hint),
+            Kit.Row(
+                44,
+                PricedButton(ButtonStyle.Blue, "icon/refresh", "pickRefresh").As(out Button refresh),
+                PricedButton(ButtonStyle.Yellow, "icon/check", "pickTakeAll").As(out Button takeAll),
+                PricedButton(ButtonStyle.Yellow, "icon/advert", "pickTakeAll").As(out Button takeAllAds)).At(0, -620),
+            Kit.Row(
+                110,
+                Redig(out var highlight).As(out Button redig),
+                SideButton("icon/telescope", "pickScout").As(out Button telescope)).At(0, -860));
+        var screen = new PickSkillMenu
+        {
+            menu = Kit.Dimmed(content.Scaled(MathF.Min(1, (Screen.Height - HudLayout.Height) / ContentHeight))),
+            animatedRect = content,
+            showTime = 0.3f,
+            cells = [.. cards.FindAll<SkillSelectCell>()],
+            title = title,
+            refreshButton = refresh,
+            takeAllButton = takeAll,
+            takeAllAdsButton = takeAllAds,
+            telescopeButton = telescope,
+            redigButton = redig,
+            redigHighlight = highlight,
+            pickThreeAtStartItems = [hint],
+            pickBetweenWaveItems = [refresh.Node, takeAll.Node, takeAllAds.Node, telescope.Node, redig.Node],
+            lastWaveWarning = banner,
+        };
+        return Kit.Screen(screen, UiOrder.Screen);
+    }
+
+    private static Node Heading() =>
+        Kit.Group().With(
+            Kit.Rays(1500, Theme.Purple.WithAlpha(0.6f)).At(0, 40),
+            Kit.Image("ui/king-peeking").At(0, 178),
+            Kit.Ribbon("", RibbonStyle.Red, 920),
+            Kit.Image("ui/king-grip").At(-108, 88),
+            Kit.Image("ui/king-grip").At(110, 88));
+
+    private static Node PricedButton(ButtonStyle style, string icon, string term) =>
+        Kit.Button(
+            style,
+            460,
+            176,
+            Kit.Icon(icon, 108).At(-140, 0),
+            Kit.Label(Kit.Term(term), 52, 270).At(58, 28),
+            Kit.Cost(size: 42).At(58, -32));
+
+    private static Node SideButton(string icon, string term) =>
+        Kit.Button(ButtonStyle.Purple, 196, 180, Kit.Icon(icon, 124))
+            .With(Kit.Label(Kit.Term(term), Theme.LabelSize, 280).At(Anchors.Bottom, 0, -30));
+
+    private static Node Redig(out Node highlight) =>
+        SideButton("icon/drill", "pickRedig").QuickAccess("RedigButton").With(
+            Kit.Image("ui/frame", 216, 196).At(0, 4).Tinted(Theme.Gold).With(new ScaleAndFade { scale = 1.12f }).As(out highlight),
+            Kit.Icon("icon/advert", 78).At(Anchors.TopRight, -12, -8));
+}

@@ -1,0 +1,89 @@
+namespace Orehold.Game.Run;
+
+/// <summary>One card on the pick screen, with its price below it.</summary>
+public sealed class SkillSelectCell : Component
+{
+    private const int Legendary = 3;
+    private const float DealTime = 0.4f;
+
+    public required Label skillName;
+    public required Label skillDesc;
+    public required Label rarityName;
+    public required CostCell costCell;
+    public required Button button;
+    public required Node adsImage;
+    public required Image border;
+    public required Image iconBK;
+    public required Image icon;
+    public required Image iconTopRight;
+    public required Image titleIcon;
+    public required Image titleBK;
+    public required Image rarityBK;
+    public required Image priceBK;
+    public required LevelAsIcons levelIcons;
+    public required Node repeatableNote;
+    public required Node legendaryShine;
+
+    /// <summary>Everything that moves; the cell's own node stays where its row puts it.</summary>
+    public required Node body;
+
+    public SkillSelectData data { get; private set; } = null!;
+
+    /// <summary>The gold that the card costs on this cell: nothing on a free or an advert cell.</summary>
+    public int cost { get; private set; }
+
+    public bool isAds { get; private set; }
+
+    public static Color PriceColor(bool isAffordable) => isAffordable ? Color.White : Color.Red;
+
+    public void Init(SkillSelectData data, bool isFree, bool isAds)
+    {
+        this.data = data;
+        this.isAds = isAds;
+        cost = isFree || isAds ? 0 : data.price;
+        ShowCard(data.info, data.level);
+
+        var isAffordable = GameRoundManager.Instance.hasEnoughGold(cost);
+        button.Interactable = isAffordable;
+        priceBK.Sprite = Assets.Sprite(isAds ? "ui/button-yellow" : isAffordable ? "ui/button-green" : "ui/button-gray");
+        adsImage.Active = isAds;
+        costCell.Node.Active = !isAds;
+        costCell.icon.Node.Active = !isFree;
+        costCell.Init(isFree ? Kit.Term("Free") : $"{cost}");
+        costCell.label.Color = PriceColor(isAffordable);
+    }
+
+    /// <summary>Pays for the card, which leaps out of the row.</summary>
+    public void purchase(bool free)
+    {
+        GameRoundManager.Instance.DecreaseGold(free ? 0 : cost);
+        body.KillTweens();
+        body.TweenScale(1.25f, 0.15f).InRealTime();
+        body.TweenAnchoredPosition(new Vector2(0, 120), 0.15f).InRealTime();
+    }
+
+    public void Deal(float delay)
+    {
+        body.KillTweens();
+        body.Faded(0).TweenAlpha(1, DealTime / 3).Delayed(delay).InRealTime();
+        body.Scaled(0.6f).TweenScale(1, DealTime).Eased(Ease.OutBack).Delayed(delay).InRealTime();
+        body.At(0, -260).TweenAnchoredPosition(Vector2.Zero, DealTime).Eased(Ease.OutBack).Delayed(delay).InRealTime();
+    }
+
+    private void ShowCard(SkillInfo info, int level)
+    {
+        border.Sprite = Assets.Sprite($"cardBorder/Icon_Card_{info.rarity}");
+        rarityBK.Sprite = SpriteUtils.RarityBkSprite(info.rarity);
+        rarityName.Text = Kit.Term($"cardRarity_{info.rarity}");
+        iconTopRight.Sprite = SpriteUtils.RaritySprite(info.rarity);
+        legendaryShine.Active = info.rarity == Legendary;
+        iconBK.Sprite = SpriteUtils.GetSkillBKSprite(info.type);
+        titleIcon.Sprite = SpriteUtils.GetTypeIconSprite(info.type);
+        titleBK.Sprite = SpriteUtils.TypeBkSprite(info.type);
+        icon.Sprite = info.icon;
+        skillName.Text = Kit.Term("CardType_" + info.type);
+        skillDesc.Text = StringUtil.AddColorToLinks(info.localizationDescWithData(level));
+        levelIcons.Init(level, info.maxLevel);
+        repeatableNote.Active = info.maxLevel > CardLayout.MostStars;
+    }
+}

@@ -1,0 +1,44 @@
+namespace Orehold.Game.Run;
+
+/// <summary>The run's scene: one tall strip with the battlefield above the mine, and the screens over it.</summary>
+public static class RunLayout
+{
+    /// <summary>How far the strip rises to bring the mine into view, in world units.</summary>
+    private const float MineRise = 15;
+
+    public static IEnumerable<Node> Build()
+    {
+        var battle = BattleLayout.Build();
+        var mine = MineLayout.Build();
+        var strip = new Node("Strip").With(
+            Backdrop(y: 20).As(out Image sky),
+            Backdrop(y: -20).Tinted(Theme.Ink).As(out Image depths),
+            battle,
+            mine,
+            TelescopeLayout.Build());
+        var mineScreen = MineScreenLayout.Build(mine, out var mineItems);
+        var screens = ScreenRoot.Create("Screens").With(
+            BattleBarsLayout.Build(battle),
+            HudLayout.Build(out var pauseButton),
+            HudLayout.Banner().As(out LastWaveWarning banner),
+            PickLayout.Build(banner),
+            ResultLayout.Build(),
+            PauseLayout.Build(pauseButton));
+        var conductor = new Node("Run")
+            .With(new Node("Battle position").As(out var battlePosition), new Node("Mine position").At(0, MineRise).As(out var minePosition))
+            .With(new GameRoundManager())
+            .With(new Menus
+            {
+                bothMenu = strip,
+                bothMenuBattlePosition = battlePosition,
+                bothMenuMinePosition = minePosition,
+                mineItems = mineItems,
+                fillSky = sky,
+                fillMine = depths,
+            });
+        return [strip, mineScreen, screens, conductor];
+    }
+
+    private static Node Backdrop(float y) =>
+        new Node("Backdrop").Sized(14, 40).At(0, y).Sorted(SortLayers.Background, -100).With(new Image { Sprite = Sprite.Solid });
+}

@@ -1,0 +1,50 @@
+namespace Orehold.Game.Run;
+
+/// <summary>The telescope's view, in world units. It ends at the gallery, where the king is seen looking through it.</summary>
+public static class TelescopeLayout
+{
+    /// <summary>The radius within the lens that the crowd may fill.</summary>
+    public const float CrowdRadius = 3.9f;
+
+    private const int BackOrder = 2000;
+    private const int FigureOrder = 10000;
+    private const int FrontOrder = 20000;
+    private const float GalleryTop = -4.6f;
+    private const float LensHeight = 6.3f;
+    private const float ViewHeight = 24;
+
+    private static readonly Color Night = Color.Hex(0x150E30);
+
+    public static Node Build()
+    {
+        var lens = new Node("Lens").At(Anchors.Bottom, 0, LensHeight).With(
+            new Node("Landscape").Sized(11.2f, 11.2f).Masking().With(
+                new Node().At(-2.6f, 5.6f).Scaled(1.6f).With(new WorldSprite()).As(out WorldSprite landscape)),
+            new Node("Crowd").At(0, -0.7f).As(out var crowd),
+            new Node("Tube").Sorted(SortLayers.Effects, FrontOrder).With(new WorldSprite { Sprite = Kit.Art("ui/telescope") }).As(out var tube));
+        var view = new Node("View").Sized(14, ViewHeight).Pivoted(Anchors.Bottom).At(0, GalleryTop).Masking().Faded(0).Hidden()
+            .Sorted(SortLayers.Effects, BackOrder)
+            .With(Kit.Fill(Night), lens, Captions());
+        return new Node("Telescope").With(view).With(new EnemyPreviewController
+        {
+            go = view,
+            root = lens,
+            telescopeRoot = tube,
+            bk = landscape,
+            parent = crowd,
+            placement = new CrowdPlacement(overlapFactor: 1.15f),
+        });
+    }
+
+    /// <summary>An idling enemy; the lower it stands, the further in front it is drawn.</summary>
+    public static Node Figure(CharacterInfo character, Vector2 position) =>
+        RigView.World("characterSkeleton/" + character.skeleton, loop: "Idle", staggered: true)
+            .At(position.X, position.Y)
+            .Scaled(character.scale)
+            .Sorted(SortLayers.Effects, FigureOrder - (int)(position.Y * 1000) - (int)position.X);
+
+    private static Node Captions() =>
+        Kit.Group().At(Anchors.Bottom, 0, LensHeight).Scaled(1 / Screen.PixelsPerUnit).Sorted(SortLayers.Effects, FrontOrder + 1).With(
+            Kit.Ribbon(Kit.Term("telescopeTitle"), RibbonStyle.Purple).At(0, 540),
+            Kit.Pill(Kit.Term("TapToContinue"), 520).At(0, -550));
+}
