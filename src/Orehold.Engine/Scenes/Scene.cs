@@ -35,6 +35,21 @@ public static class Scene
         return null;
     }
 
+    /// <summary>Whether an active component of that type passes the test. Cheap enough for every frame.</summary>
+    public static bool Any<T>(Predicate<T> test)
+        where T : Component
+    {
+        foreach (var component in Stage.Index.Of<T>())
+        {
+            if (IsVisibleToLookup(component, includeInactive: false) && test(component))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     public static List<T> FindAll<T>(bool includeInactive = false)
         where T : Component => Stage.Index.Of<T>().FindAll(component => IsVisibleToLookup(component, includeInactive));
 

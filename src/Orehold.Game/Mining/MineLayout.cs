@@ -1,7 +1,61 @@
+using static Orehold.Game.Mining.MineGeometry;
+
 namespace Orehold.Game.Mining;
 
 /// <summary>The lower part of the run's strip: the earth, the map and the hooks.</summary>
 public static class MineLayout
 {
-    public static Node Build() => new Node("Mine").With(new MineManager()).With(new MineHooksMainController());
+    /// <summary>The hub of the machine's wheel, on the strip.</summary>
+    private const float PivotY = -8.06f;
+
+    private const float WallThickness = 2;
+
+    public static Node Build()
+    {
+        var water = Backdrop("mine/water", -19.51f, -10).Hidden();
+        var reskin = new MineReskin { hides = [], shows = [water] };
+        var pipe = RigView.Ui("mine/pipe").At(0, -252 * Pixel).Scaled(Pixel).Sorted(SortLayers.Ground, 10).Hidden();
+        return new Node("Mine")
+            .With(
+                Backdrop("mine/earth", -17.06f, -20),
+                water,
+                new Node("Field").At(0, PivotY).Scaled(WorldScale).As(out var field).With(
+                    new Node("Map").At(-Width / 2, -Depth).Sorted(SortLayers.Ground).As(out var map),
+                    pipe,
+                    Bounds(),
+                    Hooks()))
+            .With(reskin)
+            .With(new MineManager
+            {
+                field = field,
+                parent = map,
+                flowMineReskin = reskin,
+                pipeAnim = pipe.Require<AnimationControllerBaseUI>(),
+            });
+    }
+
+    private static Node Backdrop(string sprite, float y, int order) =>
+        new Node(sprite).At(0, y).Sorted(SortLayers.Background, order).With(new WorldSprite { Sprite = Assets.Sprite(sprite) });
+
+    private static Node Hooks()
+    {
+        var guide = new Node("AimGuide").Sorted(SortLayers.Ground, 20).Hidden().With(new AimGuide());
+        var pivot = new Node("Pivot").With(guide, HookLayout.Main().Rotated(-14).Hidden(), HookLayout.Main().Rotated(14).Hidden(), HookLayout.Main());
+        return new Node("Hooks").With(pivot).With(new MineHooksMainController { hooks = pivot, aimGuide = guide });
+    }
+
+    // The walls stand a little outside the map, so the drill is seen to reach the edge. The ground is the machine's mouth.
+    private static Node Bounds()
+    {
+        var room = new Box(new Vector2((-Width / 2) - 0.1f, -Depth), new Vector2((Width / 2) + 0.1f, 0.25f));
+        var outside = Box.Around(room.Center, room.Size + new Vector2(2 * WallThickness));
+        return new Node("Bounds").With(
+            Area(MineTags.Wall, outside with { Max = new Vector2(room.Min.X, outside.Max.Y) }),
+            Area(MineTags.Wall, outside with { Min = new Vector2(room.Max.X, outside.Min.Y) }),
+            Area(MineTags.Wall, outside with { Max = new Vector2(outside.Max.X, room.Min.Y) }),
+            Area(MineTags.Wall, outside with { Min = new Vector2(outside.Min.X, room.Max.Y) }),
+            Area(MineTags.Ground, new Box(new Vector2(-0.45f, -0.3f), new Vector2(0.45f, 0.2f))));
+    }
+
+    private static Node Area(string tag, Box box) => new Node(tag) { Tag = tag }.With(new Collider { Shape = Shape.Of(box) });
 }

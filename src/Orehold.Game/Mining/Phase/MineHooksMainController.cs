@@ -1,12 +1,135 @@
 namespace Orehold.Game.Mining;
 
-/// <summary>Aims and fires the hooks.</summary>
+/// <summary>Turns the pointer into aim and shots, and ends the dig when the hooks are back.</summary>
 public sealed partial class MineHooksMainController : Singleton<MineHooksMainController>, ISceneManager
 {
+    /// <summary>The hook in the middle, with which every dig starts.</summary>
+    private const int FirstHook = 2;
+
+    /// <summary>The pivot. Its rotation is the aim, 0 being straight down.</summary>
+    public Node hooks = null!;
+    public Node aimGuide = null!;
+    public List<HookController> hookSystems = [];
+    public bool isFiring;
+    public int retriedTime;
     public bool startMining;
-    public bool hasFired;
 
-    public void Reset() => hasFired = false;
+    public bool hasFired { get; private set; }
 
-    public void AddHook() => hasFired = false;
+    /// <summary>The press is held: the drill spins and the aim follows the pointer.</summary>
+    public bool mouseDown
+    {
+        get;
+        private set => field = aimGuide.Active = value;
+    }
+
+    /// <summary>From the release until the hooks are reset, including the count and the pay-out.</summary>
+    public bool IsShotInProgress => isFiring || isSettling;
+
+    public void Reset()
+    {
+        retriedTime = 0;
+        hooks.LocalRotation = 0;
+        isFiring = isPaying = mouseDown = false;
+        ResetHooks();
+        SetHasFired(false);
+    }
+
+    /// <summary>Brings back the hook that a bomb took away.</summary>
+    public void ActivateFirstHook() => hookSystems[FirstHook].Node.Active = true;
+
+    public void AddHook()
+    {
+        if (hookSystems.Find(hook => !hook.Node.Active) is { } spare)
+        {
+            spare.Node.Active = true;
+            spare.ResetHook();
+        }
+    }
+
+    public void SetHasFired(bool value)
+    {
+        hasFired = value;
+        EventPool.Trigger(EventPoolNames.UpdateMineItems);
+    }
+
+    public bool CanDig()
+    {
+        var mine = MineManager.Instance;
+        if (isSettling || isPaying || mine.itemsView.isAnimating)
+        {
+            return false;
+        }
+
+        return mine.isFlowWithMultiDig ? !mine.isTimeFinished() : !hasFired;
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        hookSystems = hooks.FindAll<HookController>(includeInactive: true);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!GameRoundManager.Instance.isMining)
+        {
+            return;
+        }
+
+        if (CanDig())
+        {
+            startMining |= Input.PointerPressed && MineTutorial.Instance.specialRect.Active;
+            if (startMining && (mouseDown || Input.PointerPressed) && !Input.IsPointerOverUi)
+            {
+                FollowPointer();
+            }
+        }
+
+        if (startMining && isFiring && hookSystems.TrueForAll(static hook => hook.isFinished || !hook.Node.Active))
+        {
+            Run(EndGameRoutine());
+        }
+    }
+
+    private void FollowPointer()
+    {
+        if (Input.PointerPressed && !isFiring)
+        {
+            MineTutorial.Instance.StartClick();
+            mouseDown = true;
+            ForActiveHooks(static hook => hook.StartDrill());
+        }
+
+        // At or above the pivot there is nothing to aim at, and a release there does not fire.
+        var aim = Angles.Of(Input.PointerInWorld - hooks.Position) + 90;
+        if (!mouseDown || aim is <= -90 or >= 90)
+        {
+            return;
+        }
+
+        hooks.Rotation = aim;
+        if (Input.PointerReleased)
+        {
+            FireHook();
+        }
+    }
+
+    private void FireHook()
+    {
+        MineTutorial.Instance.FinishClick();
+        mouseDown = false;
+        isFiring = true;
+        SetHasFired(true);
+        MineCrew.Loop("Work2");
+        ForActiveHooks(static hook => hook.FireHook());
+    }
+
+    private void ForActiveHooks(Action<HookController> act) => hookSystems.FindAll(static hook => hook.Node.Active).ForEach(act);
+
+    private void ResetHooks()
+    {
+        hookSystems.ForEach(static hook => hook.ResetHook());
+        isSettling = false;
+    }
 }

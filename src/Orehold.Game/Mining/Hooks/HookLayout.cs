@@ -1,0 +1,53 @@
+using static Orehold.Game.Mining.MineGeometry;
+
+namespace Orehold.Game.Mining;
+
+/// <summary>A drill on its rope, in mine units.</summary>
+public static class HookLayout
+{
+    /// <summary>In front of the gallery and behind the machine.</summary>
+    private const int Order = -3900;
+
+    private const float DrillLength = 110 * Pixel;
+    private const float DrillHalfWidth = 36 * Pixel;
+    private const float MainRestLength = 118 * Pixel;
+    private const float SideRestLength = 0.12f;
+
+    // The point lies one hookLength past the rope's end, so a rope bends exactly where the point struck the mirror.
+    private const float Point = -HookController.hookLength;
+    private const float Collar = Point + DrillLength;
+
+    private static readonly Shape DrillShape = Shape.Convex(
+        new(-DrillHalfWidth, Collar), new(-DrillHalfWidth, 0), new(-0.02f, Point), new(0.02f, Point), new(DrillHalfWidth, 0), new(DrillHalfWidth, Collar));
+
+    private static readonly Shape TipShape = Shape.Of(new Box(new Vector2(-0.015f, Point), new Vector2(0.015f, Point + 0.06f)));
+
+    public static Node Main() => Build(new HookController { lineOriginalLength = MainRestLength }, "mine/drill");
+
+    /// <summary>One of the two hooks inside a Claw or Dig. It undoes the ore's scale, to measure as the main hooks do.</summary>
+    public static Node Side(bool onlyHitOneItem) =>
+        Build(
+            new SubHookController { lineOriginalLength = SideRestLength, onlyHitOneItem = onlyHitOneItem },
+            onlyHitOneItem ? "mine/claw" : "mine/digDrill")
+        .Scaled(1 / OreScale).Hidden();
+
+    /// <summary>One straight stretch of rope, hanging from its node.</summary>
+    public static Node Line() => new Node("Line").Pivoted(Anchors.Top).With(new Rope());
+
+    private static Node Build(HookController hook, string drill)
+    {
+        var root = new Node("Hook").Sorted(SortLayers.BattleEnemy, Order).With(
+            Line().As(out Rope line).With(
+                new Node("End").As(out hook.hook).With(
+                    new Node("Ores").As(out hook.ores),
+                    RigView.World(drill, loop: "Idle").At(0, Collar).Scaled(1 / WorldScale).As(out hook.drillAnimation),
+                    Sensor(hook).As(out hook.hookColliderController))));
+        hook.lines.Add(line);
+        return root.With(hook);
+    }
+
+    private static Node Sensor(HookController hook) => new Node("Sensor").Hidden()
+        .With(new Collider { Shape = DrillShape })
+        .With(new HookColliderController { hookController = hook })
+        .With(new Node("Tip") { Tag = MineTags.Tip }.With(new Collider { Shape = TipShape }));
+}

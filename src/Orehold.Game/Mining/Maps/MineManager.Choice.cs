@@ -1,0 +1,86 @@
+namespace Orehold.Game.Mining;
+
+// Which map a dig is played on.
+public sealed partial class MineManager
+{
+    public readonly List<string> visitedMap = [];
+
+    /// <summary>The map to lay out next; null while it is still to be chosen.</summary>
+    public string? mapName;
+
+    /// <summary>The map's variant, if it has any.</summary>
+    public string mapSubName = "";
+
+    public string key => mapSubName.Length == 0 ? mapName ?? "" : $"{mapName}|{mapSubName}";
+
+    /// <summary>Forces the next map, given as "seed" or "seed|variant".</summary>
+    public void SetMapId(string value)
+    {
+        var parts = value.Split('|');
+        (mapName, mapSubName) = (parts[0], parts.ElementAtOrDefault(1) ?? "");
+    }
+
+    public void pickMap(bool refreshPick)
+    {
+        if (LessonMap(refreshPick) is { } lesson)
+        {
+            SetMapId(MineTuning.TutorialSeed(lesson));
+        }
+        else if (string.IsNullOrEmpty(mapName))
+        {
+            var saves = SaveDataManager.Instance;
+            SetMapId(Candidates().GroupBy(saves.getGlobalUsedCount).MinBy(equallyUsed => equallyUsed.Key)!.ToList().RandomItem()!);
+        }
+
+        visitedMap.Add(mapName!);
+        SaveDataManager.Instance.addGlobalUsedCount(key);
+        Log.Info("generate map " + mapName);
+    }
+
+    private static string? LessonMap(bool refreshPick)
+    {
+        var round = GameRoundManager.Instance;
+        if (round.currentWave != 1 || !TutorialManager.Instance.isInTutorial)
+        {
+            return null;
+        }
+
+        if (round.currentChapter == MineTuning.UnlockChapter(Boosters.Book))
+        {
+            return "Book";
+        }
+
+        if (round.currentChapter != MineTuning.UnlockChapter(Boosters.Refresh))
+        {
+            return null;
+        }
+
+        var isRefreshLesson = TutorialManager.Instance.currentType == TutorialType.itemUseRefreshTutorial;
+        return !refreshPick ? "RefreshBefore" : isRefreshLesson ? "RefreshAfter" : null;
+    }
+
+    private List<string> Candidates()
+    {
+        var encounter = BattleManager.Instance.encounterInfo;
+        var wanted = encounter?.richLevel is [not 0, ..] levels ? levels : MineTuning.DefaultRichLevels;
+        if (Pool(wanted, unseenOnly: true) is [_, ..] fitting)
+        {
+            return fitting;
+        }
+
+        Log.Error($"encounter {encounter?.identifier} 没有合适的rich level 矿图 ");
+        return Pool(MineTuning.DefaultRichLevels, unseenOnly: true) is [_, ..] unseen
+            ? unseen
+            : Pool(wanted.Concat(MineTuning.DefaultRichLevels), unseenOnly: false);
+    }
+
+    private List<string> Pool(IEnumerable<int> richLevels, bool unseenOnly)
+    {
+        var round = GameRoundManager.Instance;
+        var richLevelToSeeds = CSVLoader.Instance.seedInfoList
+            .Where(seed => seed.UnlockArea <= round.currentArea && seed.UnlockChapter <= round.currentChapter)
+            .Where(seed => seed.isFlowMode == isFlowMode && !(unseenOnly && visitedMap.Contains(seed.Seed)))
+            .ToLookup(seed => seed.RichLevel);
+        return [.. richLevels.SelectMany(level => richLevelToSeeds[level]).SelectMany(seed => seed.MapKeys).Distinct()];
+    }
+}

@@ -1,0 +1,108 @@
+namespace Orehold.Game.Mining;
+
+// Being touched: by a drill's point, by a returning hook, by other ores and by the machine.
+public sealed partial class Mineral : IContactHandler
+{
+    /// <summary>The ore has left the map for a hook or another ore.</summary>
+    private bool isSettled;
+
+    public bool IsWaitingForDrag => isHooked && !isDraging && !isReflect && !isTeleport && !isBomb;
+
+    /// <summary>Moves every ore from one carry container to another.</summary>
+    public static void HandOver(Node from, Node to)
+    {
+        foreach (var child in from.Children.ToArray())
+        {
+            child.Require<Mineral>().SetParent(to);
+        }
+    }
+
+    public void DragUp(HookController hook)
+    {
+        // A hook cannot carry the ore that it comes out of.
+        hook = hook.Carrier;
+        if (hook.Node.IsWithin(Node))
+        {
+            return;
+        }
+
+        if (!isSettled)
+        {
+            SetParent(hook.ores);
+            HandOver(ores, hook.ores);
+        }
+
+        hookController = hook;
+        isDraging = true;
+    }
+
+    public void OnContact(Collider other)
+    {
+        if (!isHooked)
+        {
+            RedirectTip(other.Node);
+        }
+        else if (other.Node.Get<Mineral>() is { isDraging: true, isCalculated: false } carried)
+        {
+            Meet(carried);
+        }
+        else if (IsWaitingForDrag && other.Node.Get<HookColliderController>() is { isPullingBack: true } sensor
+            && sensor.hookController == hookController?.Carrier)
+        {
+            DragUp(sensor.hookController);
+        }
+
+        if (isDraging && !isCalculated && other.Node.Tag == MineTags.Ground)
+        {
+            calculate();
+        }
+    }
+
+    private void RedirectTip(Node tip)
+    {
+        if (!(isReflect || isTeleport) || tip.Tag != MineTags.Tip || tip.FindAbove<HookController>() is not { IsPullingBack: false } hook)
+        {
+            return;
+        }
+
+        UseUp();
+        if (isReflect)
+        {
+            hook.reflect(this);
+        }
+        else
+        {
+            hook.teleport(this);
+        }
+    }
+
+    private void Meet(Mineral carried)
+    {
+        if (carried.hookController is SubHookController side && sideHooks.Contains(side))
+        {
+            if (!isCalculated)
+            {
+                carried.SetParent(ores);
+            }
+        }
+        else if (IsWaitingForDrag)
+        {
+            DragUp(carried.hookController!);
+            if (isDraging)
+            {
+                carried.SetParent(ores);
+            }
+        }
+    }
+
+    private void SetParent(Node container)
+    {
+        isSettled = true;
+
+        // Moving an ore raises its contacts anew, so a move to where it already is would repeat for ever.
+        if (Node.Parent != container && !container.IsWithin(Node))
+        {
+            Node.SetParent(container);
+        }
+    }
+}
