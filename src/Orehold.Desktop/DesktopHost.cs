@@ -3,7 +3,7 @@ using Microsoft.Extensions.Logging;
 
 namespace Orehold.Desktop;
 
-/// <summary>A host in a real window, with real input and sound. Create it, load a scene, then run it or drive it frame by frame.</summary>
+/// <summary>A host in a real window, with real input and sound. Load a scene, then run it or drive it frame by frame.</summary>
 public sealed class DesktopHost : IDisposable
 {
     private const int MinimizedNapMilliseconds = 50;

@@ -33,7 +33,9 @@ internal sealed unsafe class SdlDevice : IDevice
     public void OpenLink(string address)
     {
         // Any other scheme could start a program.
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https") || !SDL_OpenURL(uri.AbsoluteUri))
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri)
+            || uri.Scheme is not ("http" or "https")
+            || !SDL_OpenURL(uri.AbsoluteUri))
         {
             Log.Warning($"The link {address} could not be opened.");
         }

@@ -6,7 +6,7 @@ internal static class Program
     private static readonly Command[] Commands =
     [
         new("check", "", "Looks for faults in the tables, and for art, sounds and terms that are missing.", CheckCommand.Run),
-        new("shot", "[--out FILE] [--language en|zh] [--width PIXELS]", "Saves a picture of a new game's first screen.", ShotCommand.Run),
+        new("shot", "[--out FILE] [--language en|zh] [--width PIXELS]", "Saves a picture of the first screen.", ShotCommand.Run),
     ];
 
     private static int Main(string[] args)
@@ -19,7 +19,8 @@ internal static class Program
 
         try
         {
-            var command = Array.Find(Commands, known => known.Name == args[0]) ?? throw new UsageException($"Unknown command {args[0]}.");
+            var command = Array.Find(Commands, known => known.Name == args[0])
+                ?? throw new UsageException($"Unknown command {args[0]}.");
             return command.Run(new Arguments(args[1..], command.Usage));
         }
         catch (UsageException error)

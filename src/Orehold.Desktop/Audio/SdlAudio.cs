@@ -24,7 +24,8 @@ internal sealed unsafe class SdlAudio : IAudioOutput, IDisposable
     /// <summary>Null on a machine without sound.</summary>
     public static SdlAudio? TryOpen()
     {
-        var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
+        var hasDriver = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        var device = hasDriver ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
         return device == 0 ? null : new SdlAudio(device);
     }
 
@@ -78,7 +79,7 @@ internal sealed unsafe class SdlAudio : IAudioOutput, IDisposable
         }
     }
 
-    /// <summary>In a big battle the oldest copy of a sound gives way to the newest. False when the new one is not worth playing.</summary>
+    /// <summary>In a big battle old sounds give way to new ones. False when the new one is not worth playing.</summary>
     private bool MakeRoomFor(PinnedSamples source)
     {
         Voice? oldestCopy = null, oldest = null;

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Orehold.Desktop;
 
-/// <summary>Parses every picture and renders every sound on spare cores, so that none holds up the frame that first needs it.</summary>
+/// <summary>Parses every picture and renders every sound on spare cores, ahead of the frame that first needs it.</summary>
 internal sealed class AssetWarmer : IDisposable
 {
     private static readonly TimeSpan LongestGoodbye = TimeSpan.FromSeconds(1);

@@ -28,7 +28,8 @@ internal sealed unsafe class GameWindow : IDisposable
         StartVideo();
         GlCanvas.RequestFormat();
         var size = FitToDisplay(screenSize);
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         handle = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, flags);
         if (handle is null)
         {
@@ -74,7 +75,8 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         using var bitmap = icon.Rasterize(IconSide, IconSide);
-        var surface = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var format = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
+        var surface = SDL_CreateSurfaceFrom(IconSide, IconSide, format, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(handle, surface);
         SDL_DestroySurface(surface);
     }
@@ -116,7 +118,8 @@ internal sealed unsafe class GameWindow : IDisposable
     private static Vector2 FitToDisplay(Vector2 screenSize)
     {
         SDL_Rect usable;
-        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? new Vector2(usable.w, usable.h) : new Vector2(1280, 720);
+        var isKnown = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable);
+        var room = isKnown ? new Vector2(usable.w, usable.h) : new Vector2(1280, 720);
         var scale = room * ShareOfDisplay / screenSize;
         return Vector2.Round(screenSize * MathF.Min(scale.X, scale.Y));
     }

@@ -11,7 +11,7 @@ public sealed partial class Rig
     /// <summary>Local units to one pixel of the art.</summary>
     public float PixelSize { get; set; } = 1 / Screen.PixelsPerUnit;
 
-    /// <summary>Shows looping clips at a phase of this rig's own, so that a crowd does not breathe in step. Timing is unaffected.</summary>
+    /// <summary>Shows loops at a phase of its own, so that a crowd does not breathe in step. Timing is unaffected.</summary>
     public bool IsStaggered { get; set; }
 
     /// <summary>Null for the plain skin.</summary>

@@ -1,6 +1,6 @@
 namespace Orehold.Engine.Rigs;
 
-/// <summary>A cut-out skeleton with its skins and clips. It never changes, so every <see cref="Rig"/> that shows it shares it.</summary>
+/// <summary>A cut-out skeleton with its skins and clips. It never changes, so all that show it share it.</summary>
 public sealed class RigData
 {
     internal RigData(string name) => Name = name;

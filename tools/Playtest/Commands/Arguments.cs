@@ -21,7 +21,9 @@ internal sealed class Arguments
         values.TryGetValue(option, out var value) ? value ?? throw new UsageException($"{option} needs a value.") : fallback;
 
     public int Number(string option, int fallback) =>
-        int.TryParse(Text(option, fallback.ToString()), out var number) ? number : throw new UsageException($"{option} needs a number.");
+        int.TryParse(Text(option, fallback.ToString()), out var number)
+            ? number
+            : throw new UsageException($"{option} needs a number.");
 
     private static bool IsOption(string word) => word.StartsWith("--");
 }

@@ -8,7 +8,8 @@ public sealed class NodeTests
         using var host = new HeadlessHost();
         var outside = Scene.Root.Add(new Node());
         var original = Scene.Root.Add(new Node().At(1, 2).With(new Node().Hidden().As(out Node inner)));
-        var holder = original.Add(new Holder { Inner = inner, Outside = outside, Nodes = [inner], Marked = [inner], Listener = () => { } });
+        var holder = original.Add(
+            new Holder { Inner = inner, Outside = outside, Nodes = [inner], Marked = [inner], Listener = () => { } });
         holder.Waiting.Enqueue(inner);
 
         var copy = original.Copy(Scene.Root);

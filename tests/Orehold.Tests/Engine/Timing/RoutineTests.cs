@@ -51,7 +51,12 @@ public sealed class RoutineTests : IDisposable
         IEnumerator<Wait> Steps()
         {
             yield return Wait.NextFrame;
-            Action end = ending switch { "deactivate" => () => owner.Node.Active = false, "destroy" => owner.Node.Destroy, _ => owner.Remove };
+            Action end = ending switch
+            {
+                "deactivate" => () => owner.Node.Active = false,
+                "destroy" => owner.Node.Destroy,
+                _ => owner.Remove,
+            };
             end();
             diary.Add("ran on");
             yield return Wait.NextFrame;
