@@ -23,6 +23,8 @@ public static class GameScenes
             SettingLayout.Build(),
             PopupLayout.Build(),
             ToastLayout.Build(),
+            new Node("Tutorials").Stretched().Sorted(SortLayers.UI, UiOrder.Tutorial).With(new TutorialManager()),
+            CheatLayout.Build(),
             AdvertLayout.Substitute(),
             new Node("Flying icons").Sorted(SortLayers.UI, isRun ? UiOrder.Hud + 1 : UiOrder.FlyingIcons).With(new ResourceCollectionManager()))
         .With(isRun ? [RewardLayout.BagPanel()] : []);

@@ -3,6 +3,8 @@ namespace Orehold.Playtest;
 /// <summary>A headless host on which the real game has started and shows its home screen.</summary>
 public sealed class GameHost : HeadlessHost
 {
+    private bool skipsTutorials;
+
     public GameHost(HeadlessOptions? options = null)
         : base(options) => Launch();
 
@@ -10,6 +12,19 @@ public sealed class GameHost : HeadlessHost
     public static T Find<T>()
         where T : Component =>
         Scene.Find<T>(includeInactive: true) ?? throw new InvalidOperationException($"{Scene.Name} holds no {typeof(T).Name}.");
+
+    /// <summary>Marks every tutorial as seen and leaves out the first battle's intro, also after a restart.</summary>
+    public GameHost SkipTutorials()
+    {
+        skipsTutorials = true;
+        CheatMenu.Created += cheats => cheats.skipTutorial = true;
+        foreach (var type in Enum.GetNames<TutorialType>())
+        {
+            SaveDataManager.Instance.data.tutorial[type] = true;
+        }
+
+        return this;
+    }
 
     /// <summary>Closes the game as a player would, and starts it again on the same data.</summary>
     public void Restart()
@@ -29,5 +44,9 @@ public sealed class GameHost : HeadlessHost
     {
         GameScenes.Start();
         Step();
+        if (skipsTutorials)
+        {
+            SkipTutorials();
+        }
     }
 }
