@@ -1,0 +1,53 @@
+using static Orehold.Tests.Game.Run.RunFixture;
+
+namespace Orehold.Tests.Game.Run;
+
+public sealed class PauseTests
+{
+    [Fact]
+    public void PauseStopsTheGameAndListsTheArmyByKindAndOnlyTheUpgradeCards()
+    {
+        using var host = new GameHost(Options());
+        var run = Start(host);
+        run.WaitFor(RunPhase.Battle);
+        MinionManager.Instance.ClearMinion();
+        MinionManager.Instance.AddMinion("RareArcher", 3, false);
+        MinionManager.Instance.AddMinion("RareMage", 2, false);
+        var cards = CSVLoader.Instance.skillInfoDict.Values;
+        var upgrades = cards.Where(card => card.isSkill).Take(PauseMenu.Columns).ToList();
+        upgrades.Prepend(cards.First(card => card.isSummon)).ToList().ForEach(card => SkillManager.Instance.skillLevelDict[card.identifier] = 1);
+        var pause = GameHost.Find<PauseMenu>();
+
+        host.Click(pause.pauseButton);
+        host.Run(1);
+        Assert.Equal(0, Time.Scale);
+        Assert.Equal(["3", "2"], pause.minionsParent.FindAll<PauseMenuCell>().Select(cell => cell.minionCount.Text));
+        Assert.Equal(upgrades.Count, pause.skillsParent.Children.Count);
+
+        var cell = pause.skillsParent.Children[^1];
+        host.Click(cell);
+        host.Run(0.5f);
+        Assert.Equal(upgrades[^1].descWithLevel(1), pause.detailText.Text);
+        Assert.True(pause.detailPanel.WorldBounds.Max.Y < cell.Position.Y && pause.detailPanel.Position.X < cell.Position.X);
+        Assert.Equal(cell.Position.X, pause.detailPanelArrow.Position.X, tolerance: 0.01);
+
+        run.Press(pause.closeButton!);
+        run.WaitFor(RunPhase.Aiming);
+    }
+
+    [Fact]
+    public void HomeAbandonsTheRunAfterAsking()
+    {
+        using var host = new GameHost(Options());
+        var run = Start(host);
+        var pause = GameHost.Find<PauseMenu>();
+
+        host.Click(pause.pauseButton);
+        run.Press(pause.homeButton);
+        run.ClosePopup();
+        host.Step(2);
+
+        Assert.Equal((GameScenes.MainMenu.Name, 1f), (Scene.Name, Time.Scale));
+        Assert.Equal(1, Counter("loseBattleToUnlockUpgrade"));
+    }
+}

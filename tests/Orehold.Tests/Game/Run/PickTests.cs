@@ -1,0 +1,179 @@
+using static Orehold.Tests.Game.Run.RunFixture;
+
+namespace Orehold.Tests.Game.Run;
+
+public sealed class PickTests
+{
+    private static Dictionary<string, int> Taken => SkillManager.Instance.skillLevelDict;
+
+    [Fact]
+    public void OneOpeningCommitsOnceHoweverOftenItsButtonsArePressed()
+    {
+        using var host = HostWithCards(100, 100, 100);
+        var run = AtPick(host, gold: 1000);
+
+        run.Press(run.Pick.cells[0].button);
+        host.Click(HeadlessHost.ScreenPointOf(run.Pick.cells[1].Node));
+        Array.ForEach([run.Pick.cells[1].button, run.Pick.takeAllButton, run.Pick.refreshButton], button => button.Press());
+        run.WaitFor(RunPhase.Battle);
+        host.Run(0.5f);
+
+        Assert.Equal((900, 2, StateType.battle), (run.Round.Gold, run.Round.CurrentWave, run.Round.currentState));
+        Assert.Single(Taken);
+    }
+
+    [Fact]
+    public void AnAdvertThatPaysOutAfterACardWasTakenGivesNothingMore()
+    {
+        using var host = HostWithCards(100, 100, 100);
+        var run = AtPick(host, gold: 150, wave: 4);
+
+        run.Press(run.Pick.takeAllAdsButton);
+        run.Pick.cells[0].button.Press();
+        host.RunUntil(() => run.Round.watchedRewardAds == 1);
+
+        Assert.Equal((50, 0), (run.Round.Gold, run.Pick.adsAllButtonClicked));
+        Assert.Single(Taken);
+    }
+
+    [Theory]
+    [InlineData(50, false)]
+    [InlineData(105, true)]
+    public void AnOfferWithNothingToBuyLetsTheRoundStepOn(int gold, bool refreshes)
+    {
+        using var host = HostWithCards(100, 100, 100);
+        var run = AtPick(host, gold);
+        if (refreshes)
+        {
+            run.Press(run.Pick.refreshButton);
+        }
+
+        run.WaitFor(RunPhase.Battle);
+
+        Assert.Equal(2, run.Round.CurrentWave);
+        Assert.Empty(Taken);
+    }
+
+    [Theory]
+    [InlineData(0, new[] { 10, 20, 20 })]
+    [InlineData(2, new[] { 0, 0, 10, 20 })]
+    public void RefreshesClimbThePriceLadderAfterTheFreeOnes(int freeRefreshes, int[] prices)
+    {
+        using var host = HostWithCards(100, 100, 100);
+        var run = AtPick(host, gold: 1000, prepare: () => SkillManager.Instance.buffManager.AddBuff("freeRefresh", freeRefreshes));
+        Assert.Equal(1000, run.Round.Gold);
+
+        foreach (var price in prices)
+        {
+            var before = run.Round.Gold;
+            run.Press(run.Pick.refreshButton);
+            Assert.Equal(price, before - run.Round.Gold);
+        }
+    }
+
+    [Theory]
+    [InlineData(new[] { 100, 150, 0 }, 250, 2, "gold")]
+    [InlineData(new[] { 100, 150, 0 }, 249, 3, "none")]
+    [InlineData(new[] { 100, 150, 0 }, 249, 4, "advert")]
+    [InlineData(new[] { 120, 0, 0 }, 140, 4, "advert")]
+    public void TakeAllCostsTheSumOrAnAdvertAndAllTheGold(int[] prices, int gold, int wave, string offered)
+    {
+        using var host = HostWithCards(prices);
+        var run = AtPick(host, gold, wave);
+        Assert.Equal((offered == "gold", offered == "advert"), (run.Pick.takeAllButton.Node.Active, run.Pick.takeAllAdsButton.Node.Active));
+
+        if (offered == "none")
+        {
+            return;
+        }
+
+        Action<Button> press = offered == "gold" ? run.Press : run.WatchAdvert;
+        press(offered == "gold" ? run.Pick.takeAllButton : run.Pick.takeAllAdsButton);
+        run.WaitFor(RunPhase.Battle);
+
+        Assert.Equal((0, 3), (run.Round.Gold, Taken.Count));
+        Assert.False(run.Pick.canShowAllAdsButton());
+    }
+
+    [Fact]
+    public void ARedigKeepsTheGoldLeadsToTheSamePickAndIsOfferedOnce()
+    {
+        using var host = new GameHost(Options());
+        var run = AtPick(host, gold: 70, wave: 4);
+
+        run.Press(run.Pick.redigButton);
+        run.WatchAdvert(PopupMenu.Current.generalPopupContent.buttons[0]);
+        run.WaitFor(RunPhase.Aiming);
+        Assert.Equal((3, 70), (run.Round.CurrentWave, run.Round.Gold));
+        run.PlayUntil(RunPhase.Picking);
+
+        Assert.Equal(4, run.Round.CurrentWave);
+        Assert.False(run.Pick.redigButton.Node.Active);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void ThePickOfThreeGivesItsCardAndThenWaveOneIsFought(int index)
+    {
+        using var host = new GameHost(Options(tuning: "startPickThreeChapter,1,,,,,,"));
+        var run = Start(host);
+        run.WaitFor(RunPhase.Picking);
+        var cell = run.Pick.cells[index];
+        Assert.Equal([false, false, true], run.Pick.cells.Select(each => each.isAds));
+        Assert.DoesNotContain(run.Pick.pickBetweenWaveItems, item => item.Active);
+
+        Action<Button> press = cell.isAds ? run.WatchAdvert : run.Press;
+        press(cell.button);
+        run.WaitFor(RunPhase.Battle);
+        host.Run(1.5f);
+
+        Assert.Equal([cell.data.info.identifier], Taken.Keys);
+        Assert.Equal((1, 0, StateType.battle), (run.Round.CurrentWave, run.Round.Gold, run.Round.currentState));
+    }
+
+    [Fact]
+    public void ASummonTakenTogetherWithExtraSummonAlreadyBringsTheExtraMinion()
+    {
+        using var host = new GameHost(Options());
+        var deck = Deck(("AttackAll", 10), ("NormalWarrior", 10), ("ExtraSummon", 10));
+        deck[1].isFirstBatch = deck[2].isFirstBatch = false;
+        var run = AtPick(host, gold: 100);
+        var before = MinionManager.Instance.minions.Count;
+        Assert.Equal("AttackAll", run.Pick.cells[0].data.info.identifier);
+
+        run.Press(run.Pick.takeAllButton);
+        run.WaitFor(RunPhase.Battle);
+
+        Assert.Equal(before + 2, MinionManager.Instance.minions.Count);
+        Assert.Equal(["ExtraSummon", "NormalWarrior", "AttackAll"], Taken.Keys);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLastWavesBannerHoldsThePickBackUnlessSkipped(bool skips)
+    {
+        using var host = new GameHost(Options());
+        var run = AtPick(host, gold: 100, wave: Waves);
+
+        host.Run(0.5f);
+        if (skips)
+        {
+            host.Click(Screen.Size / 2);
+            host.Click(Screen.Size / 2);
+        }
+
+        host.Run(0.5f);
+        Assert.Equal(skips, run.Pick.IsActive);
+        host.Run(1.3f);
+        Assert.True(run.Pick.IsActive);
+    }
+
+    private static GameHost HostWithCards(params int[] prices)
+    {
+        var host = new GameHost(Options());
+        Deck(("AttackWarrior", prices[0]), ("AttackArcher", prices[1]), ("AttackMage", prices[2]));
+        return host;
+    }
+}
