@@ -19,6 +19,7 @@ public sealed class GameManager : Singleton<GameManager>
     public void BackToMainMenu()
     {
         isSpeedMode = false;
+        Time.Scale = 1;
         LeaveScene();
         Scene.Load(GameScenes.MainMenu);
         MusicManager.Instance.PlayMainMenuMusic();
