@@ -108,7 +108,11 @@ public sealed partial class BattleCharacter
 
     protected override void OnDeactivate() => LetVictimGo();
 
-    protected override void OnDestroy() => resurrection?.Stop();
+    protected override void OnDestroy()
+    {
+        resurrection?.Stop();
+        LetVictimGo();
+    }
 
     /// <summary>Ends whatever the fighter has begun: strikes on their way, flame, specials, summons and a swallow.</summary>
     private void StopEverything()

@@ -74,7 +74,7 @@ public sealed partial class BattleCharacter
     private static bool IsDifficultyBumped =>
         GameRoundManager.Instance is { currentChapter: > 2, currentWave: >= 8 }
         && !SaveDataManager.Instance.HasCurrentValueDict("loseBattleToUnlockUpgrade")
-        && ABTestManager.Instance.GetTestVersion("upgradeTabUnlock") == "0";
+        && ABTestManager.Instance.GetTestVersion(ABTestManager.UpgradeTabUnlock) == "0";
 
     private bool UsesCardStats => !isEnemy && !isGate && !isTempGenerated;
 
