@@ -9,18 +9,18 @@ public static class PickLayout
     {
         var cards = Kit.Row(22, CardLayout.Build(), CardLayout.Build(), CardLayout.Build());
         var content = Kit.Group(1080, ContentHeight).At(0, -HudLayout.Height / 2).With(
-            Heading().At(0, 770).As(out Label title),
-            cards.At(0, 70),
+            Heading().At(0, 720).As(out Label title),
+            cards.At(0, 50),
             Kit.Label(Kit.Term("pickThreeHint"), Theme.LabelSize, 900, 130).Tinted(Theme.Mist).At(0, -580).As(out var hint),
             Kit.Row(
                 44,
                 PricedButton(ButtonStyle.Blue, "icon/refresh", "pickRefresh").As(out Button refresh),
                 PricedButton(ButtonStyle.Yellow, "icon/check", "pickTakeAll").As(out Button takeAll),
-                PricedButton(ButtonStyle.Yellow, "icon/advert", "pickTakeAll").As(out Button takeAllAds)).At(0, -620),
+                PricedButton(ButtonStyle.Yellow, "icon/advert", "pickTakeAll").As(out Button takeAllAds)).At(0, -630),
             Kit.Row(
                 110,
                 Redig(out var highlight).As(out Button redig),
-                SideButton("icon/telescope", "pickScout").As(out Button telescope)).At(0, -860));
+                SideButton("icon/telescope", "pickScout").As(out Button telescope)).At(0, -870));
         var screen = new PickSkillMenu
         {
             menu = Kit.Dimmed(content.Scaled(MathF.Min(1, (Screen.Height - HudLayout.Height) / ContentHeight))),

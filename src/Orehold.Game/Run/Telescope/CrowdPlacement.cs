@@ -11,8 +11,14 @@ public sealed class CrowdPlacement(float overlapFactor)
 
     private readonly List<(Vector2 Position, float Radius)> placed = [];
 
-    /// <summary>How far from the origin the crowd reaches.</summary>
-    public float Reach => placed.Count == 0 ? 0 : placed.Max(figure => figure.Position.Length() + figure.Radius);
+    /// <summary>The middle of the crowd's extent, and how far from there it reaches.</summary>
+    public (Vector2 Center, float Reach) Measure()
+    {
+        var min = placed.Aggregate(Vector2.Zero, (corner, figure) => Vector2.Min(corner, figure.Position));
+        var max = placed.Aggregate(Vector2.Zero, (corner, figure) => Vector2.Max(corner, figure.Position));
+        var center = (min + max) / 2;
+        return (center, placed.Max(figure => (float?)(Vector2.Distance(figure.Position, center) + figure.Radius)) ?? 0);
+    }
 
     public void Clear() => placed.Clear();
 

@@ -120,6 +120,8 @@ public sealed class EnemyPreviewController : Component
         }
 
         // The lens draws back from a large army and closes in on a small one.
-        parent.Scaled(MathF.Min(ClosestZoom, TelescopeLayout.CrowdRadius / placement.Reach));
+        var (center, reach) = placement.Measure();
+        var zoom = MathF.Min(ClosestZoom, TelescopeLayout.CrowdRadius / reach);
+        parent.Scaled(zoom).LocalPosition = -center * zoom;
     }
 }

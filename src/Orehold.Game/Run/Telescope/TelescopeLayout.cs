@@ -4,7 +4,7 @@ namespace Orehold.Game.Run;
 public static class TelescopeLayout
 {
     /// <summary>The radius within the lens that the crowd may fill.</summary>
-    public const float CrowdRadius = 3.9f;
+    public const float CrowdRadius = 4.1f;
 
     private const int BackOrder = 2000;
     private const int FigureOrder = 10000;
@@ -20,8 +20,9 @@ public static class TelescopeLayout
         var lens = new Node("Lens").At(Anchors.Bottom, 0, LensHeight).With(
             new Node("Landscape").Sized(11.2f, 11.2f).Masking().With(
                 new Node().At(-2.6f, 5.6f).Scaled(1.6f).With(new WorldSprite()).As(out WorldSprite landscape)),
-            new Node("Crowd").At(0, -0.7f).As(out var crowd),
-            new Node("Tube").Sorted(SortLayers.Effects, FrontOrder).With(new WorldSprite { Sprite = Kit.Art("ui/telescope") }).As(out var tube));
+            new Node("Ground").At(0, -0.6f).With(new Node("Crowd").As(out var crowd)),
+            new Node("Tube").As(out var tube).Scaled(0.9f).Sorted(SortLayers.Effects, FrontOrder)
+                .With(new WorldSprite { Sprite = Kit.Art("ui/telescope") }));
         var view = new Node("View").Sized(14, ViewHeight).Pivoted(Anchors.Bottom).At(0, GalleryTop).Masking().Faded(0).Hidden()
             .Sorted(SortLayers.Effects, BackOrder)
             .With(Kit.Fill(Night), lens, Captions());
@@ -32,7 +33,7 @@ public static class TelescopeLayout
             telescopeRoot = tube,
             bk = landscape,
             parent = crowd,
-            placement = new CrowdPlacement(overlapFactor: 1.15f),
+            placement = new CrowdPlacement(overlapFactor: 1.3f),
         });
     }
 
@@ -45,6 +46,6 @@ public static class TelescopeLayout
 
     private static Node Captions() =>
         Kit.Group().At(Anchors.Bottom, 0, LensHeight).Scaled(1 / Screen.PixelsPerUnit).Sorted(SortLayers.Effects, FrontOrder + 1).With(
-            Kit.Ribbon(Kit.Term("telescopeTitle"), RibbonStyle.Purple).At(0, 540),
+            Kit.Ribbon(Kit.Term("telescopeTitle"), RibbonStyle.Purple).At(0, 520),
             Kit.Pill(Kit.Term("TapToContinue"), 520).At(0, -550));
 }

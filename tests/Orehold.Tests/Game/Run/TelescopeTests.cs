@@ -52,6 +52,6 @@ public sealed class TelescopeTests
         var places = Enumerable.Range(0, 12).Select(_ => placement.Place(radius: 1)!.Value).ToList();
 
         Assert.All(places, (place, i) => Assert.All(places.Take(i), other => Assert.True(Vector2.Distance(place, other) >= 1)));
-        Assert.InRange(placement.Reach, 2, 4);
+        Assert.InRange(placement.Measure().Reach, 2, 4);
     }
 }
