@@ -48,9 +48,9 @@ public static class PauseLayout
     public static Node Cell() =>
         Kit.Image(CellSize, CellSize).Named("Tile").Pressable().As(out Image border).As(out Button button).With(
             Kit.Image(118, 118).At(0, 12).As(out Image icon),
-            Kit.Image("ui/pill-dark", CellSize + 4, 42).At(Anchors.Bottom, 0, 14),
+            Kit.Image("ui/parchment", 2 * (CellSize + 4), 84).Scaled(0.5f).At(Anchors.Bottom, 0, 14),
             Kit.Label("", 46, 80).At(Anchors.TopRight, -42, -20).Aligned(Anchors.Right).As(out Label count),
-            Kit.Label("", Theme.SmallSize, CellSize).At(Anchors.Bottom, 0, 16).Tinted(Theme.Gold).As(out Label level),
+            Kit.Prose("", Theme.SmallSize, CellSize, 44).At(Anchors.Bottom, 0, 15).As(out Label level),
             Kit.Stars(CardLayout.MostStars, 26).At(Anchors.Bottom, 0, 14).As(out LevelAsIcons stars),
             Kit.Image("ui/bubble", 340, 210).At(Anchors.Top, 0, 135).Sorted(SortLayers.UI, UiOrder.Dialog + 90).Hidden().As(out var bubble).With(
                 Kit.Prose("", Theme.SmallSize, 300, 170).At(0, 4),

@@ -7,7 +7,7 @@ public sealed class PauseTests
     [Fact]
     public void PauseStopsTheGameAndListsTheArmyByKindAndOnlyTheUpgradeCards()
     {
-        using var host = new GameHost(Options());
+        using var host = Launch(Options());
         var run = Start(host);
         run.WaitFor(RunPhase.Battle);
         MinionManager.Instance.ClearMinion();
@@ -38,7 +38,7 @@ public sealed class PauseTests
     [Fact]
     public void HomeAbandonsTheRunAfterAsking()
     {
-        using var host = new GameHost(Options());
+        using var host = Launch(Options());
         var run = Start(host);
         var pause = GameHost.Find<PauseMenu>();
 

@@ -98,7 +98,7 @@ public sealed class PickTests
     [Fact]
     public void ARedigKeepsTheGoldLeadsToTheSamePickAndIsOfferedOnce()
     {
-        using var host = new GameHost(Options());
+        using var host = Launch(Options());
         var run = AtPick(host, gold: 70, wave: 4);
 
         run.Press(run.Pick.redigButton);
@@ -116,7 +116,7 @@ public sealed class PickTests
     [InlineData(2)]
     public void ThePickOfThreeGivesItsCardAndThenWaveOneIsFought(int index)
     {
-        using var host = new GameHost(Options(tuning: "startPickThreeChapter,1,,,,,,"));
+        using var host = Launch(Options(tuning: "startPickThreeChapter,1,,,,,,"));
         var run = Start(host);
         run.WaitFor(RunPhase.Picking);
         var cell = run.Pick.cells[index];
@@ -135,7 +135,7 @@ public sealed class PickTests
     [Fact]
     public void ASummonTakenTogetherWithExtraSummonAlreadyBringsTheExtraMinion()
     {
-        using var host = new GameHost(Options());
+        using var host = Launch(Options());
         var deck = Deck(("AttackAll", 10), ("NormalWarrior", 10), ("ExtraSummon", 10));
         deck[1].isFirstBatch = deck[2].isFirstBatch = false;
         var run = AtPick(host, gold: 100);
@@ -154,7 +154,7 @@ public sealed class PickTests
     [InlineData(true)]
     public void TheLastWavesBannerHoldsThePickBackUnlessSkipped(bool skips)
     {
-        using var host = new GameHost(Options());
+        using var host = Launch(Options());
         var run = AtPick(host, gold: 100, wave: Waves);
 
         host.Run(0.5f);
@@ -172,7 +172,7 @@ public sealed class PickTests
 
     private static GameHost HostWithCards(params int[] prices)
     {
-        var host = new GameHost(Options());
+        var host = Launch(Options());
         Deck(("AttackWarrior", prices[0]), ("AttackArcher", prices[1]), ("AttackMage", prices[2]));
         return host;
     }

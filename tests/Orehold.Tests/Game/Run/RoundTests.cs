@@ -9,7 +9,7 @@ public sealed class RoundTests
     [Fact]
     public void AWonChapterPaysItsRewardsAndUnlocksEveryMissingCardBeforeBackIsPressed()
     {
-        using var host = new GameHost(Options());
+        using var host = Launch(Options());
         var cards = CSVLoader.Instance.chapterInfoDict[$"1_{Chapter}"].unlockCard;
         UnlockedCards.Add(cards[0]);
         var goldBefore = SaveDataManager.Instance.GetResource("gold");
@@ -33,7 +33,7 @@ public sealed class RoundTests
     [Fact]
     public void BackAnnouncesTheNewCardOnlyAfterTheFirstWin()
     {
-        using var host = new GameHost(Options());
+        using var host = Launch(Options());
         foreach (var isFirstWin in new[] { true, false })
         {
             var run = Start(host);
@@ -56,7 +56,7 @@ public sealed class RoundTests
     [Fact]
     public void AReviveReplaysTheMineAndThePickAndTheSecondLossIsBookedOnce()
     {
-        using var host = new GameHost(Options(wave => wave == 2 ? Unbeatable : Pushover));
+        using var host = Launch(Options(wave => wave == 2 ? Unbeatable : Pushover));
         var run = Start(host);
         run.PlayUntil(RunPhase.ReviveOffer);
         Assert.Equal(0, Counter("losingStreak"));
@@ -80,7 +80,7 @@ public sealed class RoundTests
     {
         var options = Options(wave => wave == 2 ? Unbeatable : Pushover);
         options.Files["csv/tips.csv"] = Table("identifier,waveCondition", "buyAll,3|9", "upgradeCard,1|9", "refresh,1|9");
-        using var host = new GameHost(options);
+        using var host = Launch(options);
         var run = AtPick(host, gold: 100);
         run.Press(run.Pick.refreshButton);
         run.PlayUntil(RunPhase.ReviveOffer);

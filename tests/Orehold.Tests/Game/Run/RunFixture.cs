@@ -42,6 +42,8 @@ internal static class RunFixture
         };
     }
 
+    public static GameHost Launch(HeadlessOptions options) => new GameHost(options).SkipTutorials();
+
     public static string Table(params string[] lines) => string.Join('\n', lines) + '\n';
 
     /// <summary>Leaves only the given cards in the deck: common, free of conditions, and at the given prices.</summary>

@@ -9,7 +9,7 @@ public sealed class SpeedModeTests
     [Fact]
     public void AChapterChangeKeepsWhatFitsTheBudgetAndAWinLeavesTheCampaignAlone()
     {
-        using var host = new GameHost(SpeedOptions());
+        using var host = Launch(SpeedOptions());
         var might = Deck(("SquadArcher", 0), ("AttackAll", 0))[1];
         (might.rarity, might.values) = (1, [5, 10, 20]);
         var run = new RunDriver(host);

@@ -9,7 +9,7 @@ public sealed class TelescopeTests
     [Fact]
     public void EveryOpeningShowsTheRemainingEnemiesOnceAndOutlivesThePreviousClose()
     {
-        using var host = new GameHost(Options(wave => wave switch { 1 => Pushover, 2 => "CaveBat_2|Yeti_1,1", _ => "CaveBat_7,1" }));
+        using var host = Launch(Options(wave => wave switch { 1 => Pushover, 2 => "CaveBat_2|Yeti_1,1", _ => "CaveBat_7,1" }));
         var run = AtPick(host, gold: 100, prepare: () => MineManager.Instance.collectedMinions.Add("RareArcher"));
         run.WaitFor(RunPhase.Picking);
         var (offer, army) = (run.Pick.ShownCells.Select(cell => cell.data).ToList(), MinionManager.Instance.minions.Count);
@@ -32,7 +32,7 @@ public sealed class TelescopeTests
     [Fact]
     public void BeforeWaveOneItOpensAndClosesByItself()
     {
-        using var host = new GameHost(Options(tuning: "telescopeUnlock,1,,,,,,"));
+        using var host = Launch(Options(tuning: "telescopeUnlock,1,,,,,,"));
         var run = Start(host);
 
         host.Run(4.8f);
