@@ -25,7 +25,8 @@ public static class RunLayout
             ResultLayout.Build(),
             PauseLayout.Build(pauseButton));
         var conductor = new Node("Run")
-            .With(new Node("Battle position").As(out var battlePosition), new Node("Mine position").At(0, MineRise).As(out var minePosition))
+            .With(new Node("Battle position").As(out var battlePosition))
+            .With(new Node("Mine position").At(0, MineRise).As(out var minePosition))
             .With(new GameRoundManager())
             .With(new Menus
             {

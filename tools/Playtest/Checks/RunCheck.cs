@@ -48,13 +48,16 @@ public sealed class RunCheck : Check
             RequireUnbroken($"speedModeEncounter {chapter.Key}", chapter.Select(row => row.wave), FewestWaves);
         }
 
-        var drawable = Tables.skillInfoDict.Values.Where(card => card is { canBeDraw: true, isLocked: false, disbleInSpeedMode: false });
+        var drawable = Tables.skillInfoDict.Values
+            .Where(card => card is { canBeDraw: true, isLocked: false, disbleInSpeedMode: false });
         foreach (var (wave, row) in waves)
         {
             Require(row.DrawCards.Count > 0, $"speedModeEncounter {wave}: has no DrawCards");
             foreach (var rarity in row.DrawCards)
             {
-                Require(drawable.Any(card => rarity == -1 || card.rarity == rarity), $"speedModeEncounter {wave}: no card of rarity {rarity}");
+                Require(
+                    drawable.Any(card => rarity == -1 || card.rarity == rarity),
+                    $"speedModeEncounter {wave}: no card of rarity {rarity}");
             }
         }
 

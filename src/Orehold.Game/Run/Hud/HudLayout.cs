@@ -31,5 +31,12 @@ public static class HudLayout
                     RigView.Ui("ui/bossWarning").As(out AnimationControllerBaseUI boss),
                     RigView.Ui("ui/lastWaveWarning").As(out AnimationControllerBaseUI lastWave),
                     Kit.Label("", 120, 780).As(out Label caption))))
-        .With(new LastWaveWarning { ob = skip.Node, bossWarning = boss, lastWaveWarning = lastWave, skipButton = skip, caption = caption });
+        .With(new LastWaveWarning
+        {
+            ob = skip.Node,
+            bossWarning = boss,
+            lastWaveWarning = lastWave,
+            skipButton = skip,
+            caption = caption,
+        });
 }

@@ -52,9 +52,9 @@ public static class PauseLayout
             Kit.Label("", 46, 80).At(Anchors.TopRight, -42, -20).Aligned(Anchors.Right).As(out Label count),
             Kit.Prose("", Theme.SmallSize, CellSize, 44).At(Anchors.Bottom, 0, 15).As(out Label level),
             Kit.Stars(CardLayout.MostStars, 26).At(Anchors.Bottom, 0, 14).As(out LevelAsIcons stars),
-            Kit.Image("ui/bubble", 340, 210).At(Anchors.Top, 0, 135).Sorted(SortLayers.UI, UiOrder.Dialog + 90).Hidden().As(out var bubble).With(
-                Kit.Prose("", Theme.SmallSize, 300, 170).At(0, 4),
-                Kit.Image("ui/bubble-tail").At(Anchors.Bottom, 0, -10)))
+            Kit.Image("ui/bubble", 340, 210).At(Anchors.Top, 0, 135).Sorted(SortLayers.UI, UiOrder.Dialog + 90)
+                .With(Kit.Prose("", Theme.SmallSize, 300, 170).At(0, 4), Kit.Image("ui/bubble-tail").At(Anchors.Bottom, 0, -10))
+                .Hidden().As(out var bubble))
         .With(new PauseMenuCell
         {
             button = button,

@@ -25,7 +25,8 @@ public static class CardLayout
             Kit.Group().As(out var shine).With(Sparkle(-156, 420, 72), Sparkle(150, 250, 56), Sparkle(-150, 110, 44)));
         var price = Kit.Image(296, 134).At(Anchors.Bottom, 0, 67).As(out Image pricePlate).With(
             Kit.Cost(size: Theme.ButtonSize).At(0, 10).As(out CostCell cost),
-            Kit.Row(10, Kit.Icon("icon/advert", 80), Kit.InlineLabel(Kit.Term("Free"), Theme.ButtonSize)).At(0, 10).As(out var advert));
+            Kit.Row(10, Kit.Icon("icon/advert", 80), Kit.InlineLabel(Kit.Term("Free"), Theme.ButtonSize))
+                .At(0, 10).As(out var advert));
         var body = Kit.Group().With(Kit.Group(Width, Height).Pressable().As(out Button button).With(card, price));
         return Kit.Group(Width, Height).Named("Card").With(body).With(new SkillSelectCell
         {
@@ -50,5 +51,6 @@ public static class CardLayout
         });
     }
 
-    private static Node Sparkle(float x, float y, float size) => Kit.Icon("ui/sparkle", size).At(x, y).With(new ScaleAndFade { scale = 1.4f });
+    private static Node Sparkle(float x, float y, float size) =>
+        Kit.Icon("ui/sparkle", size).At(x, y).With(new ScaleAndFade { scale = 1.4f });
 }

@@ -29,7 +29,9 @@ public sealed partial class PickSkillMenu
     }
 
     public bool canShowAllAdsButton() =>
-        adsAllButtonClicked < MostAdvertUses && Round.currentWave >= adsAllButtonLastWave + WavesBetweenAdverts && Round.currentChapter != 1;
+        adsAllButtonClicked < MostAdvertUses
+        && Round.currentWave >= adsAllButtonLastWave + WavesBetweenAdverts
+        && Round.currentChapter != 1;
 
     public void Refresh()
     {

@@ -46,7 +46,8 @@ public sealed partial class PickSkillMenu : MenuBase
         costIndex = -buffs.GetBuffValue("freeRefresh");
         Dress(PickType.pickBetweenWave);
         redigButton.Node.Active = IsRedigOffered;
-        redigHighlight.Active = IsRedigOffered && MineScoreVisualization.Instance.lastDigValue <= CSVLoader.Instance.GetRequiredInt("redigHighlightGold");
+        redigHighlight.Active = IsRedigOffered
+            && MineScoreVisualization.Instance.lastDigValue <= CSVLoader.Instance.GetRequiredInt("redigHighlightGold");
         Open(drawsCards: true);
     }
 

@@ -8,8 +8,10 @@ public static class LossTips
         BattleManager.Instance.encounterInfo is { tips.Length: > 0 } encounter
             ? encounter.tips
             : CSVLoader.Instance.tipsInfoList
-                .Find(tip => tip.waveCondition is [var first, var last, ..] && first <= wave && wave <= last && Applies(tip.identifier))
+                .Find(tip => Covers(tip.waveCondition, wave) && Applies(tip.identifier))
                 ?.identifier;
+
+    private static bool Covers(List<int> range, int wave) => range is [var first, var last, ..] && first <= wave && wave <= last;
 
     private static bool Applies(string tip) => tip switch
     {

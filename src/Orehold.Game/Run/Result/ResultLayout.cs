@@ -23,7 +23,8 @@ public static class ResultLayout
                     Kit.Icon("icon/bulb", 110).At(Anchors.Left, 90, 0),
                     Kit.Prose("", 42, 700, 150).At(65, 2).Aligned(Anchors.Left)),
                 AdvertButton(ButtonStyle.Yellow, "resultDouble").As(out Button doubled),
-                Kit.TextButton(ButtonStyle.Blue, Kit.Term("resultBack"), 460, 150).As(out Button back)).Pivoted(Anchors.Top).At(0, -320));
+                Kit.TextButton(ButtonStyle.Blue, Kit.Term("resultBack"), 460, 150).As(out Button back))
+                .Pivoted(Anchors.Top).At(0, -320));
         var revive = Kit.Group().With(
             Kit.Rays(1500, Theme.Red.WithAlpha(0.5f)).At(0, 560),
             Kit.Panel(940, 680).At(0, -10).With(
@@ -87,5 +88,6 @@ public static class ResultLayout
             Kit.Label("", 140, 220).At(0, 4).As(out Label seconds))
         .With(new CountDownView { countDownText = seconds, countDownImage = ring });
 
-    private static Node LevelBadge(float size) => Kit.Icon("ui/level-badge", size).With(Kit.Label("", size * 0.45f, size * 0.7f).At(0, 3));
+    private static Node LevelBadge(float size) =>
+        Kit.Icon("ui/level-badge", size).With(Kit.Label("", size * 0.45f, size * 0.7f).At(0, 3));
 }

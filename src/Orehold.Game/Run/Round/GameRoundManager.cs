@@ -71,6 +71,7 @@ public sealed partial class GameRoundManager : Singleton<GameRoundManager>, ISce
         MinionManager.Instance.Refresh();
         gameRound = GameManager.Instance.isSpeedMode ? new SpeedModeGameRound(this) : new NormalGameRound(this);
         gameRound.Init();
+        Log.Info($"A run of chapter {CurrentChapterIdentifier} has begun.");
     }
 
     private void SetGold(int amount)

@@ -46,14 +46,16 @@ public sealed class SpeedModeGameRound(GameRoundManager manager) : GameRoundBase
 
     private static List<KeepSkillData> KeepList() =>
     [
-        .. MinionManager.Instance.minions.Select(minion => new KeepSkillData(isSkill: false, minion.characterInfo.identifier, count: 1)),
+        .. MinionManager.Instance.minions
+            .Select(minion => new KeepSkillData(isSkill: false, minion.characterInfo.identifier, count: 1)),
         .. SkillManager.Instance.skillLevelDict
             .Where(card => !CSVLoader.Instance.skillInfoDict[card.Key].isMinionGenerated)
             .Select(card => new KeepSkillData(isSkill: true, card.Key, card.Value)),
     ];
 
     private void UpdateChapter() =>
-        gameRoundManager.TotalWaves = ChapterManager.Instance.GetTotalWaves(gameRoundManager.currentChapter, gameRoundManager.currentArea);
+        gameRoundManager.TotalWaves = ChapterManager.Instance.GetTotalWaves(
+            gameRoundManager.currentChapter, gameRoundManager.currentArea);
 
     private void StartPicks()
     {

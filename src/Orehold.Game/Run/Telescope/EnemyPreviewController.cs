@@ -83,7 +83,8 @@ public sealed class EnemyPreviewController : Component
 
     protected override void OnCreate()
     {
-        var path = TweenPath.Straight([Vector2.Zero, new(Sway, Sway), new(Sway, -Sway), new(-Sway, -Sway), new(-Sway, Sway), new(Sway, Sway)]);
+        var path = TweenPath.Straight(
+            Vector2.Zero, new(Sway, Sway), new(Sway, -Sway), new(-Sway, -Sway), new(-Sway, Sway), new(Sway, Sway));
         telescopeRoot.TweenLocalPath(path, SwayTime).Eased(Ease.Linear).Looping(LoopKind.Yoyo);
     }
 

@@ -15,7 +15,11 @@ public sealed class PauseTests
         MinionManager.Instance.AddMinion("RareMage", 2, false);
         var cards = CSVLoader.Instance.skillInfoDict.Values;
         var upgrades = cards.Where(card => card.isSkill).Take(PauseMenu.Columns).ToList();
-        upgrades.Prepend(cards.First(card => card.isSummon)).ToList().ForEach(card => SkillManager.Instance.skillLevelDict[card.identifier] = 1);
+        foreach (var card in upgrades.Prepend(cards.First(card => card.isSummon)))
+        {
+            SkillManager.Instance.skillLevelDict[card.identifier] = 1;
+        }
+
         var pause = GameHost.Find<PauseMenu>();
 
         host.Click(pause.pauseButton);

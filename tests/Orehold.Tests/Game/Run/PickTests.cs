@@ -80,7 +80,8 @@ public sealed class PickTests
     {
         using var host = HostWithCards(prices);
         var run = AtPick(host, gold, wave);
-        Assert.Equal((offered == "gold", offered == "advert"), (run.Pick.takeAllButton.Node.Active, run.Pick.takeAllAdsButton.Node.Active));
+        Assert.Equal(offered == "gold", run.Pick.takeAllButton.Node.Active);
+        Assert.Equal(offered == "advert", run.Pick.takeAllAdsButton.Node.Active);
 
         if (offered == "none")
         {

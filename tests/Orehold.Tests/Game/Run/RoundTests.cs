@@ -72,6 +72,7 @@ public sealed class RoundTests
         Assert.Equal($"1/{Waves}", run.Result.finishedWave.Text);
         host.Crash();
         Assert.Equal((1, 1), (Counter("losingStreak"), Counter("loseBattleToUnlockUpgrade")));
+        Assert.Single(host.Log.Infos, line => line.Contains($"ChapterFailed:{Chapter}:2"));
         Assert.Empty(UnlockedCards);
     }
 

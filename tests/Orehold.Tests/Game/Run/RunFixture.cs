@@ -37,7 +37,8 @@ internal static class RunFixture
             Files =
             {
                 ["csv/encounter.csv"] = Table(["area,chapter,wave,enemiesString,level,richLevel", .. waves]),
-                ["csv/miscellaneous.csv"] = Table([PatchedAssets.ShippedText("csv/miscellaneous.csv").TrimEnd(), .. Tuning, .. tuning]),
+                ["csv/miscellaneous.csv"] =
+                    Table([PatchedAssets.ShippedText("csv/miscellaneous.csv").TrimEnd(), .. Tuning, .. tuning]),
             },
         };
     }

@@ -50,7 +50,10 @@ public sealed class SpeedModeTests
     {
         var options = Options();
         options.Files["csv/speedModeEncounter.csv"] = Table(
-            "area,chapter,wave,enemiesString,level,DrawCards", $"1,1,1,{Pushover},0|1|1", $"1,2,1,{Pushover},0", $"1,3,1,{Pushover},0");
+            "area,chapter,wave,enemiesString,level,DrawCards",
+            $"1,1,1,{Pushover},0|1|1",
+            $"1,2,1,{Pushover},0",
+            $"1,3,1,{Pushover},0");
         options.Files["csv/speedModeItemCost.csv"] = Table(
             "type,rarity,price,priceIncrease", "initial,0,200,30", "minion,0,60,0", "skill,1,150,0");
         return options;
