@@ -1,12 +1,9 @@
-using System.Globalization;
-
 namespace Orehold.Game.Battle;
 
 // Enemies are all built before the fight, out of sight, so that showing one costs little.
 public sealed partial class BattleManager
 {
     private const int CreationCap = 400;
-    private const string SpawnXAttribute = "spawnX_";
     private static readonly Vector2 OutOfSight = new(10000, 10000);
 
     public readonly List<BattleCharacter> enemyToSpawnList = [];
@@ -27,8 +24,6 @@ public sealed partial class BattleManager
 
     /// <summary>Starts below zero to give a run's first wave an extra second.</summary>
     private float spawnTimer = -1;
-
-    public float GetEnemyAttackX() => mainGate.Node.LocalPosition.X + 6;
 
     /// <summary>Brings on an enemy that is no part of the plan.</summary>
     public void SummonAndShowEnemy(string enemyId, Vector2 point)
@@ -114,7 +109,7 @@ public sealed partial class BattleManager
         var info = enemy.characterInfo;
         if (info.Attributes.Contains("spawnFromUnder"))
         {
-            point.X = SurfacingX(info);
+            point.X = mainGate.Node.LocalPosition.X + WavePlan.SurfacingDistance(info);
         }
 
         if (enemy.isBoss)
@@ -128,11 +123,6 @@ public sealed partial class BattleManager
         aliveBattleEnemies.Add(enemy);
         allBattleEnemies.Add(enemy);
     }
-
-    private float SurfacingX(CharacterInfo info) =>
-        info.Attributes.FindLast(static attribute => attribute.StartsWith(SpawnXAttribute, StringComparison.Ordinal)) is { } offset
-            ? mainGate.Node.LocalPosition.X + float.Parse(offset.AsSpan(SpawnXAttribute.Length), CultureInfo.InvariantCulture)
-            : GetEnemyAttackX();
 
     private static BattleCharacter CreateFighter(Node parent, Vector2 localPosition) =>
         parent.Add(FighterLayout.Build().At(localPosition.X, localPosition.Y)).Require<BattleCharacter>();

@@ -59,6 +59,15 @@ public sealed partial class BattleManager
         }
     }
 
+    public RandomSpritePositionGeneration? AreaOf(string spawnType) => spawnType switch
+    {
+        "w" => minionWarriorArea,
+        "a" => minionArcherArea,
+        "m" => minionMagicArea,
+        "wall" => minionWallArea,
+        _ => null,
+    };
+
     private BattleCharacter? PlaceMinion(string identifier, int level, bool isTemporary)
     {
         if (createdEnemies > CreationCap)
@@ -79,13 +88,4 @@ public sealed partial class BattleManager
         allBattleMinions.Add(minion);
         return minion;
     }
-
-    private RandomSpritePositionGeneration? AreaOf(string spawnType) => spawnType switch
-    {
-        "w" => minionWarriorArea,
-        "a" => minionArcherArea,
-        "m" => minionMagicArea,
-        "wall" => minionWallArea,
-        _ => null,
-    };
 }

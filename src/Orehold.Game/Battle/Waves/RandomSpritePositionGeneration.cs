@@ -8,7 +8,7 @@ public sealed class RandomSpritePositionGeneration : Component
 
     private readonly List<Vector2> taken = [];
 
-    private Box areaCollider => Box.Around(Node.LocalPosition, Node.Size);
+    public Box areaCollider => Box.Around(Node.LocalPosition, Node.Size);
 
     /// <summary>The first draw that is clear of every existing point, or else the least crowded one.</summary>
     public Vector2 GenerateRandomPosition(IReadOnlyList<Vector2> existing)

@@ -2,13 +2,15 @@ using System.Globalization;
 
 namespace Orehold.Game.Battle;
 
-/// <summary>Works out who comes in a wave, and what each kill pays.</summary>
+/// <summary>Works out who comes in a wave, where, and what each kill pays.</summary>
 public static class WavePlan
 {
     public const int GoldDrop = 0;
     public const int MultiplierDrop = 1;
 
     private const int ShuffledOrder = 1;
+    private const float UsualSurfacingDistance = 6;
+    private const string SpawnXAttribute = "spawnX_";
 
     /// <summary>The wave's enemies in the order in which they will be shown.</summary>
     public static List<string> Enemies(BattleEncounterInfo encounter)
@@ -41,6 +43,12 @@ public static class WavePlan
 
         return plan;
     }
+
+    /// <summary>How far from the gate a burrower comes up.</summary>
+    public static float SurfacingDistance(CharacterInfo enemy) =>
+        enemy.Attributes.FindLast(static attribute => attribute.StartsWith(SpawnXAttribute, StringComparison.Ordinal)) is { } own
+            ? float.Parse(own.AsSpan(SpawnXAttribute.Length), CultureInfo.InvariantCulture)
+            : UsualSurfacingDistance;
 
     /// <summary>One drop for each planned enemy, to be used up in order of death.</summary>
     public static List<int> OreDrops(int enemyCount)

@@ -1,0 +1,82 @@
+using static Orehold.Tests.Game.Waves.WaveHost;
+
+namespace Orehold.Tests.Game.Waves;
+
+public sealed class WaveFeedbackTests
+{
+    private static List<int> NumbersInTheAir =>
+        [.. Scene.FindAll<DamageNumber>().Where(number => number.Enabled).Select(number => number.label.Value)];
+
+    [Fact]
+    public void NumbersStartOneAFrameSkipTheDestroyedAndAreReused()
+    {
+        using var wave = new WaveHost();
+        var numbers = DamageNumbersManager.Instance;
+        var gone = Scene.Root.Add(new Node());
+        numbers.ShowResourceCollection(Battle.mainGate.Node, 1, DamageNumberType.normal);
+        numbers.ShowResourceCollection(gone, 2, DamageNumberType.normal);
+        numbers.ShowResourceCollection(Battle.mainGate.Node, 3, DamageNumberType.critical);
+        gone.Destroy();
+
+        wave.Game.Step();
+        Assert.Equal([1], NumbersInTheAir);
+        wave.Game.Step(2);
+        Assert.Equal([1, 3], NumbersInTheAir);
+
+        wave.Game.Run(1.2f);
+        numbers.ShowResourceCollection(Battle.mainGate.Node, 4, DamageNumberType.heal);
+        wave.Game.Step();
+        Assert.Equal([4], NumbersInTheAir);
+        Assert.Equal(2, numbers.Node.Children.Count);
+
+        GameHost.Find<SettingMenu>().Show(true);
+        Assert.Empty(NumbersInTheAir);
+    }
+
+    [Fact]
+    public void TheKingFlinchesAtTheFirstHitAndCriesOnlyAfterALull()
+    {
+        using var wave = new WaveHost();
+        var king = BattleArea.Instance.kingsAnim;
+
+        Assert.Equal("Underattack", ReactionTo(1, afterSeconds: 0));
+        Assert.Equal("Idle", ReactionTo(1, afterSeconds: 0));
+        Assert.Equal("Underattack2", ReactionTo(Battle.mainGate.HpValue * 9 / 10, afterSeconds: 0));
+        Assert.Equal("Idle", ReactionTo(1, afterSeconds: 1.5f));
+        Assert.Equal("Idle", ReactionTo(1, afterSeconds: 1.5f));
+        Assert.Equal("Underattack2", ReactionTo(1, afterSeconds: 2.1f));
+
+        string? ReactionTo(int damage, float afterSeconds)
+        {
+            wave.Game.Run(afterSeconds);
+            king.PlayAnimation("Idle", true);
+            Hit(Battle.mainGate, damage);
+            return king.CurrentAnimation;
+        }
+    }
+
+    [Fact]
+    public void TheFrameLoopAndItsNumbersAllocateNothing()
+    {
+        using var wave = new WaveHost("Dummy_20");
+        var target = wave.ShowEnemies()[0];
+        Battle.battleInProgress.Node.Active = false;
+
+        AllocatedIn(frames: 200);
+
+        Assert.Equal(0, AllocatedIn(frames: 60));
+
+        long AllocatedIn(int frames)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < frames; i++)
+            {
+                DamageNumbersManager.Instance.ShowResourceCollection(target.Node, i, DamageNumberType.normal);
+                Battle.UpdateEnemyHp(-1);
+                wave.Game.Host.Step(wave.Game.FrameSeconds);
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+}
