@@ -3,7 +3,6 @@ namespace Orehold.Game.Battle;
 // The cards that are for sale between two waves, and the filters that all offers share.
 public sealed partial class SkillManager
 {
-    private const int OfferSize = 3;
     private const int TopRarity = 3;
 
     // A purse between these two gets a free first card, and a fuller one gets none.
@@ -24,13 +23,15 @@ public sealed partial class SkillManager
     private IEnumerable<SkillInfo> CardsOfThisWave => DrawableCards.Where(card => Round.currentWave >= card.wave);
 
     /// <summary>Draws an offer that avoids the cards of <paramref name="oldData"/>, and appends them to it.</summary>
-    /// <param name="isFirst">False for the second try that fills up a short offer, whatever the purse.</param>
+    /// <param name="isFirst">Whether the purse steers the draws, and a short offer gets a second try.</param>
     public List<SkillSelectData> GetPurchaseableSkills(List<SkillSelectData> oldData, int amount, bool isFirst)
     {
         var offer = DrawOffer(amount, oldData, drawn => GetPurchaseableSkill(drawn, oldData, isFirst));
-        if (isFirst && offer.Count < OfferSize)
+
+        // A short offer is filled up regardless of the purse and of the last offer.
+        while (isFirst && offer.Count < amount && GetPurchaseableSkill(offer, offer, isFirst: false) is { } filler)
         {
-            offer.AddRange(GetPurchaseableSkills([.. offer], amount - offer.Count, isFirst: false));
+            offer.Add(filler);
         }
 
         return offer;

@@ -31,7 +31,7 @@ public sealed class CardApplicationTests : IDisposable
         var routine = Skills.Run(Skills.AddSkillRoutine(Card(buff, actions), skipAnim: false));
         for (; routine.IsRunning; wave.Game.Step())
         {
-            signed.UnionWith(Roster.minions.Append(Battle.mainGate).Where(fighter => fighter.skillBuffSkeleton?.Node.Active == true));
+            signed.UnionWith(Roster.minions.Append(Battle.mainGate).Where(ShowsSign));
         }
 
         Assert.Equal(marked, string.Join(' ', IdentifiersOf(signed)));
@@ -63,6 +63,8 @@ public sealed class CardApplicationTests : IDisposable
         Assert.Equal(summoned, Roster.minions.Count);
         Assert.Contains("Skill manager parse skill infinite loop", wave.Game.Log.Infos);
     }
+
+    private static bool ShowsSign(BattleCharacter fighter) => fighter.Node.Find<AnimationControllerBaseUI>() is not null;
 
     private static SkillSelectData Card(string buff, string actions) =>
         new(new SkillInfo { buff = [.. buff.Split('|')], actions = [.. actions.Split('|')], skillBuff = "attack" }, 1);

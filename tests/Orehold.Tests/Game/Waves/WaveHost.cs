@@ -55,7 +55,7 @@ public sealed class WaveHost : IDisposable
 
     public static MineScoreVisualization Score => MineScoreVisualization.Instance;
 
-    public GameHost Game { get; } = new();
+    public GameHost Game { get; } = new GameHost().SkipTutorials();
 
     public static void Hit(BattleCharacter fighter, int damage) => fighter.TakeDamage(null, damage, false, true, true, AttackType.None);
 
