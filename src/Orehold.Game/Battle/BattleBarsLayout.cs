@@ -16,7 +16,7 @@ public static class BattleBarsLayout
         var battle = battleRoot.Require<BattleManager>();
         return new Node("Battle bars").At(Anchors.Top, 0, -226).Sorted(SortLayers.UI, UiOrder.Hud).With(
             new Node("Bars").Hidden().As(out battle.battleHPBars).With(GateBar(battle), EnemyBar(battle)),
-            Label("", Theme.LabelSize, 760).At(0, -88).Hidden().As(out battle.battleInProgress));
+            InlineLabel("", Theme.LabelSize).Pivoted(Anchors.Left).At(0, -88).Hidden().As(out battle.battleInProgress));
     }
 
     private static Node GateBar(BattleManager battle) =>

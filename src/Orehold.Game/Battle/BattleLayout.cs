@@ -4,8 +4,8 @@ namespace Orehold.Game.Battle;
 public static class BattleLayout
 {
     // Where feet may stand.
-    private const float FieldBottom = -2.6f;
-    private const float FieldTop = 3.9f;
+    private const float FieldBottom = -2.5f;
+    private const float FieldTop = 3.75f;
     private const float FieldMiddle = (FieldBottom + FieldTop) / 2;
     private const float GateX = -1.8f;
 
@@ -40,10 +40,10 @@ public static class BattleLayout
         ScoreBoardLayout.Build().Scaled(0.01f).At(3.58f, -6.58f));
 
     private static Node Places(BattleManager battle) => new Node("Places").With(
-        Strip("Mages", left: -4.9f, right: -3.8f).As(out battle.minionMagicArea),
-        Strip("Archers", left: -4.3f, right: -3.25f).As(out battle.minionArcherArea),
-        Strip("At the wall", left: -3.3f, right: -3.15f).As(out battle.minionWallArea),
-        Strip("Warriors", left: -0.7f, right: 1.2f).As(out battle.minionWarriorArea),
+        Strip("Mages", left: -4.8f, right: -3.9f).As(out battle.minionMagicArea),
+        Strip("Archers", left: -4.4f, right: -3.45f).As(out battle.minionArcherArea),
+        Strip("At the wall", left: -3.4f, right: -3.25f).As(out battle.minionWallArea),
+        Strip("Warriors", left: -0.55f, right: 1.2f).As(out battle.minionWarriorArea),
         Strip("Enemies", left: 6, right: 7).As(out battle.enemySpawnArea),
         Area("Gateway").At(-1.6f, FieldMiddle).Sized(0.2f, 0.2f).As(out battle.gateAreaGeneration),
         new Node("Walk-in").At(-6, FieldMiddle).As(out battle.walkInPoint));

@@ -1,12 +1,12 @@
 namespace Orehold.Game.Battle;
 
-/// <summary>A floating number. Its node starts at a fighter's feet, and shows at the height of its head.</summary>
+/// <summary>A floating number, with the burst behind a critical hit and the sign for a miss.</summary>
 public static class DamageNumberLayout
 {
     public static Node Build() => new Node("Number")
-        .With(Kit.Group().Scaled(0.01f).At(0, 0.95f).With(
-            Kit.Image("ui/critical", 130, 95).As(out Image critical),
+        .With(Kit.Group().Scaled(0.01f).At(0, -0.25f).With(
+            Kit.Image("ui/critical", 120, 88).As(out Image critical),
             Kit.Image("ui/miss", 132, 72).As(out Image miss),
-            new Node().With(new NumberLabel { FontSize = 44, OutlineColor = Theme.Ink }).As(out NumberLabel label)))
+            new Node().With(new NumberLabel { FontSize = 40, OutlineColor = Theme.Ink }).As(out NumberLabel label)))
         .With(new DamageNumber { label = label, criticalImage = critical, missImage = miss });
 }

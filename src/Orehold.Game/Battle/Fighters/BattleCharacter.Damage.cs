@@ -170,5 +170,5 @@ public sealed partial class BattleCharacter
     }
 
     private void ShowNumber(int amount, DamageNumberType kind) =>
-        DamageNumbersManager.Instance.ShowResourceCollection(Node, amount, kind);
+        DamageNumbersManager.Instance.ShowResourceCollection(overhead.Node, amount, kind);
 }

@@ -30,10 +30,10 @@ public static class ScoreBoardLayout
         Group().Scaled(0.72f, 1).At(0, 96).With(RigView.Ui("mine/scoreFire", loop: "Idle").Hidden().As(out score.fire)),
         Image("mine/score-board", Width, Height).Tinted(RedHot));
 
-    private static Node GoldRow() => AsRow(Group().With(Row(10, Icon("resource/gold", 62), InlineLabel("", 60))));
+    private static Node GoldRow() => AsRow(Group().With(Row(8, Icon("resource/gold", 64), InlineLabel("", 60))));
 
     private static Node Chip() => Group().With(
-        Image("ui/rounded", 0, 0).Stretched(3, 3, 3, 3).Tinted(Theme.Ink.WithAlpha(0.55f)),
+        Image("ui/rounded", 0, 0).Stretched(3, 3, 3, 3).Tinted(Theme.Navy),
         Label("", Theme.SmallSize, 0).Stretched().Set<Label>(label => label.MinFontSize = 28));
 
     private static Node AsRow(Node row)

@@ -9,9 +9,10 @@ namespace Orehold.Game.Battle;
 public sealed class ScoreRows : LayoutGroup
 {
     private const float WideRowHeight = 66;
+    private const float LargestGold = 1.45f;
     private const int RoomyCount = 4;
     private const int MostChips = 9;
-    private static readonly Grid Roomy = new(Columns: 2, RowHeight: 60, FontSize: 44);
+    private static readonly Grid Roomy = new(Columns: 2, RowHeight: 64, FontSize: 48);
     private static readonly Grid Tight = new(Columns: 3, RowHeight: 42, FontSize: 34);
 
     /// <summary>The text of the chip that stands for the folded multipliers; it is no row, so it is not a child.</summary>
@@ -27,26 +28,33 @@ public sealed class ScoreRows : LayoutGroup
         var chips = Math.Min(multipliers, MostChips);
         var grid = chips <= RoomyCount ? Roomy : Tight;
         var gridHeight = (chips + grid.Columns - 1) / grid.Columns * grid.RowHeight;
-        var top = (gridHeight + (WideRowHeight * (hasResult ? 2 : 1))) / 2;
+        var rest = gridHeight + (hasResult ? WideRowHeight : 0);
+        var goldSize = Math.Clamp((Node.Size.Y - rest) / WideRowHeight, 1, LargestGold);
+        var gridTop = (rest - (WideRowHeight * goldSize)) / 2;
 
-        PlaceWide(rows[0], top);
+        PlaceGold(rows[0], gridTop, goldSize);
         if (hasResult)
         {
-            PlaceWide(rows[^1], top - WideRowHeight - gridHeight);
+            rows[^1].Sized(Node.Size.X, WideRowHeight).At(0, gridTop - gridHeight - (WideRowHeight / 2));
         }
 
         var foldedCount = multipliers > MostChips ? multipliers - MostChips + 1 : 0;
         Fold(foldedCount);
-        PlaceChip(folded, 0, chips, grid, top - WideRowHeight);
+        PlaceChip(folded, 0, chips, grid, gridTop);
         for (var i = foldedCount; i < multipliers; i++)
         {
-            PlaceChip(RowAt(i + 1).text, chips - multipliers + i, chips, grid, top - WideRowHeight);
+            PlaceChip(RowAt(i + 1).text, chips - multipliers + i, chips, grid, gridTop);
         }
     }
 
     private ScoreText RowAt(int index) => Node.Children[index].Get<ScoreText>()!;
 
-    private void PlaceWide(Node row, float top) => row.Sized(Node.Size.X, WideRowHeight).At(0, top - (WideRowHeight / 2));
+    /// <summary>The row's own scale is taken by its punch, so it is the content that grows into spare room.</summary>
+    private void PlaceGold(Node row, float bottom, float size)
+    {
+        var content = row.At(0, bottom + (WideRowHeight * size / 2)).Children[0];
+        content.Scaled(MathF.Min(size, Node.Size.X / content.Size.X));
+    }
 
     private void PlaceChip(Label text, int index, int count, Grid grid, float top)
     {

@@ -136,7 +136,10 @@ public sealed partial class BattleManager
         battleInProgressTexts = [text, text + ".", text + "..", text + "..."];
         battleInProgressDotCount = 0;
         battleInProgress.Text = text;
-        battleInProgress.Node.Active = true;
+
+        // Centred without its dots, the text holds still as they come and go.
+        var label = battleInProgress.Node;
+        label.At(-label.Size.X / 2, label.AnchoredPosition.Y).Active = true;
     }
 
     private void UpdateProgressLabel(float dt)

@@ -59,7 +59,7 @@ public sealed partial class BattleManager
         }
     }
 
-    public RandomSpritePositionGeneration? AreaOf(string spawnType) => spawnType switch
+    private RandomSpritePositionGeneration? AreaOf(string spawnType) => spawnType switch
     {
         "w" => minionWarriorArea,
         "a" => minionArcherArea,

@@ -1,6 +1,6 @@
-using static Orehold.Tests.Game.Waves.WaveHost;
+using static Orehold.Tests.Game.WaveFlow.WaveHost;
 
-namespace Orehold.Tests.Game.Waves;
+namespace Orehold.Tests.Game.WaveFlow;
 
 public sealed class RosterTests
 {

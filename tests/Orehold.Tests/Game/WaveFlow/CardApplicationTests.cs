@@ -1,6 +1,6 @@
-using static Orehold.Tests.Game.Waves.WaveHost;
+using static Orehold.Tests.Game.WaveFlow.WaveHost;
 
-namespace Orehold.Tests.Game.Waves;
+namespace Orehold.Tests.Game.WaveFlow;
 
 public sealed class CardApplicationTests : IDisposable
 {
@@ -41,13 +41,13 @@ public sealed class CardApplicationTests : IDisposable
     [Fact]
     public void WithoutAnimationEverythingHappensAtOnce()
     {
-        Hit(Battle.mainGate, 300);
+        Battle.mainGate.currentHP = 1;
         Skills.AddSkill(Card("extraSummon|1", ""));
 
         Skills.AddSkill(Card("doubleGold|2", "addCastleHpValue|200|changeInfo|w|0|0|addMinion|RareMage|2"));
 
         Assert.Equal(2, Score.calculateValue());
-        Assert.Equal(Battle.mainGate.HpValue - 100, Battle.mainGate.currentHP);
+        Assert.Equal(201, Battle.mainGate.currentHP);
         Assert.Equal("NWPirateSailor RareWarrior LWPaladin NormalArcher RareMage RareMage RareMage", string.Join(' ', IdentifiersOf(Roster.minions)));
     }
 

@@ -1,4 +1,4 @@
-namespace Orehold.Tests.Game.Waves;
+namespace Orehold.Tests.Game.WaveFlow;
 
 /// <summary>A run that goes straight into a first wave of the test's own making.</summary>
 public sealed class WaveHost : IDisposable
