@@ -6,6 +6,8 @@ public static partial class ShopLayout
     private const float ChestWidth = 500;
     private const float ChestHeight = 610;
 
+    private static readonly Color Meadow = Color.Hex(0xA6FF8C);
+
     /// <summary>The screen, for a <see cref="ScreenRoot"/>.</summary>
     public static Node Build()
     {
@@ -24,7 +26,9 @@ public static partial class ShopLayout
             Kit.Group(0, 64).With(PageKit.Timer(540, () => PageKit.UntilTomorrow("goldMarketTimeRemain")).At(0, 18)),
             Shelves(slots),
             Kit.Ribbon(Kit.Term("ShopShardsTitle"), RibbonStyle.Purple),
-            Shelf(ShardChest("shop/chest-shard", 2).As(out Button one), ShardChest("shop/chest-shard-pile", 3).As(out Button ten)),
+            Shelf(
+                ShardChest("ShardChest", ShowCase("shop/chest-shard", rarity: 2)).As(out Button one),
+                ShardChest("ShardPile", ShowCase("shop/chest-shard-pile", rarity: 3)).As(out Button ten)),
             Kit.Ribbon(Kit.Term("ShopBoostersTitle"), RibbonStyle.Blue),
             Shelves(boosters),
             Kit.Ribbon(Kit.Term("ShopGoldTitle"), RibbonStyle.Gold),
@@ -64,11 +68,12 @@ public static partial class ShopLayout
     private static Node Shelves(Button[] cards) =>
         Kit.Column(0).With(cards.Chunk(3).Select(row => Shelf([.. row.Select(card => card.Node)])));
 
-    private static Button[] Cards(int count, Func<int, Node> build) => [.. Enumerable.Range(0, count).Select(i => build(i).Require<Button>())];
+    private static Button[] Cards(int count, Func<int, Node> build) =>
+        [.. Enumerable.Range(0, count).Select(i => build(i).Require<Button>())];
 
     private static Node DailyChest() => CountedChest(
         "DailyChest",
-        ShowCase("shop/chest-free", rarity: 0),
+        ShowCase("shop/chest-free", rarity: 0).Tinted(Meadow),
         Kit.TextButton(ButtonStyle.Green, Kit.Term("ShopFree"), 400, 130).QuickAccess("ShopDailyChest"),
         () => PageKit.UntilTomorrow("FreeInTimer"));
 
@@ -84,9 +89,8 @@ public static partial class ShopLayout
             open.At(Anchors.Bottom, 0, 98).With(Kit.RedDot().As(out var dot)))
         .With(new ShopChestCell { openButton = open.Require<NormalButton>(), redDot = dot, timerLabel = timer });
 
-    private static Node ShardChest(string picture, int rarity) =>
-        ChestPanel(rarity == 2 ? "ShardChest" : "ShardPile", ShowCase(picture, rarity))
-            .With(PriceButton("", 400).At(Anchors.Bottom, 0, 102));
+    private static Node ShardChest(string terms, Node showCase) =>
+        ChestPanel(terms, showCase).With(PriceButton("", 400).At(Anchors.Bottom, 0, 102));
 
     private static Node ChestPanel(string terms, Node showCase) =>
         Kit.Panel(ChestWidth, ChestHeight).With(
@@ -96,7 +100,7 @@ public static partial class ShopLayout
 
     private static Node ShowCase(string picture, int rarity) =>
         Kit.Image("cardUpgradeBK/Icon_Rewards_" + rarity, ChestWidth - 40, 352).With(
-            Kit.Rays(330, Color.White.WithAlpha(0.7f)).At(0, -10),
+            Kit.Rays(380, Color.White).At(0, -6),
             Kit.Image(picture, 400, 264).At(0, -32));
 
     /// <summary>A green button with a caption over a price in gems.</summary>

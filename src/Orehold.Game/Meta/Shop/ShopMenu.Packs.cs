@@ -32,7 +32,7 @@ public sealed partial class ShopMenu
 
     private static string BoosterOf(int pack) => Tables.GetValueOrDefaultMiscellaneousStringInList("boosterType", pack, "");
 
-    private static string BoosterName(string booster) => Kit.Term("ShopBooster_" + booster);
+    private static string BoosterName(string booster) => Kit.Term($"Item{booster}Title");
 
     private static List<ItemRewardData> BoostersIn(int pack) =>
     [

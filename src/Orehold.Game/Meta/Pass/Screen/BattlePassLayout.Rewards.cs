@@ -7,28 +7,29 @@ public static partial class BattlePassLayout
     private const float RailX = -430;
     private const float FirstLaneX = -196;
     private const float LanePitch = 288;
-    private const float LaneHeadingHeight = 104;
+    private const float LaneHeadingHeight = 92;
 
     private static Node RewardList()
     {
         var content = Kit.Group(Screen.Width, 0);
         return Kit.Group().With(
-            Lane(0, "BPTrackFree", Theme.Green, ButtonStyle.Green),
-            Lane(1, "BPTrackGold", Theme.Gold, ButtonStyle.Yellow),
-            Lane(2, "BPTrackDiamond", Theme.Blue, ButtonStyle.Blue),
+            Lane(0, "BPTrackFree", Theme.Green, SpriteUtils.TypeBkSprite("a")),
+            Lane(1, "BPTrackGold", Theme.Gold, SpriteUtils.RarityBkSprite(3)),
+            Lane(2, "BPTrackDiamond", Theme.Blue, SpriteUtils.RarityBkSprite(1)),
             Kit.Label(Kit.Term("BPLevelHeading"), Theme.BodySize, 170).Tinted(Theme.Mist).At(Anchors.Top, RailX, -52),
             ScrollView.Create(content).Stretched(top: LaneHeadingHeight)
                 .With(new SimpleRecycler { content = content, itemTemplate = LevelRow, itemHeight = RowHeight, totalItemCount = 0 }));
     }
 
-    private static Node Lane(int track, string term, Color color, ButtonStyle style)
+    private static Node Lane(int track, string term, Color color, Sprite? plate)
     {
         var margin = (Screen.Width - LanePitch + 16) / 2;
         var x = FirstLaneX + (track * LanePitch);
         return Kit.Group().Stretched(left: margin + x, right: margin - x).With(
-            Kit.Image("ui/rounded").Stretched(top: 20, bottom: -60).Tinted(Theme.Ink.WithAlpha(0.35f)),
-            Kit.Image("ui/rounded").Stretched(top: 20, bottom: -60).Tinted(color.WithAlpha(0.16f)),
-            PageKit.ButtonFace(style, LanePitch - 4, LaneHeadingHeight, Kit.Label(Kit.Term(term), 42, 250)).At(Anchors.Top, 0, -56));
+            Kit.Image("ui/rounded").Stretched(top: 20, bottom: -60).Tinted(Theme.Dim.WithAlpha(0.4f)),
+            Kit.Image("ui/rounded").Stretched(top: 20, bottom: -60).Tinted(color.WithAlpha(0.22f)),
+            Kit.Image(LanePitch - 8, 80).Set<Image>(image => image.Sprite = plate).At(Anchors.Top, 0, -52)
+                .With(Kit.Label(Kit.Term(term), 42, 250).At(0, 4)));
     }
 
     private static Node LevelRow()
@@ -36,7 +37,7 @@ public static partial class BattlePassLayout
         var rewards = RewardCells(176, FirstLaneX, LanePitch, y: 0);
         return Kit.Group().With(
             Kit.Group(1000, 4).At(Anchors.Bottom, 20, 0).With(Kit.Fill(Theme.Ink.WithAlpha(0.25f))),
-            Kit.Bar(RowHeight - 90, 46, Theme.Gold).Rotated(-90).At(RailX, -RowHeight / 2).As(out var progress),
+            Kit.Bar(RowHeight - 106, 46, Theme.Gold).Rotated(-90).At(RailX, -RowHeight / 2).As(out var progress),
             Kit.Icon("ui/level-badge", 132).At(RailX, 0).With(Kit.Label("", 52, 110).At(0, 3).As(out var number)))
             .With(rewards)
             .With(new ReferenceCollector(("Level", number), ("progress", progress)).WithArray("rewards", rewards));
@@ -55,9 +56,9 @@ public static partial class BattlePassLayout
             .With(Kit.Icon("icon/check", size * 0.66f));
         var cell = RewardLayout.Cell(
             size, ("collectableOB", rays), ("whiteOutline", outline), ("pass", ticket), ("lock", padlock), ("claimed", claimed));
-        cell.With(claimed, ticket, padlock, outline, rays).Pressable();
+        cell.With(claimed, ticket, padlock, outline, rays).Pressable().As(out Button button).As(out ReferenceCollector parts);
         outline.SiblingIndex = 0;
         rays.SiblingIndex = 0;
-        return cell.With(new BPRewardItemCell { button = cell.Require<Button>(), referenceCollector = cell.Require<ReferenceCollector>() });
+        return cell.With(new BPRewardItemCell { button = button, referenceCollector = parts });
     }
 }

@@ -64,8 +64,8 @@ public static partial class BattlePassLayout
     {
         var rewards = RewardCells(124, firstX: 142, pitch: 144, y: 6);
         return Kit.Panel(Width, 196).With(
-            Kit.Label(Kit.Term("BPNextReward"), Theme.SmallSize, 380).Tinted(Theme.Mist).At(-140, 46),
-            Kit.Bar(440, 64, Theme.Gold, Theme.BodySize).At(-170, -14).As(out HPBar bar),
+            Kit.Label(Kit.Term("BPSeasonLevel"), Theme.SmallSize, 380).Tinted(Theme.Mist).At(-140, 46),
+            Kit.Bar(410, 64, Theme.Gold, Theme.BodySize).At(-146, -14).As(out HPBar bar),
             Kit.Icon("ui/level-badge", 156).At(-416, 6).QuickAccess(BattlePassMenu.ExperienceTarget)
                 .With(Kit.Label("", 62, 130).At(0, 4).Set<Label>(label => bar.levelText = label)))
             .With(rewards)
