@@ -3,7 +3,7 @@ namespace Orehold.Game;
 /// <summary>The game's two scenes.</summary>
 public static class GameScenes
 {
-    public static readonly SceneDefinition MainMenu = Define(nameof(MainMenu), () => []);
+    public static readonly SceneDefinition MainMenu = Define(nameof(MainMenu), () => [HomeLayout.Build()]);
     public static readonly SceneDefinition MainGame = Define(nameof(MainGame), RunLayout.Build);
 
     /// <summary>Starts the game on a new host; the home screen appears with its first frame.</summary>
@@ -20,6 +20,7 @@ public static class GameScenes
     /// <summary>What lies over both scenes. In a run the pause and result screens cover the icons that they freeze in flight.</summary>
     private static Node Overlays(bool isRun) =>
         ScreenRoot.Create("Overlays").With(
+            CardInfoLayout.Build(),
             SettingLayout.Build(),
             PopupLayout.Build(),
             ToastLayout.Build(),

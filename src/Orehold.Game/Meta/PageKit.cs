@@ -3,14 +3,12 @@ namespace Orehold.Game.Meta;
 /// <summary>Pieces that the shop and the battle pass share.</summary>
 public static class PageKit
 {
-    private const float HeaderHeight = 180;
-    private const float TabBarHeight = 220;
-
     /// <summary>A <see cref="MenuBase.menu"/> that fills the screen, with its content between the header and the tab bar.</summary>
     public static Node Page(string backdrop, params ReadOnlySpan<Node> content) =>
         Kit.Group().Stretched().Named("Menu").With(
             Kit.Image(backdrop).Stretched().Set<Image>(image => image.KeepsAspect = false).Touchable(),
-            Kit.Group().Stretched(top: HeaderHeight, bottom: TabBarHeight).With(new FadeInOnShow()).With(content));
+            Kit.Group().Stretched(top: HomeKit.HeaderHeight, bottom: HomeKit.FooterHeight).With(new FadeInOnShow())
+                .With(content));
 
     /// <summary>A list that scrolls, with some air above and below.</summary>
     public static Node ScrollingColumn(float spacing, float padding, params ReadOnlySpan<Node> children) =>

@@ -7,9 +7,10 @@ public static class SettingLayout
 
     public static Node Build()
     {
-        var rows = Kit.Column(
-            22,
-            Kit.Group(RowWidth, 96),
+        var panel = HomeKit.Dialog(
+            920,
+            Kit.Ribbon(Kit.Term("SettingTitle"), RibbonStyle.Blue, 720),
+            out var close,
             Switch("icon/music", "SettingMusic").As(out SettingToggle music),
             Switch("icon/sound", "SettingSound").As(out SettingToggle sound),
             Switch("icon/vibration", "SettingVibration").As(out SettingToggle vibration),
@@ -19,17 +20,12 @@ public static class SettingLayout
             Kit.Row(24, Link("SettingPrivacy").As(out Button privacy), Link("SettingTerms").As(out Button terms)).Sized(0, 124),
             Kit.Button(ButtonStyle.Red, 520, 150, Kit.Row(16, Kit.Icon("icon/home", 84), Kit.InlineLabel(Kit.Term("SettingHome"), 56)))
                 .As(out Button home),
-            Kit.Label("", Theme.SmallSize, RowWidth).Tinted(Theme.Mist).As(out Label version),
-            Kit.Group(RowWidth, 36));
-        rows.Sized(920, 0).With(new Image { Sprite = Kit.Art("ui/panel") });
-        rows.Children[0].With(
-            Kit.Ribbon(Kit.Term("SettingTitle"), RibbonStyle.Blue, 720).At(Anchors.Top, 0, -10),
-            Kit.CloseButton().At(Anchors.TopRight, 22, -28).As(out Button close));
+            Kit.Label("", Theme.SmallSize, RowWidth).Tinted(Theme.Mist).As(out Label version));
 
         var screen = new SettingMenu
         {
-            menu = Kit.Dimmed(rows),
-            animatedRect = rows,
+            menu = Kit.Dimmed(panel),
+            animatedRect = panel,
             closeButton = close,
             bgmButton = music,
             sfxButton = sound,

@@ -17,6 +17,10 @@ public sealed class TutorialManager : Singleton<TutorialManager>
     /// <summary>The wave before which the card offers are scripted.</summary>
     public static bool isAtRefreshWave() => GameRoundManager.Instance is { currentChapter: 2, currentWave: 2 };
 
+    public void ShowTutorial(TutorialType type) => currentType = type;
+
+    public void checkBPTutorial() => currentType = TutorialType.bpFinishTutorial;
+
     public void FinishTutorial()
     {
         isInTutorial = false;

@@ -1,0 +1,80 @@
+namespace Orehold.Game.Meta;
+
+/// <summary>The look of a card's detail screen.</summary>
+public static class CardInfoLayout
+{
+    private const float RowWidth = 880;
+    private const int SkillCells = 12;
+
+    public static Node Build()
+    {
+        var ribbon = Kit.Ribbon("", width: 800).As(out Image titleBackground).As(out Label title);
+        var panel = HomeKit.Dialog(
+            980,
+            ribbon,
+            out var close,
+            Kit.Group(RowWidth, 440).With(
+                CardListLayout.Cell().Scaled(1.35f).At(-270, 0).As(out CardInfoListCell hero),
+                Plate().At(180, 166).As(out ReferenceCollector rarity),
+                Plate().At(180, 66).As(out ReferenceCollector type),
+                Kit.Well(520, 216).At(180, -106).With(Kit.Label("", Theme.BodySize, 470, 190).Tinted(Theme.Mist).As(out Label flavour)),
+                RigView.Ui("ui/levelBurst").At(-270, 0).As(out AnimationControllerBaseUI burst)),
+            Kit.Parchment(RowWidth, 220).With(
+                Kit.Prose("", 44, RowWidth - 70, 180).Touchable().With(new ClickableRichText()).As(out Label description)),
+            Attributes().As(out MinionAttributes attributes),
+            Kit.Column(
+                14,
+                Kit.Label(Kit.Term("CardRunBonuses"), Theme.BodySize, RowWidth).Tinted(Theme.Mist),
+                Kit.Grid(6, PauseLayout.CellSize, PauseLayout.CellSize, 10)
+                    .With(Enumerable.Range(0, SkillCells).Select(_ => PauseLayout.Cell()))).As(out var skills),
+            Kit.Row(
+                24,
+                PriceButton(ButtonStyle.Blue, "CardConvert").As(out Button convert).With(Kit.RedDot().As(out var highlight)),
+                PriceButton(ButtonStyle.Green, "CardUpgrade").As(out Button upgrade)).Sized(0, 200));
+
+        var screen = new CardInfoMenu
+        {
+            menu = Kit.Dimmed(panel),
+            animatedRect = panel,
+            closeButton = close,
+            titleLabel = title,
+            titleBK = titleBackground,
+            heroCell = hero,
+            typeCell = type,
+            rarityCell = rarity,
+            minionAttributes = attributes,
+            descLabel = description,
+            descLabel2 = flavour,
+            affectedObj = skills,
+            upgradeButton = upgrade,
+            fragmentButton = convert,
+            fragmentHighlight = highlight,
+            upgradeAnim = burst,
+        };
+        return Kit.Screen(screen, UiOrder.Dialog);
+    }
+
+    /// <summary>A button that names its action over a <see cref="CostCell"/>.</summary>
+    public static Node PriceButton(ButtonStyle style, string term) =>
+        Kit.Button(style, 420, 196, Kit.Label(Kit.Term(term), 52, 360).At(0, 34), Kit.Cost().At(0, -32));
+
+    private static Node Plate() =>
+        Kit.Image(520, 88).As(out var background).With(
+            Kit.Image(80, 80).At(Anchors.Left, 60, 2).As(out var icon),
+            Kit.Label("", Theme.LabelSize, 340).At(10, 4).As(out var label))
+        .With(new ReferenceCollector(("label", label), ("bk", background), ("icon", icon)));
+
+    private static Node Attributes() =>
+        Kit.Grid(2, 432, 140, 16).With(
+            Attribute("icon/sword", "CardAttack", out var attack),
+            Attribute("icon/heart", "CardHealth", out var health),
+            Attribute("icon/speed", "CardAttackInterval", out var interval),
+            Attribute("icon/hourglass", "CardCooldown", out var cooldown))
+        .With(new MinionAttributes { attackLabel = attack, healthLabel = health, aspLabel = interval, cooldownLabel = cooldown });
+
+    private static Node Attribute(string icon, string term, out Label value) =>
+        Kit.Well(432, 140).With(
+            Kit.Icon(icon, 92).At(Anchors.Left, 68, 0),
+            Kit.Label(Kit.Term(term), Theme.SmallSize, 296).Aligned(Anchors.Left).At(58, 30).Tinted(Theme.Mist),
+            Kit.Label("", 50, 296).Aligned(Anchors.Left).At(58, -22).As(out value));
+}

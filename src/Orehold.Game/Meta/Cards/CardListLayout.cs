@@ -1,0 +1,58 @@
+namespace Orehold.Game.Meta;
+
+/// <summary>The look of the cards tab and of a card in it.</summary>
+public static class CardListLayout
+{
+    private const int RarityCount = 4;
+    private const float StripHeight = 170;
+
+    public static Node Build()
+    {
+        var grid = Kit.Grid(4, 240, 320, 0).Sized(Screen.Width, 0).Set<GridLayout>(layout =>
+        {
+            layout.Spacing = new Vector2(20, 30);
+            layout.Padding = new Vector2(0, 60);
+        });
+        var page = HomeKit.Page("ui/page-cards").With(
+            ScrollView.Create(grid).Stretched(top: HomeKit.HeaderHeight + StripHeight - 40, bottom: HomeKit.FooterHeight - 10),
+            Kit.Panel(Screen.Width + 80, StripHeight + 60).At(Anchors.Top, 0, 30 - HomeKit.HeaderHeight - (StripHeight / 2)).Touchable(),
+            Kit.Row(44).With(Enumerable.Range(0, RarityCount).Select(_ => Counter()))
+                .At(Anchors.Top, 10, -HomeKit.HeaderHeight - 62).As(out var counters));
+        var screen = new CardInfoListMenu { menu = page, cardListParent = grid, cellTemplate = PressableCell, generalFragParent = counters };
+        return Kit.Screen(screen, UiOrder.Screen);
+    }
+
+    /// <summary>A <see cref="CardInfoListCell"/> that is only there to be looked at.</summary>
+    public static Node Cell() =>
+        Kit.Image(240, 320).As(out Image background).With(
+            Kit.Image(204, 204).At(0, 38).As(out Image picture),
+            Kit.Group(240, 320).As(out var unlocked).With(
+                Kit.Image(72, 72).At(Anchors.TopLeft, 30, -30).As(out Image type),
+                Kit.Label("", Theme.BodySize, 190).At(0, -50).As(out Label level),
+                Kit.Bar(208, 54, Color.White, Theme.SmallSize).At(0, -106).As(out HPBar bar),
+                Kit.Icon("icon/arrow-up", 84).At(Anchors.TopRight, -26, -30).Bobbing(6, 0.9f).As(out var upgradable),
+                Kit.Image(80, 80).At(Anchors.TopRight, -26, -30).Bobbing(6, 0.9f).As(out var convertible)),
+            Kit.Group(240, 320).As(out var locked).With(
+                Kit.Icon("icon/lock", 84).At(0, 10),
+                Kit.Label(Kit.Term("CardLocked"), Theme.BodySize, 200).At(0, -104)))
+        .With(new CardInfoListCell
+        {
+            BK = background,
+            characterIcon = picture,
+            progressBar = bar,
+            typeIcon = type,
+            levelLabel = level,
+            lockedObj = locked,
+            unlockedObj = unlocked,
+            canUpgradeObj = upgradable,
+            canFragmentUpgradeObj = convertible,
+        });
+
+    private static Node PressableCell() => Cell().As(out CardInfoListCell cell).Pressable().OnClick(cell.Open);
+
+    private static Node Counter() =>
+        Kit.Image("ui/pill-dark", 210, 76).With(
+            Kit.Image(96, 96).At(Anchors.Left, 16, 2).As(out Image icon),
+            Kit.Label("", Theme.LabelSize, 130).At(24, 2).As(out Label count))
+        .With(new CostCell { icon = icon, label = count });
+}

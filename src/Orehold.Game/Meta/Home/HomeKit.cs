@@ -1,0 +1,27 @@
+namespace Orehold.Game.Meta;
+
+/// <summary>What the layouts of the home screen share.</summary>
+public static class HomeKit
+{
+    public const float HeaderHeight = 180;
+    public const float FooterHeight = 220;
+
+    private const float ShortScreen = 1920;
+    private const float UsualScreen = 2408;
+
+    /// <summary>A measure that tightens on screens shorter than the usual one.</summary>
+    public static float Fit(float onShortScreen, float onUsualScreen) =>
+        float.Lerp(onShortScreen, onUsualScreen, Math.Clamp((Screen.Height - ShortScreen) / (UsualScreen - ShortScreen), 0, 1));
+
+    /// <summary>A full-screen page over its backdrop.</summary>
+    public static Node Page(string backdrop) => Kit.Group().Stretched().Named("Page").With(Kit.Image(backdrop));
+
+    /// <summary>A panel under a title ribbon, as tall as the rows that it shows.</summary>
+    public static Node Dialog(float width, Node ribbon, out Button close, params ReadOnlySpan<Node> rows)
+    {
+        var head = Kit.Group(width, 90).With(ribbon.At(Anchors.Top, 0, -10), Kit.CloseButton().As(out close));
+        return Kit.Column(22, [head, .. rows, Kit.Group(width, 36)]).Sized(width, 0).With(new Image { Sprite = Kit.Art("ui/panel") });
+    }
+
+    public static Node Bobbing(this Node node, float height, float period) => node.With(new Floating(new Vector2(0, height), period));
+}
