@@ -133,6 +133,12 @@ public sealed partial class Node
                 component.Call(static inactive => inactive.OnDeactivate());
             }
         }
+
+        if (changed is not null)
+        {
+            changed.Clear();
+            Host.Current.Stage.SpareLists.Push(changed);
+        }
     }
 
     private void RefreshLife()
@@ -162,7 +168,7 @@ public sealed partial class Node
             if (active != IsActiveInScene && (active || component.IsCreated))
             {
                 component.StopRoutines();
-                (changed ??= []).Add(component);
+                (changed ??= Host.Current.Stage.SpareLists.TryPop(out var spare) ? spare : []).Add(component);
             }
         }
 

@@ -9,6 +9,9 @@ public static class BattleLayout
     private const float FieldMiddle = (FieldBottom + FieldTop) / 2;
     private const float GateX = -1.8f;
 
+    /// <summary>The ground on which a fighter can be met, with a margin for the pushed and the summoned.</summary>
+    public static readonly Box Battlefield = new(new Vector2(-6, FieldBottom - 1), new Vector2(8, FieldTop + 1));
+
     /// <summary>The managers on the root still need their bars, which <see cref="BattleBarsLayout"/> builds.</summary>
     public static Node Build()
     {
@@ -55,7 +58,7 @@ public static class BattleLayout
         new Node("Minions").As(out battle.minionParent),
         new Node("Enemies").As(out battle.enemyParent),
         new Node("Shots").Sorted(SortLayers.Effects).As(out battle.battleProjectileParent),
-        new Node("Weather").At(0, FieldMiddle).Sorted(SortLayers.Effects).As(out battle.mainFieldParticles),
+        new Node("Weather").At(1.9f, FieldMiddle).Sorted(SortLayers.Effects).As(out battle.mainFieldParticles),
         new Node("Numbers").Sorted(SortLayers.Effects, 1000).With(new DamageNumbersManager()));
 
     private static Node Strip(string name, float left, float right) =>

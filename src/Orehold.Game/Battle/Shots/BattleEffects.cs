@@ -1,13 +1,42 @@
 namespace Orehold.Game.Battle;
 
-/// <summary>Places one-shot rigs on the field.</summary>
+/// <summary>Places one-shot rigs on the field, and reuses them: a large battle starts several every frame.</summary>
 public static class BattleEffects
 {
-    /// <summary>Plays the rig once, in front of the fighters, and removes it at the end of the clip.</summary>
+    /// <summary>Plays the rig once, in front of the fighters. The node may be adjusted at once, but must not be kept.</summary>
     public static Node Play(string path, Node parent, Vector2 localPosition, string clip = "Start")
     {
-        var node = parent.Add(RigView.World(path).At(localPosition.X, localPosition.Y).Sorted(SortLayers.Effects));
-        node.Add(new BattleParticle()).StartPlay(clip, node.Require<AnimationControllerBase>().GetAnimationDuration(clip));
+        var particle = TakeSpare(path);
+        var node = particle.Node.At(localPosition.X, localPosition.Y).Scaled(1).Sorted(SortLayers.Effects);
+        if (node.Parent != parent)
+        {
+            parent.Add(node);
+        }
+
+        node.Active = true;
+        particle.StartPlay(clip);
         return node;
     }
+
+    private static BattleParticle TakeSpare(string path)
+    {
+        var shelves = Host.State<Shelves>();
+        if (!shelves.TryGetValue(path, out var spares))
+        {
+            shelves[path] = spares = [];
+        }
+
+        // A spare stays under its last parent, and may have been cleared away with it.
+        while (spares.TryPop(out var spare))
+        {
+            if (spare is { Exists: true, Node.IsLeaving: false })
+            {
+                return spare;
+            }
+        }
+
+        return RigView.World(path).Add(new BattleParticle { spares = spares });
+    }
+
+    private sealed class Shelves : Dictionary<string, Stack<BattleParticle>>;
 }

@@ -16,7 +16,7 @@ public static class BattleItemLayout
             return node.Sorted(SortLayers.Ground, order: 100);
         }
 
-        node.Add(new BattleParticle()).StartPlay("Start", rig.GetAnimationDuration("Start"));
+        node.Add(new BattleParticle()).StartPlay("Start");
         return node.Sorted(SortLayers.Effects);
     }
 }

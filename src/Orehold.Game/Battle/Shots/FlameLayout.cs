@@ -19,7 +19,9 @@ public static class FlameLayout
                 Blaze(-2.9f, 0.45f),
                 Blaze(-2.9f, -0.4f),
                 Blaze(-2.3f, 0.05f),
-                Blaze(-1.7f, -0.3f)),
+                Blaze(-1.8f, -0.35f),
+                Blaze(-1.5f, 0.4f),
+                Blaze(-1, -0.1f)),
             new Node("Jet").As(out var jet).With(Jet("fx/flame", rate: 70, (0.35f, 1.15f))).With(Jet("fx/spark", rate: 25, (0.3f, 0.2f))));
 
         return node.With(new DragonFlame { damageArea = area, root = jet, impact = impact, emitters = node.FindAll<ParticleEmitter>() });

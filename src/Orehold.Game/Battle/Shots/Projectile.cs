@@ -76,7 +76,8 @@ public sealed partial class Projectile : Component
             Hit(target);
         }
 
-        if ((destroyTime -= deltaTime) <= 0)
+        // Past the edge there is nobody left to hit, and a shot that flew on would cross the king's gallery.
+        if ((destroyTime -= deltaTime) <= 0 || (defender is null or { isDead: true } && !BattleLayout.Battlefield.Contains(Position)))
         {
             destory();
         }

@@ -46,7 +46,7 @@ public sealed partial class BattleCharacter
         switch (row.targetType)
         {
             case "all":
-                targetMark = BattleEffects.Play(path, battle.mainFieldParticles, Vector2.Zero, "Idle");
+                targetMark = battle.mainFieldParticles.Add(RigView.World(path, loop: "Idle"));
                 break;
             case "random" when aoeAttackData?.targetPos is { } point:
                 BattleEffects.Play(path, Node.Parent!, point);

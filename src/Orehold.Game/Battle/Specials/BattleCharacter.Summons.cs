@@ -58,7 +58,7 @@ public sealed partial class BattleCharacter
         for (var i = 0; i < identifiers.Count && CanSummon; i++)
         {
             var point = Position + (RingRadius * Angles.Direction(i * 360f / identifiers.Count));
-            BattleEffects.Play("characterSkeleton/SLWSkullKing/spawn", battle.battleItemParent, point);
+            BattleEffects.Play("characterSkeleton/SLWSkullKing/spawn", battle.battleItemParent, point).Sorted(SortLayers.Ground);
             yield return Wait.Seconds(RingDelay);
             SummonEnemy(identifiers[i], point);
         }

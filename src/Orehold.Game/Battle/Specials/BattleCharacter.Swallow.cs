@@ -3,6 +3,7 @@ namespace Orehold.Game.Battle;
 // Swallowing an opponent whole, and being swallowed.
 public sealed partial class BattleCharacter
 {
+    private const string CarryingBone = "character";
     private const float ReachSeconds = 0.6f;
     private const float CarrySeconds = 1.2f;
     private const float GulpSeconds = 0.6f;
@@ -34,10 +35,11 @@ public sealed partial class BattleCharacter
         EndTimedSpecial();
         (aoeAttackData, victim) = (placeholder, prey);
         prey.PreKill();
+        prey.BeDrawnTo(BodyRig);
         yield return Wait.Seconds(ReachSeconds);
         if (prey is { Exists: true, isPreDead: true })
         {
-            prey.AttachToBone(BodyRig, "character");
+            prey.AttachToBone(BodyRig, CarryingBone);
         }
 
         yield return Wait.Seconds(CarrySeconds);
@@ -53,9 +55,21 @@ public sealed partial class BattleCharacter
         aoeAttackData = aoeAttackData == placeholder ? null : aoeAttackData;
     }
 
+    /// <summary>The tongue has one length and the victim may stand anywhere, so it is sucked to the tip instead of jumping there.</summary>
+    private void BeDrawnTo(Rig swallower)
+    {
+        var from = (seizedAt = Position).Value;
+        if (swallower.Data?.FindBone(CarryingBone) is >= 0 and var bone)
+        {
+            Tween.Number(Node, 0, 1, ReachSeconds, Pull).Eased(Ease.InQuad);
+
+            void Pull(float progress) =>
+                Position = Vector2.Lerp(from, Node.Parent!.ToLocal(swallower.BoneInWorld(bone).Position), progress * progress);
+        }
+    }
+
     private void AttachToBone(Rig skeleton, string targetBoneName)
     {
-        seizedAt = Position;
         Node.Add(new AttachObjectToBone()).Init(skeleton, targetBoneName);
         Node.Sorted(SortLayers.Effects).TweenScale(0.3f, CarrySeconds).Eased(Ease.InQuad);
     }
