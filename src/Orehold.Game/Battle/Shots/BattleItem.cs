@@ -18,7 +18,8 @@ public sealed class BattleItem : Component
             return;
         }
 
-        foreach (var minion in BattleManager.Instance.aliveBattleMinions)
+        var battle = BattleManager.Instance;
+        foreach (var minion in battle.AllTeammates(battle.mainGate))
         {
             if (!minion.Traits.IsOutside)
             {

@@ -16,7 +16,7 @@ public sealed partial class Projectile : Component
     public AttackType attackType;
     public SpecialAttackInfo? specialAttackInfo;
 
-    private readonly List<BattleCharacter> attackedTargets = [];
+    private readonly HashSet<BattleCharacter> attackedTargets = [];
     private readonly List<BattleCharacter> passed = [];
     private BattleManager battle = null!;
     private bool ignoreDefenderPosition;
@@ -29,6 +29,9 @@ public sealed partial class Projectile : Component
     private bool IsFlying => Node.Active;
 
     private BattleCharacter? LivingDefender => defender is { Exists: true, isDead: false } ? defender : null;
+
+    /// <summary>Past the edge there is nobody left to hit, and a shot that flew on would cross the king's gallery.</summary>
+    private bool HasLeftTheField => LivingDefender is null && !BattleLayout.Battlefield.Contains(Position);
 
     /// <summary>Launches the shot from the attacker's firing point.</summary>
     public void Init(
@@ -76,8 +79,7 @@ public sealed partial class Projectile : Component
             Hit(target);
         }
 
-        // Past the edge there is nobody left to hit, and a shot that flew on would cross the king's gallery.
-        if ((destroyTime -= deltaTime) <= 0 || (defender is null or { isDead: true } && !BattleLayout.Battlefield.Contains(Position)))
+        if ((destroyTime -= deltaTime) <= 0 || HasLeftTheField)
         {
             destory();
         }
@@ -126,9 +128,9 @@ public sealed partial class Projectile : Component
         }
     }
 
+    /// <summary>The usual keys are spelled out to spare each shot a new string.</summary>
     private static string SpeedKey(string projectileType) => projectileType switch
     {
-        // The usual keys are spelled out to spare each shot a new string.
         "w" => "wProjectileSpeedScale",
         "a" => "aProjectileSpeedScale",
         "m" => "mProjectileSpeedScale",
@@ -140,7 +142,7 @@ public sealed partial class Projectile : Component
         (target.isGate ? target.Position with { Y = attacker.Position.Y } : target.Position) - Position;
 
     private bool HasReached(BattleCharacter target) =>
-        (target.isGate ? MathF.Abs(target.Position.X - Position.X) : Vector2.Distance(target.Position, Position)) < takeEffectDistance;
+        (target.isGate ? MathF.Abs(WayTo(target).X) : WayTo(target).Length()) < takeEffectDistance;
 
     private void Fly(float deltaTime)
     {
@@ -164,14 +166,36 @@ public sealed partial class Projectile : Component
             Hit(gate);
         }
 
-        battle.CollectOpponentsNear(attacker, Position, takeEffectDistance, passed);
+        CollectPassed();
         foreach (var opponent in passed)
+        {
+            Hit(opponent);
+            defender = null;
+        }
+    }
+
+    /// <summary>Oldest first, as only the first hit does full damage.</summary>
+    private void CollectPassed()
+    {
+        var opponents = battle.SideOf(!attacker.isEnemy);
+        passed.Clear();
+        foreach (var opponent in opponents.Around(Position, takeEffectDistance))
         {
             if (!attackedTargets.Contains(opponent))
             {
-                Hit(opponent);
-                defender = null;
+                passed.Add(opponent);
             }
+        }
+
+        if (attackedTargets.Count == 0)
+        {
+            passed.Sort(opponents.ByAge);
+        }
+
+        var gate = battle.mainGate;
+        if (attacker.isEnemy && Vector2.Distance(gate.Position, Position) < takeEffectDistance && !attackedTargets.Contains(gate))
+        {
+            passed.Add(gate);
         }
     }
 }

@@ -28,7 +28,7 @@ public sealed partial class BattleCharacter
                 CoverSector(180, data.attackRange);
                 break;
             case "all" or AOEAttackData.Single:
-                covered.AddRange(Opponents.InView.Members);
+                covered.AddRange(battle.GetTargetsInVew(this));
                 break;
         }
 

@@ -43,7 +43,7 @@ public sealed partial class BattleCharacter
     public bool isSpecialAttackConditionSatisfied(SpecialAttackInfo row) => FirstOf(row.conditions) switch
     {
         AllWarriorsDead => !Side.Alive.Exists(static fighter => fighter.Traits.IsWarrior && !fighter.isTempGenerated),
-        "enemyInAttackRange" => battle.TargetsOf(this).Members.Count > 0,
+        "enemyInAttackRange" => battle.GetAllTargetableEnemies(this, null).Count > 0,
         _ => true,
     };
 

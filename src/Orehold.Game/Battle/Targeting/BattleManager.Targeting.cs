@@ -41,19 +41,6 @@ public sealed partial class BattleManager
         return reachesOverWall ? opponents.Inside : opponents.Outside;
     }
 
-    /// <summary>Fills the list with the alive opponents near a point, oldest first; an enemy's include the gate.</summary>
-    internal void CollectOpponentsNear(BattleCharacter attacker, Vector2 point, float distance, List<BattleCharacter> found)
-    {
-        var opponents = SideOf(!attacker.isEnemy);
-        found.Clear();
-        found.AddRange(opponents.Around(point, distance));
-        found.Sort(opponents.ByAge);
-        if (attacker.isEnemy && Vector2.Distance(mainGate.Position, point) < distance)
-        {
-            found.Add(mainGate);
-        }
-    }
-
     private BattleCharacter TargetOfEnemy(BattleCharacter enemy) =>
         !enemy.Traits.AttacksOnlyGate
         && SideOf(isEnemy: false).Outside.Nearest(enemy.Position) is { } minion
