@@ -32,7 +32,12 @@ public sealed class DesktopHost : IDisposable
         });
         warmer = new AssetWarmer(Host.Options);
         events = new EventPump(Host, window);
-        window.SetIcon(Assets.Sprite("icon/app"));
+        if (Assets.Sprite("icon/app") is { } icon)
+        {
+            window.SetIcon(icon);
+            window.ShowSplash(icon);
+        }
+
         Log.Info($"Orehold {App.Device.AppVersion} on {SDL_GetPlatform()}, {(audio is null ? "without" : "with")} sound.");
     }
 

@@ -15,6 +15,8 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Where the driver ignores vsync, frames are still held to a little above the display's rate.</summary>
     private const double ShortestFrameShare = 0.8;
 
+    private static readonly SKColor SplashColor = new(0x24, 0x1F, 0x4A);
+
     private readonly Vector2 screenSize;
     private readonly SDL_Window* handle;
     private readonly GlCanvas canvas;
@@ -67,18 +69,27 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void SetIcon(Sprite? icon)
+    public void SetIcon(Sprite icon)
     {
-        if (icon is null)
-        {
-            return;
-        }
-
         using var bitmap = icon.Rasterize(IconSide, IconSide);
         var format = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
         var surface = SDL_CreateSurfaceFrom(IconSide, IconSide, format, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(handle, surface);
         SDL_DestroySurface(surface);
+    }
+
+    /// <summary>Something to look at until the first frame, which has the whole game to load.</summary>
+    public void ShowSplash(Sprite emblem)
+    {
+        var size = PixelSize;
+        var side = Math.Min(size.Width, size.Height) * 2 / 5;
+        using var bitmap = emblem.Rasterize(side, side);
+        using var image = SKImage.FromBitmap(bitmap);
+        var target = canvas.Begin(size);
+        target.Clear(SplashColor);
+        target.DrawImage(image, (size.Width - side) / 2, (size.Height - side) / 2, SKSamplingOptions.Default);
+        canvas.Gpu.Flush();
+        SDL_GL_SwapWindow(handle);
     }
 
     /// <summary>Draws the current scene and shows it.</summary>
