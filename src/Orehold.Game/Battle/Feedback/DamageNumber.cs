@@ -3,6 +3,8 @@ namespace Orehold.Game.Battle;
 /// <summary>A number that pops up, drifts away and shrinks. It moves itself, as tweens would allocate at every hit.</summary>
 public sealed class DamageNumber : Component
 {
+    public const float Lifetime = DriftSeconds + PopSeconds;
+
     private const float PopSeconds = 0.15f;
     private const float DriftSeconds = 1;
     private const float CriticalSize = 1.5f;
@@ -23,6 +25,7 @@ public sealed class DamageNumber : Component
         label.Enabled = kind != DamageNumberType.miss;
         label.Value = amount;
         label.Color = ColorOf(kind);
+        label.OutlineColor = kind == DamageNumberType.critical ? Color.White : Theme.Ink;
         fullSize = kind == DamageNumberType.critical ? CriticalSize : 1;
         start = Node.LocalPosition;
         drift = new Vector2(Dice.Range(-0.3f, 0.3f), Dice.Range(0.7f, 0.9f));
@@ -36,10 +39,6 @@ public sealed class DamageNumber : Component
         var size = Progress(age / PopSeconds) - Progress((age - DriftSeconds) / PopSeconds);
         Node.LocalScale = new Vector2(fullSize * size);
         Node.LocalPosition = start + (drift * Progress(age / DriftSeconds));
-        if (age >= DriftSeconds + PopSeconds)
-        {
-            DamageNumbersManager.Instance.Release(this);
-        }
     }
 
     private static float Progress(float share) => Ease.OutQuad.At(Math.Clamp(share, 0, 1));

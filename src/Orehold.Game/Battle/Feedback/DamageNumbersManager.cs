@@ -7,7 +7,7 @@ public sealed class DamageNumbersManager : Singleton<DamageNumbersManager>, ISce
     private const int maxPoolSize = 80;
 
     private readonly Queue<DamageNumberObjData> resourceFlyObjDatas = new(256);
-    private readonly Stack<DamageNumber> resourceCollectionPool = new(maxPoolSize);
+    private NodePool resourceCollectionPool = null!;
 
     public void ShowResourceCollection(Node trans, int amount, DamageNumberType damageNumberType) =>
         resourceFlyObjDatas.Enqueue(new DamageNumberObjData(trans, amount, damageNumberType));
@@ -16,34 +16,19 @@ public sealed class DamageNumbersManager : Singleton<DamageNumbersManager>, ISce
     public void Clear()
     {
         resourceFlyObjDatas.Clear();
-        Node.FindAll<DamageNumber>().FindAll(number => number.Enabled).ForEach(Release);
+        Node.FindAll<PoolObject>().ForEach(number => number.OnStop());
     }
 
-    internal void Release(DamageNumber number)
-    {
-        if (resourceCollectionPool.Count < maxPoolSize)
-        {
-            // Switching the node off and on again would allocate.
-            number.Enabled = false;
-            number.Node.Alpha = 0;
-            resourceCollectionPool.Push(number);
-        }
-        else
-        {
-            number.Node.Destroy();
-        }
-    }
+    protected override void OnStart() => resourceCollectionPool = new NodePool(DamageNumberLayout.Build, Node, maxPoolSize);
 
     protected override void OnUpdate()
     {
         if (resourceFlyObjDatas.TryDequeue(out var request) && request.trans.Exists)
         {
-            var number = resourceCollectionPool.TryPop(out var idle) ? idle : Node.Add(DamageNumberLayout.Build()).Require<DamageNumber>();
-            number.Enabled = true;
-            number.Node.Alpha = 1;
-            number.Node.Position = request.trans.Position;
-            number.Node.SiblingIndex = Node.Children.Count;
-            number.Init(request.amount, request.damageNumberType);
+            var number = resourceCollectionPool.Get();
+            number.Position = request.trans.Position;
+            number.SiblingIndex = Node.Children.Count;
+            number.Require<DamageNumber>().Init(request.amount, request.damageNumberType);
         }
     }
 

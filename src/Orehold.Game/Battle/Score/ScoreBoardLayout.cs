@@ -33,7 +33,7 @@ public static class ScoreBoardLayout
     private static Node GoldRow() => AsRow(Group().With(Row(8, Icon("resource/gold", 64), InlineLabel("", 60))));
 
     private static Node Chip() => Group().With(
-        Image("ui/rounded", 0, 0).Stretched(3, 3, 3, 3).Tinted(Theme.Navy),
+        Image("ui/rounded", 0, 0).Stretched(3, 3, 3, 3).Tinted(Theme.Navy.WithAlpha(0.5f)),
         Label("", Theme.SmallSize, 0).Stretched().Set<Label>(label => label.MinFontSize = 28));
 
     private static Node AsRow(Node row)

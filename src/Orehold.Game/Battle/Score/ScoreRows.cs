@@ -9,7 +9,7 @@ namespace Orehold.Game.Battle;
 public sealed class ScoreRows : LayoutGroup
 {
     private const float WideRowHeight = 66;
-    private const float LargestGold = 1.45f;
+    private const float LargestGold = 1.2f;
     private const int RoomyCount = 4;
     private const int MostChips = 9;
     private static readonly Grid Roomy = new(Columns: 2, RowHeight: 64, FontSize: 48);

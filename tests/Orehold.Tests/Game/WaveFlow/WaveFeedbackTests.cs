@@ -4,8 +4,7 @@ namespace Orehold.Tests.Game.WaveFlow;
 
 public sealed class WaveFeedbackTests
 {
-    private static List<int> NumbersInTheAir =>
-        [.. Scene.FindAll<DamageNumber>().Where(number => number.Enabled).Select(number => number.label.Value)];
+    private static List<int> NumbersInTheAir => Scene.FindAll<DamageNumber>().ConvertAll(number => number.label.Value);
 
     [Fact]
     public void NumbersStartOneAFrameSkipTheDestroyedAndAreReused()
