@@ -22,7 +22,7 @@ public sealed class CardCheck : Check
         foreach (var start in Tables.startMinionInfoList.Where(start => start.isSkill))
         {
             var card = Tables.skillInfoDict.GetValueOrDefault(start.type);
-            Require(card is { buff.Count: >= 2 } && Filled(card.actions) is [], $"startMinion: {start.type} is not a plain buff card");
+            Require(card is { buff.Count: >= 2 } && Filled(card.actions) is [], $"startMinion: {start.type} is no plain buff");
         }
     }
 
@@ -31,8 +31,8 @@ public sealed class CardCheck : Check
     {
         var longestRun = Tables.chapterInfoDict.Values.Max(chapter => chapter.encounterCount);
         var free = Cards
-            .Where(card => card is { canBeDraw: true, isLocked: false, initialCost: 0, rarity: 0, wave: <= 1, condition.Count: < 2 })
-            .Where(card => card.maxLevel > longestRun)
+            .Where(card => card is { canBeDraw: true, isLocked: false, initialCost: 0, rarity: 0, wave: <= 1 })
+            .Where(card => card.condition.Count < 2 && card.maxLevel > longestRun)
             .ToList();
         var groups = free.DistinctBy(card => card.treatAsDuplicateString == "" ? card.identifier : card.treatAsDuplicateString);
         Require(groups.Count() >= OfferSize, "skill: too few cards are always free to fill an offer");

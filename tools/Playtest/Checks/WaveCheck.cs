@@ -29,7 +29,7 @@ public sealed class WaveCheck : Check
         {
             var colors = Tables.GetRequiredStringList("bossMultiLayerHPColor").Count;
             Require(plan.Contains(boss.identifier), $"{owner}: does not plan its boss");
-            Require(boss.maxHpLayer >= 1 && boss.maxHpLayer <= colors, $"{owner}: the boss bar has colours for 1 to {colors} layers");
+            Require(boss.maxHpLayer >= 1 && boss.maxHpLayer <= colors, $"{owner}: a boss has 1 to {colors} layers");
         }
     }
 }

@@ -74,7 +74,8 @@ public sealed partial class MinionManager : Singleton<MinionManager>, ISceneMana
         minions.Count(minion => minion.characterInfo.rarity == rarity) >= count;
 
     /// <summary>Trades minions of one rarity, those of the given type first, for a stronger unit.</summary>
-    public IEnumerator<Wait> Merge(string type, int originalRarity, int originalCount, int targetCount, string identifier, float time)
+    public IEnumerator<Wait> Merge(
+        string type, int originalRarity, int originalCount, int targetCount, string identifier, float time)
     {
         var effect = $"templates/mergeEffect{originalRarity}";
         foreach (var minion in ChooseToMerge(type, originalRarity, originalCount))

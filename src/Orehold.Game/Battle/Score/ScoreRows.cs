@@ -62,7 +62,8 @@ public sealed class ScoreRows : LayoutGroup
         var inLine = Math.Min(grid.Columns, count - (line * grid.Columns));
         var width = Node.Size.X / grid.Columns;
         text.FontSize = grid.FontSize;
-        text.Node.Parent!.Sized(width, grid.RowHeight).At((column - ((inLine - 1) / 2f)) * width, top - ((line + 0.5f) * grid.RowHeight));
+        var x = (column - ((inLine - 1) / 2f)) * width;
+        text.Node.Parent!.Sized(width, grid.RowHeight).At(x, top - ((line + 0.5f) * grid.RowHeight));
     }
 
     private void Fold(int count)

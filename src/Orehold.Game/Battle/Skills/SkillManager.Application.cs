@@ -128,8 +128,8 @@ public sealed partial class SkillManager
             return null;
         }
 
-        var value = data.info.values is { Count: >= 2 } byLevel ? byLevel[Math.Min(data.level, byLevel.Count) - 1] : Number(written);
-        buffManager.AddBuff(key, value);
+        var byLevel = data.info.values;
+        buffManager.AddBuff(key, byLevel.Count >= 2 ? byLevel[Math.Min(data.level, byLevel.Count) - 1] : Number(written));
         return key;
     }
 

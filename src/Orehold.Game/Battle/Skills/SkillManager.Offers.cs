@@ -18,7 +18,8 @@ public sealed partial class SkillManager
 
     private static GameRoundManager Round => GameRoundManager.Instance;
 
-    private IEnumerable<SkillInfo> DrawableCards => Cards.Where(card => card.canBeDraw && card.isUnlocked && !isAtMaxLevel(card.identifier));
+    private IEnumerable<SkillInfo> DrawableCards =>
+        Cards.Where(card => card.canBeDraw && card.isUnlocked && !isAtMaxLevel(card.identifier));
 
     private IEnumerable<SkillInfo> CardsOfThisWave => DrawableCards.Where(card => Round.currentWave >= card.wave);
 
@@ -44,7 +45,8 @@ public sealed partial class SkillManager
         if (offer is [_, _, var third, ..])
         {
             var rarity = Math.Min(third.info.rarity + 1, TopRarity);
-            offer[2] = Draw(CardsOfThisWave.Where(card => card.rarity == rarity && isSkillValid(card, oldData, currentData))) ?? third;
+            var better = CardsOfThisWave.Where(card => card.rarity == rarity && isSkillValid(card, oldData, currentData));
+            offer[2] = Draw(better) ?? third;
         }
 
         return offer;
@@ -130,7 +132,9 @@ public sealed partial class SkillManager
 
     private int PriceOf(SkillInfo card) => card.Price(skillLevel(card.identifier));
 
-    private SkillSelectData? Offered(SkillInfo? card) => card is null ? null : new SkillSelectData(card, skillNextLevel(card.identifier));
+    private SkillSelectData? Offered(SkillInfo? card) =>
+        card is null ? null : new SkillSelectData(card, skillNextLevel(card.identifier));
 
-    private SkillSelectData? Draw(IEnumerable<SkillInfo> cards) => cards.ToList() is [_, ..] candidates ? Offered(candidates.RandomItem()) : null;
+    private SkillSelectData? Draw(IEnumerable<SkillInfo> cards) =>
+        cards.ToList() is [_, ..] candidates ? Offered(candidates.RandomItem()) : null;
 }

@@ -18,9 +18,10 @@ public sealed partial class SkillManager
     public List<SkillSelectData> GetSkillsWithRarity(List<SkillSelectData> oldData, int amount, int rarity) => DrawOffer(
         amount,
         oldData,
-        offer => GetSkillWithRarity(offer, oldData, rarity, isFirstBatch: true) ?? GetSkillWithRarity(offer, oldData, rarity, false));
+        offer => GetSkillWithRarity(offer, oldData, rarity, isFirstBatch: true)
+            ?? GetSkillWithRarity(offer, oldData, rarity, isFirstBatch: false));
 
-    /// <summary>A mage, an archer and the dearest warrior that the purse covers together; a type without a card is left out.</summary>
+    /// <summary>A mage, an archer and the dearest warrior that the purse covers together, as far as there are any.</summary>
     public List<SkillSelectData> GetTutorialPickSkillsAfterRefresh()
     {
         List<SkillSelectData> offer = [];
@@ -62,7 +63,8 @@ public sealed partial class SkillManager
             (isFree ? card.freeStartPickThree : card.adsStartPickThree) && !IsAmong(card, offer) && !SharesGroup(card, offer)));
     }
 
-    private SkillSelectData? GetSkillWithRarity(List<SkillSelectData> offer, List<SkillSelectData> shown, int rarity, bool isFirstBatch)
+    private SkillSelectData? GetSkillWithRarity(
+        List<SkillSelectData> offer, List<SkillSelectData> shown, int rarity, bool isFirstBatch)
     {
         var summonsOnly = isFirstBatch && !MinionManager.Instance.hasEnoughMinion(SmallestArmy);
         return Draw(DrawableCards.Where(card =>

@@ -83,8 +83,8 @@ public sealed partial class BattleManager
         var score = MineScoreVisualization.Instance;
         if (isGold)
         {
-            var tuning = CSVLoader.Instance;
-            var (least, most) = (tuning.GetRequiredInt("killEnemyAddGoldCountMin"), tuning.GetRequiredInt("killEnemyAddGoldCountMax"));
+            var least = CSVLoader.Instance.GetRequiredInt("killEnemyAddGoldCountMin");
+            var most = CSVLoader.Instance.GetRequiredInt("killEnemyAddGoldCountMax");
             score.AddBase(Dice.Range(least, most + 1));
         }
         else

@@ -38,11 +38,18 @@ public static class TelescopeLayout
     }
 
     /// <summary>An idling enemy; the lower it stands, the further in front it is drawn.</summary>
-    public static Node Figure(CharacterInfo character, Vector2 position) =>
-        RigView.World("characterSkeleton/" + character.skeleton, loop: "Idle", staggered: true)
-            .At(position.X, position.Y)
+    public static Node Figure(CharacterInfo character, Vector2 position)
+    {
+        var figure = RigView.World("characterSkeleton/" + character.skeleton, loop: "Idle", staggered: true)
             .Scaled(character.scale)
+            .As(out Rig rig);
+
+        // A boss stands behind its origin, so that in battle it does not hide those who fight it.
+        var setBack = rig.Data?.FindBone("root") is >= 0 and var root ? rig.BoneInWorld(root).Position.X : 0;
+        return figure
+            .At(position.X - setBack, position.Y)
             .Sorted(SortLayers.Effects, FigureOrder - (int)(position.Y * 1000) - (int)position.X);
+    }
 
     private static Node Captions() =>
         Kit.Group().At(Anchors.Bottom, 0, LensHeight).Scaled(1 / Screen.PixelsPerUnit).Sorted(SortLayers.Effects, FrontOrder + 1).With(

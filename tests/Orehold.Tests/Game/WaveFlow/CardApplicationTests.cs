@@ -48,7 +48,9 @@ public sealed class CardApplicationTests : IDisposable
 
         Assert.Equal(2, Score.calculateValue());
         Assert.Equal(201, Battle.mainGate.currentHP);
-        Assert.Equal("NWPirateSailor RareWarrior LWPaladin NormalArcher RareMage RareMage RareMage", string.Join(' ', IdentifiersOf(Roster.minions)));
+        Assert.Equal(
+            "NWPirateSailor RareWarrior LWPaladin NormalArcher RareMage RareMage RareMage",
+            string.Join(' ', IdentifiersOf(Roster.minions)));
     }
 
     [Theory]

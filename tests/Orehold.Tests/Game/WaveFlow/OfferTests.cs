@@ -168,5 +168,6 @@ public sealed class OfferTests : IDisposable
 
     private static string Seen<T>(IEnumerable<T> values) => string.Join(' ', values.Distinct().Order());
 
-    private static string Names(List<SkillSelectData> offer) => string.Join(' ', offer.Select(card => card.info.identifier).Order());
+    private static string Names(List<SkillSelectData> offer) =>
+        string.Join(' ', offer.Select(card => card.info.identifier).Order());
 }

@@ -47,7 +47,7 @@ public sealed class RosterTests
     {
         using var game = new GameHost();
         var legendaries = Tables.minionInfoDict.Values.Where(minion => minion.rarity == 3).ToList();
-        Assert.Contains(Tables.minionInfoDict[MinionManager.findMinionWithRarity(3)], legendaries.Where(minion => minion.isUnlocked));
+        Assert.True(Tables.minionInfoDict[MinionManager.findMinionWithRarity(3)] is { rarity: 3, isUnlocked: true });
 
         legendaries.ForEach(minion => Tables.skillInfoDict[minion.skill].isLocked = true);
 
@@ -60,7 +60,8 @@ public sealed class RosterTests
     [InlineData(CardInfoMenuType.NotUpgradable, "100", "2", false)]
     [InlineData(CardInfoMenuType.Upgradable, "100 <color=green>+10", "2", false)]
     [InlineData(CardInfoMenuType.InBattle, "130", "1.5", true)]
-    public void TheStatBlockShowsTheNextLevelAtHomeAndTheBonusesInBattle(CardInfoMenuType mode, string attack, string interval, bool green)
+    public void TheStatBlockShowsTheNextLevelAtHomeAndTheBonusesInBattle(
+        CardInfoMenuType mode, string attack, string interval, bool green)
     {
         using var wave = new WaveHost();
         var card = Tables.minionInfoDict["RareArcher"];

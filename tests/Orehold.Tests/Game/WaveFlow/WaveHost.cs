@@ -57,7 +57,8 @@ public sealed class WaveHost : IDisposable
 
     public GameHost Game { get; } = new GameHost().SkipTutorials();
 
-    public static void Hit(BattleCharacter fighter, int damage) => fighter.TakeDamage(null, damage, false, true, true, AttackType.None);
+    public static void Hit(BattleCharacter fighter, int damage) =>
+        fighter.TakeDamage(null, damage, false, true, true, AttackType.None);
 
     public static void Kill(BattleCharacter fighter) => Hit(fighter, fighter.currentHP);
 

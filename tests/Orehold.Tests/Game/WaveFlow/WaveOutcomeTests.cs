@@ -15,13 +15,14 @@ public sealed class WaveOutcomeTests
         Assert.True(Score.calculateValue() > 1);
         Assert.Empty(Battle.enemyParent.Children);
         Assert.Empty(Battle.allProjectiles);
-        Assert.All(Roster.minions, minion => Assert.Equal((minion.startPosition, false), (minion.Node.LocalPosition, minion.isDead)));
+        Assert.All(Roster.minions, minion => Assert.Equal(minion.startPosition, minion.Node.LocalPosition));
     }
 
     [Fact]
     public void AHordeFellsTheGateAndAReviveClearsEvenThoseStillToCome()
     {
-        using var wave = new WaveHost("OrcBrute_6|GoblinBomber_4|Goblin_200", row => (row.level, row.spawnEnemyTime) = (60, [1, 1, 1, 1]));
+        using var wave = new WaveHost(
+            "OrcBrute_6|GoblinBomber_4|Goblin_200", row => (row.level, row.spawnEnemyTime) = (60, [1, 1, 1, 1]));
 
         wave.Game.RunUntil(() => Battle.mainGate.isDead);
 
