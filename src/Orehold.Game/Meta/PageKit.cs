@@ -6,7 +6,7 @@ public static class PageKit
     /// <summary>A <see cref="MenuBase.menu"/> that fills the screen, with its content between the header and the tab bar.</summary>
     public static Node Page(string backdrop, params ReadOnlySpan<Node> content) =>
         Kit.Group().Stretched().Named("Menu").With(
-            Kit.Image(backdrop).Stretched().Set<Image>(image => image.KeepsAspect = false).Touchable(),
+            Kit.Image(backdrop).Pivoted(Anchors.Top).At(Anchors.Top, 0, 0).Touchable(),
             Kit.Group().Stretched(top: HomeKit.HeaderHeight, bottom: HomeKit.FooterHeight).With(new FadeInOnShow())
                 .With(content));
 

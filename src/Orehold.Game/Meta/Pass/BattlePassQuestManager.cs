@@ -16,7 +16,8 @@ public sealed partial class BattlePassQuestManager : Singleton<BattlePassQuestMa
 
     public bool hasMaxSeasonQuestCount => allSeasonQuests.Count >= SeasonQuestLimit;
 
-    public bool hasAnyQuestClaimable => Held.Any(quest => quest.IsFinished);
+    /// <summary>Daily quests outlast a season, but until the next one there is no list to claim them from.</summary>
+    public bool hasAnyQuestClaimable => Pass.isCurrentPassStart && Held.Any(quest => quest.IsFinished);
 
     private static CSVLoader Tables => CSVLoader.Instance;
 

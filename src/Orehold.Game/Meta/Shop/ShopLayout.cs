@@ -100,7 +100,7 @@ public static partial class ShopLayout
 
     private static Node ShowCase(string picture, int rarity) =>
         Kit.Image("cardUpgradeBK/Icon_Rewards_" + rarity, ChestWidth - 40, 352).With(
-            Kit.Rays(380, Color.White).At(0, -6),
+            Kit.Rays(336, Color.White),
             Kit.Image(picture, 400, 264).At(0, -32));
 
     /// <summary>A green button with a caption over a price in gems.</summary>

@@ -4,7 +4,8 @@ namespace Orehold.Tests.Game.Meta;
 
 public sealed class PassRulesTests : IDisposable
 {
-    private const string Seasons = "identifier,StartTime,EndTime\nSeason1,1/1/2027,31/1/2027\nSeason2,1/2/2027,28/2/2027\nSeason3,10/3/2027,20/3/2027\n";
+    private const string Seasons =
+        "identifier,StartTime,EndTime\nSeason1,1/1/2027,31/1/2027\nSeason2,1/2/2027,28/2/2027\nSeason3,10/3/2027,20/3/2027\n";
 
     private readonly ManagersHost host = new(
         ("BPSeason", Seasons),

@@ -1,0 +1,64 @@
+using Orehold.Tests.Game.Run;
+
+namespace Orehold.Tests.Game.Meta;
+
+/// <summary>A player who has every tab open and nothing left to be taught, on one page of the home screen.</summary>
+internal sealed class PageVisit : IDisposable
+{
+    private readonly Func<MainMenu, Button> tab;
+
+    /// <param name="tuning">Rows that override the tuning table.</param>
+    public PageVisit(Func<MainMenu, Button> tab, params string[] tuning)
+    {
+        this.tab = tab;
+        Host = RunFixture.Launch(RunFixture.Options(tuning: tuning));
+        var save = SaveDataManager.Instance;
+        save.data.lastFinishedChapter = CSVLoader.Instance.GetRequiredInt("bpUnlockChapter");
+        Array.ForEach(["talent", "cards", "shop"], feature => save.SetCurrentValueDict(feature + "FeatureUnlockPopup", 1));
+        Host.Restart();
+        Open();
+    }
+
+    public GameHost Host { get; }
+
+    public static MainMenu Home => GameHost.Find<MainMenu>();
+
+    public static string Toast => ToastManager.Instance.toastText.Text;
+
+    public static bool HasDot(Button tab) => tab.Node.Require<MainMenuTab>().redDot.Active;
+
+    /// <summary>Goes to the page, past the login calendar and any level-up.</summary>
+    public void Open()
+    {
+        Host.SkipTutorials().Step();
+        GameHost.Find<DailyLoginMenu>().Hide(true);
+        Host.Run(0.2f);
+        ClosePopups();
+        Host.Click(tab(Home));
+        Host.Step();
+    }
+
+    /// <summary>Scrolls to a part of the page and clicks it.</summary>
+    public void Press(Component part)
+    {
+        Host.ScrollTo(part.Node);
+        Host.Click(part);
+    }
+
+    public void ClosePopups()
+    {
+        while (PopupMenu.Current.content is not null)
+        {
+            new RunDriver(Host).ClosePopup();
+            Host.Run(0.5f);
+        }
+    }
+
+    public void PassDays(int days)
+    {
+        Host.Clock.Advance(TimeSpan.FromDays(days));
+        Host.Step(2);
+    }
+
+    public void Dispose() => Host.Dispose();
+}
