@@ -12,7 +12,8 @@ public static class PageKit
 
     /// <summary>A list that scrolls, with some air above and below.</summary>
     public static Node ScrollingColumn(float spacing, float padding, params ReadOnlySpan<Node> children) =>
-        ScrollView.Create(Kit.Column(spacing, children).Sized(Screen.Width, 0).Set<StackLayout>(list => list.Padding = new(0, padding)));
+        ScrollView.Create(
+            Kit.Column(spacing, children).Sized(Screen.Width, 0).Set<StackLayout>(list => list.Padding = new(0, padding)));
 
     /// <summary>A <see cref="TickingLabel"/> on a dark capsule, beside a clock.</summary>
     public static Node Timer(float width, Func<string> text) =>

@@ -59,7 +59,8 @@ public sealed class BattlePassCheck : Check
     private void CheckLevels(string season)
     {
         Tables.LoadBPReward(season);
-        Require(Tables.BpRewardInfoDict.Keys.SequenceEqual(Enumerable.Range(1, LevelCount)), $"{season}: not levels 1 to {LevelCount}");
+        var levels = Tables.BpRewardInfoDict.Keys;
+        Require(levels.SequenceEqual(Enumerable.Range(1, LevelCount)), $"{season}: not levels 1 to {LevelCount}");
         foreach (var row in Tables.BpRewardInfoDict.Values)
         {
             List<string>[] tracks = [row.freeReward, row.goldReward, row.diamondReward];

@@ -36,7 +36,7 @@ public sealed class ShopCheck : Check
     private void CheckMarket()
     {
         var picks = Tables.goldShopPickInfos;
-        Require(picks.Sum(pick => pick.count) + 1 == ShopManager.SlotCount, "goldShop: the picks and the booster do not fill the slots");
+        Require(picks.Sum(pick => pick.count) + 1 == ShopManager.SlotCount, "goldShop: the offers do not fill the slots");
         Require(Tables.goldShopInfoDict.Values.Any(row => row.type == "booster"), "goldShop: no booster row");
         foreach (var pick in picks)
         {

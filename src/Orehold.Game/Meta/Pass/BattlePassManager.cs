@@ -12,7 +12,8 @@ public sealed partial class BattlePassManager : Singleton<BattlePassManager>
 
     /// <summary>The season has begun, and the player has come far enough to take part.</summary>
     public bool isBPStarted =>
-        isCurrentPassStart && ChapterManager.Instance.LastFinishedChapter >= Tables.GetValueOrDefaultMiscellaneousInt("bpUnlockChapter");
+        isCurrentPassStart
+        && ChapterManager.Instance.LastFinishedChapter >= Tables.GetValueOrDefaultMiscellaneousInt("bpUnlockChapter");
 
     private static CSVLoader Tables => CSVLoader.Instance;
 

@@ -21,7 +21,8 @@ public sealed class ShopManager : Singleton<ShopManager>
         goldMarketPurchased = Save.data.goldMarketPurchased ?? [];
 
         // An update of the game may have dropped a row that yesterday's file still names.
-        if (goldMarketIdentifiers.Count == 0 || goldMarketPurchased.Count != SlotCount || !goldMarketIdentifiers.TrueForAll(IsInTables))
+        var isStocked = goldMarketIdentifiers.Count > 0 && goldMarketPurchased.Count == SlotCount;
+        if (!isStocked || !goldMarketIdentifiers.TrueForAll(IsInTables))
         {
             InitShopItems();
         }

@@ -34,7 +34,8 @@ public sealed class PassRulesTests : IDisposable
 
         Assert.Equal((11, 50, 30), (Pass.currentLevel, Pass.currentXP, Pass.claimableReward.Count));
         Assert.Equal("BPToastItemNotReachLevel", Pass.CantClaimItemReason(11, 0));
-        Assert.Equal(["BPLevelUp:Season1:5:5", "BPLevelUp:Season1:10:5"], host.DesignEvents.Where(text => text.StartsWith("BPLevelUp")));
+        Assert.Equal(
+            ["BPLevelUp:Season1:5:5", "BPLevelUp:Season1:10:5"], host.DesignEvents.Where(text => text.StartsWith("BPLevelUp")));
 
         for (var track = 0; track < BattlePassManager.TrackCount; track++)
         {
@@ -57,9 +58,8 @@ public sealed class PassRulesTests : IDisposable
         Quests.StartBP();
 
         Assert.Equal(["PlayBattles", "SummonAMinion_NormalArcher", "DigGOLDS"], Quests.allSeasonQuests.Select(quest => quest.key));
-        Assert.Equal(
-            [0, 0, 100],
-            Quests.allDailyQuests.Select(quest => quest.reward - CSVLoader.Instance.bpQuestInfoDict[quest.identifier].Rewards[0]).Order());
+        var rows = CSVLoader.Instance.bpQuestInfoDict;
+        Assert.Equal([0, 0, 100], Quests.allDailyQuests.Select(quest => quest.reward - rows[quest.identifier].Rewards[0]).Order());
     }
 
     [Fact]

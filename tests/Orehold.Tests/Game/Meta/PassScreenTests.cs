@@ -21,6 +21,11 @@ public sealed class PassScreenTests : IDisposable
 
     private static BattlePassQuestManager Quests => BattlePassQuestManager.Instance;
 
+    private static Button RewardTab => Menu.tabGroup.tabs[BattlePassMenu.RewardTab].button!;
+
+    private static IEnumerable<BattlePassQuest> ShownSeasonQuests =>
+        Menu.seasonParent.FindAll<BattlePassQuestCell>().Select(cell => cell.quest);
+
     private static HPBar ExperienceBar => Menu.currentRewardCell.Get<HPBar>("xpProgress");
 
     private static int TotalXP => Enumerable.Range(1, Pass.currentLevel - 1).Sum(Pass.XPRequiredToLevel) + Pass.currentXP;
@@ -53,12 +58,12 @@ public sealed class PassScreenTests : IDisposable
         Assert.Equal(("2", $"0/{Pass.XPRequiredToNextLevel()}"), (ExperienceBar.levelText!.Text, ExperienceBar.xpText!.Text));
 
         var gems = ResourceManager.Instance.GetDiamond();
-        Host.Click(Menu.tabGroup.tabs[BattlePassMenu.RewardTab]);
+        Host.Click(RewardTab);
         visit.Press(RewardCell(level: 1, track: 2));
         visit.ClosePopups();
         Host.Restart();
         visit.Open();
-        Host.Click(Menu.tabGroup.tabs[BattlePassMenu.RewardTab]);
+        Host.Click(RewardTab);
 
         visit.Press(RewardCell(level: 1, track: 2));
         Assert.Equal(Kit.Term("BPToastItemAlreadyClaimed"), PageVisit.Toast);
@@ -85,7 +90,7 @@ public sealed class PassScreenTests : IDisposable
         Host.Click(CellOf(dailies[1]));
         if (player != "stays")
         {
-            Host.Click(player == "leaves the page" ? PageVisit.Home.BattleTab.Node : Menu.tabGroup.tabs[BattlePassMenu.RewardTab].Node);
+            Host.Click(player == "leaves the page" ? PageVisit.Home.BattleTab : RewardTab);
         }
 
         Host.Run(2);
@@ -101,9 +106,10 @@ public sealed class PassScreenTests : IDisposable
         Assert.True(Menu.questView.Active);
 
         Pass.AddLevel(Pass.totalLevelCount);
-        foreach (var (level, track) in from level in Enumerable.Range(1, 59) from track in Enumerable.Range(0, 3) select (level, track))
+        while (Pass.claimableReward.Count > 1)
         {
-            Pass.CollectItem(level, track);
+            var level = Pass.smallestRewardLevel();
+            Pass.CollectItem(level, Enumerable.Range(0, 3).First(track => Pass.IsItemCollectable(level, track)));
         }
 
         visit.Open();
@@ -116,9 +122,7 @@ public sealed class PassScreenTests : IDisposable
         SeasonQuest("DigGOLDS").AddValue(1);
         visit.Open();
         Assert.True(HeadlessHost.CanReach(Menu.findFirstFinishedQuest()!));
-        Assert.Equal(
-            ["CLearWavesWithMinion", "DigGOLDS", "PlayBattles"],
-            Menu.seasonParent.FindAll<BattlePassQuestCell>().Select(cell => cell.quest.identifier));
+        Assert.Equal(["CLearWavesWithMinion", "DigGOLDS", "PlayBattles"], ShownSeasonQuests.Select(quest => quest.identifier));
     }
 
     [Fact]
@@ -130,7 +134,7 @@ public sealed class PassScreenTests : IDisposable
         visit.PassDays((Pass.currentSeasonInfo!.EndTimeValue - Clock.Now).Days + 1);
 
         Assert.Equal((Kit.Term("Season2_title"), "1"), (Menu.passHeader.Get<Label>("title").Text, ExperienceBar.levelText!.Text));
-        Assert.Equal(Quests.allSeasonQuests.ToHashSet(), [.. Menu.seasonParent.FindAll<BattlePassQuestCell>().Select(cell => cell.quest)]);
+        Assert.Equal(Quests.allSeasonQuests.ToHashSet(), [.. ShownSeasonQuests]);
         Assert.False(PageVisit.HasDot(PageVisit.Home.BattlePassTab));
 
         Quests.FinishAllQuests();
@@ -140,7 +144,8 @@ public sealed class PassScreenTests : IDisposable
         Assert.False(PageVisit.HasDot(PageVisit.Home.BattlePassTab));
     }
 
-    private static BattlePassQuest SeasonQuest(string identifier) => Quests.allSeasonQuests.Single(quest => quest.identifier == identifier);
+    private static BattlePassQuest SeasonQuest(string identifier) =>
+        Quests.allSeasonQuests.Single(quest => quest.identifier == identifier);
 
     private static BattlePassQuestCell CellOf(BattlePassQuest quest) =>
         Menu.questView.FindAll<BattlePassQuestCell>().Single(cell => cell.quest == quest);

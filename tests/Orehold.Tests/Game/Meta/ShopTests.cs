@@ -23,7 +23,8 @@ public sealed class ShopTests : IDisposable
 
     private static int[] BoosterStock => [.. Boosters.Identifiers.Select(SaveDataManager.Instance.getItemCount)];
 
-    private static string[] Offers => [.. Market.goldMarketIdentifiers.Select(offer => offer.shopTypeIdentifier + offer.itemIdentifier)];
+    private static string[] Offers =>
+        [.. Market.goldMarketIdentifiers.Select(offer => offer.shopTypeIdentifier + offer.itemIdentifier)];
 
     public void Dispose() => visit.Dispose();
 
