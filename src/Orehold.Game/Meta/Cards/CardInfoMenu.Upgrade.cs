@@ -18,7 +18,7 @@ public sealed partial class CardInfoMenu
     };
 
     private static int ConvertibleCount(CharacterInfo card) =>
-        card.isAtMaxLevel ? 0 : Math.Min(card.generalFragmentCount, card.requiredFragmentToUpgrade - card.heroFragmentCount);
+        card.isAtMaxLevel ? 0 : Math.Clamp(card.requiredFragmentToUpgrade - card.heroFragmentCount, 0, card.generalFragmentCount);
 
     private void ShowButtons()
     {
@@ -33,7 +33,7 @@ public sealed partial class CardInfoMenu
         upgradeButton.Node.Require<NormalButton>().SetInteractable(card.canUpgrade);
         upgradeButton.Node.Require<CostCell>().Init(ResourceManager.GoldKey, card.upgradeCostToLevel.gold);
         fragmentButton.Node.Require<NormalButton>().SetInteractable(ConvertibleCount(card) > 0);
-        fragmentButton.Node.Require<CostCell>().Init(SpriteUtils.GetFragmentSprite(card.rarity), card.generalFragmentCount);
+        fragmentButton.Node.Require<CostCell>().Init(SpriteUtils.GetFragmentSprite(card.rarity), ConvertibleCount(card));
         fragmentHighlight.Active = ConversionWouldUpgrade(card);
     }
 

@@ -13,7 +13,7 @@ public static class CardListLayout
             layout.Spacing = new Vector2(20, 30);
             layout.Padding = new Vector2(0, 60);
         });
-        var page = HomeKit.Page("ui/page-cards").With(
+        var page = HomeKit.Page("ui/page-cards", Anchors.Top).With(
             ScrollView.Create(grid).Stretched(top: HomeKit.HeaderHeight + StripHeight - 40, bottom: HomeKit.FooterHeight - 10),
             Kit.Panel(Screen.Width + 80, StripHeight + 60).At(Anchors.Top, 0, 30 - HomeKit.HeaderHeight - (StripHeight / 2)).Touchable(),
             Kit.Row(44).With(Enumerable.Range(0, RarityCount).Select(_ => Counter()))
@@ -25,10 +25,11 @@ public static class CardListLayout
     /// <summary>A <see cref="CardInfoListCell"/> that is only there to be looked at.</summary>
     public static Node Cell() =>
         Kit.Image(240, 320).As(out Image background).With(
-            Kit.Image(204, 204).At(0, 38).As(out Image picture),
+            Kit.Image(196, 196).At(0, 46).As(out Image picture),
             Kit.Group(240, 320).As(out var unlocked).With(
                 Kit.Image(72, 72).At(Anchors.TopLeft, 30, -30).As(out Image type),
-                Kit.Label("", Theme.BodySize, 190).At(0, -50).As(out Label level),
+                Kit.Image("ui/rounded", 2 * 208, 2 * 60).Scaled(0.5f).At(0, -66).Tinted(Theme.Ink.WithAlpha(0.7f)),
+                Kit.Label("", Theme.SmallSize, 190).At(0, -57).As(out Label level),
                 Kit.Bar(208, 54, Color.White, Theme.SmallSize).At(0, -106).As(out HPBar bar),
                 Kit.Icon("icon/arrow-up", 84).At(Anchors.TopRight, -26, -30).Bobbing(6, 0.9f).As(out var upgradable),
                 Kit.Image(80, 80).At(Anchors.TopRight, -26, -30).Bobbing(6, 0.9f).As(out var convertible)),

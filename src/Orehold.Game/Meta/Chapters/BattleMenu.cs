@@ -21,6 +21,8 @@ public sealed class BattleMenu : Component
     public required Button dailyRewardButton;
     public required Node dailyRewardAlert;
 
+    public static bool ShowsChests => Chapters.CurrentWorkingChapter >= FirstChestChapter;
+
     public List<MainMenuChestButton> chests => field ??= chestParent.FindAll<MainMenuChestButton>(includeInactive: true);
 
     private static ChapterManager Chapters => ChapterManager.Instance;
@@ -81,8 +83,8 @@ public sealed class BattleMenu : Component
 
     protected override void OnStart()
     {
-        chestParent.Active = Chapters.CurrentWorkingChapter >= FirstChestChapter;
-        fingerToStart.Active = !chestParent.Active;
+        chestParent.Active = ShowsChests;
+        fingerToStart.Active = !ShowsChests;
         Chapters.currentChapter = Chapters.CurrentWorkingChapter;
         UpdateMenu();
 

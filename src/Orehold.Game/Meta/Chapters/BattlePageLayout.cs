@@ -10,11 +10,13 @@ public static class BattlePageLayout
         var ribbonY = HomeKit.Fit(345, 385);
         var playY = HomeKit.Fit(365, 403);
         var chestsY = HomeKit.Fit(620, 682);
-        var platesY = chestsY + 144;
+        var chestsTop = chestsY + 144;
+        var platesY = BattleMenu.ShowsChests ? chestsTop : playY + 190;
 
         // The island takes the room between the title and the chests; its flag and its tip may tuck in behind them.
-        var (top, bottom) = (Screen.Height - ribbonY - HomeKit.Fit(40, 65), platesY + HomeKit.Fit(-50, 52));
+        var (top, bottom) = (Screen.Height - ribbonY - HomeKit.Fit(40, 65), chestsTop + HomeKit.Fit(-50, 52));
         var middle = (top + bottom) / 2;
+        var arrowsY = middle + HomeKit.Fit(-50, 110);
         var island = Kit.Group().At(Anchors.Bottom, 0, middle).Scaled(MathF.Min(1.12f, (top - bottom) / IslandHeight)).Bobbing(10, 5).With(
             Kit.Image(900, IslandHeight).As(out Image picture).With(
                 Figure("characterSkeleton/NormalArcher", -275, -140, 1.1f, "Attack", 5.3f),
@@ -22,15 +24,15 @@ public static class BattlePageLayout
                 Figure("mine/king", 50, -206, 1.2f, "Idle3", 9).Set<Rig>(rig => rig.SetSkin("pick")).As(out var king)),
             Kit.Icon("icon/lock", 260).As(out var locked));
 
-        var page = HomeKit.Page("home/sky").With(
+        var page = HomeKit.Page("home/sky", Anchors.Bottom).With(
             Cloud("home/cloud2", 390, middle + 390, 9),
             Cloud("home/cloud2", -260, middle + 130, 6).Faded(0.7f),
             island,
             Cloud("home/cloud1", -370, middle - 390, 15),
             Kit.Ribbon("").At(Anchors.Top, 0, -ribbonY).As(out Label title),
             Kit.Label("", 50, 600).At(Anchors.Top, 0, 122 - ribbonY).Tinted(Theme.Gold).As(out Label chapter),
-            Arrow("icon/arrow-left", -462, middle + 110).As(out Button left),
-            Arrow("icon/arrow-right", 462, middle + 110).As(out Button right),
+            Arrow("icon/arrow-left", -462, arrowsY).As(out Button left),
+            Arrow("icon/arrow-right", 462, arrowsY).As(out Button right),
             Kit.IconButton(ButtonStyle.Purple, "icon/calendar", 152).At(Anchors.TopLeft, 106, -ribbonY - 205).As(out Button daily).With(
                 Kit.Label(Kit.Term("DailyButton"), Theme.BodySize, 190).At(Anchors.Bottom, 0, -20),
                 Kit.RedDot().As(out var alert)),

@@ -3,7 +3,7 @@ namespace Orehold.Game.Meta;
 /// <summary>The home scene: five pages between a header and a tab bar, and the dialogs that open over them.</summary>
 public static class HomeLayout
 {
-    private const int CardsChapter = 2;
+    public const int CardsChapter = 2;
     private const int ShopChapter = 3;
 
     public static Node Build()
@@ -74,7 +74,7 @@ public static class HomeLayout
                     Kit.Icon("icon/tab-" + icon, 164).At(Anchors.Bottom, 0, 166).As(out var selectedIcon),
                     Kit.Icon("icon/tab-" + icon, 128).At(Anchors.Bottom, 0, 130).As(out var unselectedIcon),
                     Kit.RedDot().Hidden().As(out var redDot)),
-                Kit.Label(Kit.Term(identifier + "TabTitle"), 32, 246, 76).At(Anchors.Bottom, 0, 46).As(out Label label),
+                Kit.Label(Kit.Term(identifier + "TabTitle"), 32, 224, 76).At(Anchors.Bottom, 0, 46).As(out Label label),
                 Kit.Group().Stretched().Touchable().With(new Button()).Hidden().As(out var locked).As(out Button block).With(
                     Kit.Icon("icon/tab-" + icon, 128).At(Anchors.Bottom, 0, 130).Faded(0.22f),
                     Kit.Icon("icon/lock", 96).At(Anchors.Bottom, 0, 126)))

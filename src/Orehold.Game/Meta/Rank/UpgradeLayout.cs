@@ -8,8 +8,8 @@ public static class UpgradeLayout
 
     public static Node Build()
     {
-        var (titleY, paradeY, trackY) = (HomeKit.Fit(610, 760), HomeKit.Fit(235, 290), HomeKit.Fit(-20, -40));
-        var cardsY = HomeKit.Fit(-440, -510);
+        var (titleY, paradeY, trackY) = (HomeKit.Fit(610, 790), HomeKit.Fit(235, 295), HomeKit.Fit(-20, -40));
+        var cardsY = HomeKit.Fit(-440, -490);
         var parade = Kit.Group().At(0, paradeY).Scaled(HomeKit.Fit(0.8f, 1)).With(
             Kit.Rays(1300, Color.White.WithAlpha(0.16f)).At(0, 170),
             Kit.Image("upgrade/stage").At(0, -14),
@@ -30,14 +30,14 @@ public static class UpgradeLayout
             Attribute("unitHPUpgrade", "hp", "upgrade/health"),
             Attribute("wallHPUpgrade", "castleMaxHpPercentage", "upgrade/gate")).At(0, cardsY);
 
-        var page = HomeKit.Page("ui/page-upgrade").With(
+        var page = HomeKit.Page("ui/page-upgrade", Anchors.Top).With(
             parade,
             Kit.Image("upgrade/rank-badge").Scaled(HomeKit.Fit(0.7f, 1)).At(0, titleY + HomeKit.Fit(100, 135)),
             Kit.Ribbon("", RibbonStyle.Gold, 680).At(0, titleY).As(out Label rankName),
             RigView.Ui("ui/levelBurst").At(0, titleY).As(out AnimationControllerBaseUI rankUp),
             Kit.Group().With(track, cards).As(out var climbing),
             Summit().At(0, cardsY + 140).As(out var summit),
-            Kit.TextButton(ButtonStyle.Yellow, Kit.Term("RankGoToBattle"), 620, 160).At(0, HomeKit.Fit(-630, -870)).As(out Button battle));
+            BattleButton(cardsY).As(out Button battle));
 
         return page.With(new UpgradeMenu
         {
@@ -55,6 +55,11 @@ public static class UpgradeLayout
             nonMaxLevel = climbing,
         });
     }
+
+    /// <summary>Below the cards; where there is no room, over their prices, which have nothing to offer while it shows.</summary>
+    private static Node BattleButton(float cardsY) =>
+        Kit.TextButton(ButtonStyle.Yellow, Kit.Term("RankGoToBattle"), HomeKit.IsScreenShort ? 1010 : 620, 150)
+            .At(0, cardsY - (HomeKit.IsScreenShort ? 190 : 358));
 
     private static Node Character(float x, float y, float scale) => RigView.Ui().At(x, y).Scaled(scale, MathF.Abs(scale));
 
