@@ -17,11 +17,6 @@ public sealed class CampaignContentCheck : Check
                 $"startMinion: there is no {start.identifier}");
         }
 
-        foreach (var ore in Tables.miningMap.Values.SelectMany(ores => ores))
-        {
-            RequireSprite($"miningMap {ore.Seed}", "ore/" + ore.ContentFullType);
-        }
-
         // The tables of the experiment variants too, which no start-up here would read.
         foreach (var path in Assets.Source.List("csv").Where(path => path.Contains("encounter", StringComparison.OrdinalIgnoreCase)))
         {

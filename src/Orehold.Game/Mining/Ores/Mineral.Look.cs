@@ -6,8 +6,8 @@ public sealed partial class Mineral
     private const float NudgeDistance = 0.2f;
     private const float NudgeSeconds = 0.1f;
 
-    /// <summary>An ore lower than this, in its own units, wears its label on its lower edge.</summary>
-    private const float RoomForLabel = 1.35f;
+    /// <summary>A nugget narrower than this, in its own units, wears its label on its lower edge, as gems and stones do.</summary>
+    private const float RoomForLabel = 1.25f;
 
     private const float RewardIconSize = 1.2f;
 
@@ -44,7 +44,7 @@ public sealed partial class Mineral
 
         polygonCollider.Shape = Shape.Of(sprite, actualRenderer.Size);
         var body = polygonCollider.Shape.Bounds;
-        var isInside = hidden || (Kind is OreKinds.Gold or OreKinds.Stone && body.Size.Y > RoomForLabel);
+        var isInside = hidden || (Kind == OreKinds.Gold && body.Size.X > RoomForLabel);
         label.FontSize = isInside && !hidden ? 36 + (body.Size.Y * 17) : 48;
         label.Node.At(0, isInside ? -0.04f : body.Min.Y + 0.06f);
     }

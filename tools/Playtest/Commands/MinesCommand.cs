@@ -1,0 +1,73 @@
+namespace Orehold.Playtest;
+
+/// <summary>Fires at every mine map from every angle, and prints what the maps pay by themselves, without a battle's gold.</summary>
+internal static class MinesCommand
+{
+    public const string Usage = "[--map KEY] [--step DEGREES] [--pictures FOLDER]";
+
+    /// <summary>Wider aims leave the map before they are half way down it, and nobody picks them without a reason.</summary>
+    private const int OrdinaryAim = 21;
+
+    public static int Run(Arguments arguments)
+    {
+        var step = arguments.Number("--step", 3);
+        if (step <= 0)
+        {
+            throw new UsageException("--step needs a number above 0.");
+        }
+
+        var pictures = arguments.Text("--pictures", "");
+        var sweeps = Keys(arguments.Text("--map", "")).AsParallel().AsOrdered().Select(key => Sweep(key, step, pictures)).ToList();
+
+        Console.WriteLine("map     rich  straight down  median  best  at");
+        foreach (var sweep in sweeps)
+        {
+            Console.WriteLine(
+                $"{sweep.Key,-8}{sweep.RichLevel,4}{sweep.StraightDown,15}{MedianPay([sweep]),8}{sweep.Best.Pay,6}  "
+                + $"{sweep.Best.Aim} degrees{(sweep.IsFlowing ? $" after {sweep.Best.Wait} s" : "")}");
+        }
+
+        PrintLevels(sweeps);
+        var faults = sweeps.SelectMany(sweep => sweep.Faults).ToList();
+        faults.ForEach(Console.Error.WriteLine);
+        Console.WriteLine($"\n{sweeps.Sum(sweep => sweep.Shots.Count)} shots, {faults.Count} faults.");
+        return faults.Count == 0 ? 0 : 1;
+    }
+
+    private static List<string> Keys(string only)
+    {
+        using var host = new GameHost();
+        List<string> keys = [.. CSVLoader.Instance.seedNameToInfo.Keys.Where(key => only == "" || key == only)];
+        return keys.Count > 0 ? keys : throw new UsageException($"There is no map {only}.");
+    }
+
+    private static MineSweep Sweep(string key, int step, string pictures)
+    {
+        using var host = new GameHost(new HeadlessOptions { FrameSeconds = 1 / 30f });
+        if (pictures != "")
+        {
+            new MineDriver(host).Open(key);
+            host.SavePng(Path.Combine(pictures, $"map-{key.Replace('|', '-')}.png"));
+        }
+
+        return new MineSweep(host, key, step);
+    }
+
+    private static void PrintLevels(List<MineSweep> sweeps)
+    {
+        Console.WriteLine($"\nMedians are of the shots within {OrdinaryAim} degrees of straight down. Richness 0 is the lessons' maps.");
+        Console.WriteLine("kind    rich  maps  median shot  median best  highest");
+        foreach (var level in sweeps.GroupBy(sweep => (sweep.IsFlowing, sweep.RichLevel)).OrderBy(level => level.Key))
+        {
+            var bests = level.Select(sweep => sweep.Best.Pay).ToList();
+            Console.WriteLine(
+                $"{(level.Key.IsFlowing ? "flowing" : "dry"),-8}{level.Key.RichLevel,4}{bests.Count,6}"
+                + $"{MedianPay(level),13}{Median(bests),13}{bests.Max(),9}");
+        }
+    }
+
+    private static int MedianPay(IEnumerable<MineSweep> sweeps) =>
+        Median([.. sweeps.SelectMany(sweep => sweep.Shots).Where(shot => Math.Abs(shot.Aim) <= OrdinaryAim).Select(shot => shot.Pay)]);
+
+    private static int Median(List<int> values) => values.Order().ElementAtOrDefault(values.Count / 2);
+}
