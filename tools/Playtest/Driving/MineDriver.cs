@@ -1,7 +1,7 @@
 namespace Orehold.Playtest;
 
 /// <summary>Goes straight to a dig, with no battle before it, and plays it with the pointer.</summary>
-public sealed class MineDriver(GameHost host)
+public sealed class MineDriver(GameHost game)
 {
     /// <summary>Until the mine has slid into view.</summary>
     public const float ArrivalSeconds = 0.6f;
@@ -11,6 +11,8 @@ public sealed class MineDriver(GameHost host)
 
     private const int Wave = 2;
     private const float PointerDistance = 3;
+
+    private readonly GameHost host = game.SkipTutorials();
 
     public static MineHooksMainController Hooks => MineHooksMainController.Instance;
 
@@ -28,10 +30,7 @@ public sealed class MineDriver(GameHost host)
     /// <param name="mapKey">Null leaves the choice to the game.</param>
     public void Open(string? mapKey, int mineMode = 0, int chapter = PlainChapter, params List<int> richLevels)
     {
-        ChapterManager.Instance.currentChapter = chapter;
-        GameManager.Instance.StartMainGame();
-        host.RunUntil(() => !Scene.IsLoading && Scene.Find<GameRoundManager>() is { isBattling: true });
-
+        new RunDriver(host).StartChapter(chapter);
         BattleManager.Instance.StopRoutines();
         BattleManager.Instance.encounterInfo = new BattleEncounterInfo { mineMode = mineMode, richLevel = richLevels };
         MineManager.Instance.SetMapId(mapKey ?? "");

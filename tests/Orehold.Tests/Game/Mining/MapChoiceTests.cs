@@ -1,0 +1,59 @@
+namespace Orehold.Tests.Game.Mining;
+
+public sealed class MapChoiceTests
+{
+    private static MineManager Mine => MineManager.Instance;
+
+    [Fact]
+    public void ARunDrawsUnseenOpenMapsOfItsRichnessThenAnyRichnessAndOnlyThenRepeats()
+    {
+        using var mine = Maps("1,2,0,a|b", "2,2,0", "3,1,0", "4,2,1", "5,2,0,,99");
+        mine.Driver.Open(null, richLevels: [2]);
+        Mine.RefreshMap(false, true);
+        Assert.Equal(["1", "2"], Mine.visitedMap.Order());
+        Assert.Empty(mine.Host.Log.Errors);
+
+        Mine.RefreshMap(false, true);
+        Mine.RefreshMap(false, true);
+        Assert.Equal(["3", "1"], Mine.visitedMap[2..]);
+        Assert.Equal(2, mine.Host.Log.TakeErrors().Count);
+    }
+
+    [Fact]
+    public void AcrossRunsEveryMapAndVariantComesUpBeforeAnyComesAgain()
+    {
+        using var mine = Maps("1,1,0,a|b", "2,1,0", "3,1,0");
+        for (var run = 0; run < 8; run++)
+        {
+            mine.Driver.Open(null, richLevels: [0]);
+        }
+
+        Assert.All(CSVLoader.Instance.seedNameToInfo.Keys, key => Assert.Equal(2, SaveDataManager.Instance.getGlobalUsedCount(key)));
+    }
+
+    [Fact]
+    public void AForcedFlowingVariantIsLaidTwiceAndFloodsTheRestOfTheRun()
+    {
+        using var mine = new MineFixture(
+            ["1,1,2,a|b", "2,1,0", "3,1,1"],
+            ["1,Gold,C1,50|50,1", "1,Gold,C1,50|150,2,,,,,,a", "1,Gold,C1,50|250,3,,,,,,b", "2,Bomb,C2,9|9", "3,Bomb,C2,9|9"]);
+        mine.Driver.Open("1|b");
+        var ores = MineManager.Minerals;
+
+        Assert.Equal([1, 1, 3, 3], ores.Select(ore => ore.scoreValue));
+        Assert.Equal(2 * MineGeometry.Width, ores[1].Node.LocalPosition.X - ores[0].Node.LocalPosition.X, 0.001f);
+        Mine.RefreshMap(false, true);
+        Assert.Equal(["1", "3"], Mine.visitedMap);
+    }
+
+    [Fact]
+    public void EveryShippedMapPaysOnceAndCountsAllThatItsHooksCatch()
+    {
+        using var host = new GameHost(new HeadlessOptions { FrameSeconds = 0.1f });
+
+        // A coarse pass; the playtest tool's "mines" command takes the fine one.
+        Assert.Empty(CSVLoader.Instance.seedNameToInfo.Keys.SelectMany(key => new MineSweep(host, key, 14, widestAim: 14).Faults));
+    }
+
+    private static MineFixture Maps(params string[] seeds) => new(seeds, seeds.Select(seed => seed[0] + ",Gold,C1,50|50,1"));
+}
