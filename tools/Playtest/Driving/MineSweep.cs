@@ -3,21 +3,19 @@ namespace Orehold.Playtest;
 /// <summary>What one map pays over its whole range of aims and, if it flows, over the length of its belt.</summary>
 public sealed class MineSweep
 {
-    private const float SecondsBetweenMoments = 2;
-
     /// <summary>A second pay-out or a second step of the round would have shown by then.</summary>
     private const float SecondsToWatch = 1.2f;
 
     private readonly GameHost host;
     private readonly MineDriver driver;
 
-    public MineSweep(GameHost host, string key, int degreesPerStep, int widestAim = 84)
+    public MineSweep(GameHost host, string key, int degreesPerStep, int widestAim = 84, float secondsPerStep = 2)
     {
         (this.host, driver, Key) = (host, new MineDriver(host), key);
         var seed = CSVLoader.Instance.seedNameToInfo[key];
         (RichLevel, IsFlowing) = (seed.RichLevel, seed.isFlowMode);
         var steps = widestAim / degreesPerStep;
-        for (var wait = 0f; wait == 0 || wait < seed.flowMode * MineTuning.FlowSeconds; wait += SecondsBetweenMoments)
+        for (var wait = 0f; wait == 0 || wait < seed.flowMode * MineTuning.FlowSeconds; wait += secondsPerStep)
         {
             for (var step = -steps; step <= steps; step++)
             {

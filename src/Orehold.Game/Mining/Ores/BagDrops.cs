@@ -9,7 +9,8 @@ public static class BagDrops
         var open = CSVLoader.Instance.bagDropRateInfoDict.Values.Where(row => row.timePerDay <= 0 || DropsToday(row) < row.timePerDay).ToList();
         var reward = open[Utils.GetRandomIndex(open.ConvertAll(row => (float)row.chance))];
         SaveDataManager.Instance.SetCurrentValuePerDayDict(CounterOf(reward), DropsToday(reward) + 1);
-        return new BagDropData(reward, Dice.Range(reward.count[0], reward.count[1] + 1), reward.subType.RandomItem() ?? "");
+        var subType = reward.subType.Count > 0 ? reward.subType.RandomItem()! : "";
+        return new BagDropData(reward, Dice.Range(reward.count[0], reward.count[1] + 1), subType);
     }
 
     private static string CounterOf(BagDropRateInfo row) => "BagDropCount" + row.identifier;

@@ -41,7 +41,9 @@ public sealed class ShotTests
     {
         using var mine = Dig("Cask,2,190|300,,,,0", flowMode: 1);
         var shown = Assert.Single(MineManager.Minerals.Select(ore => ore.cask!.minionIdentifier).Distinct());
-        mine.Shoot();
+        mine.Driver.Fire(0);
+        mine.Host.RunUntil(() => Hook.isFinished);
+        mine.Host.Run(1);
 
         Assert.Equal([shown!], MineManager.Instance.collectedMinions);
         Assert.Equal(0, CSVLoader.Instance.minionInfoDict[shown!].rarity);
