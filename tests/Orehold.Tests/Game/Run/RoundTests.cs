@@ -31,6 +31,21 @@ public sealed class RoundTests
     }
 
     [Fact]
+    public void ANewPlayerGoesFromTheHomeScreenThroughChapterOneAndBackHome()
+    {
+        using var host = Launch(Options());
+        var run = new RunDriver(host);
+
+        run.Press(GameHost.Find<BattleMenu>().playButton);
+        host.Step(2);
+        run.PlayUntil(RunPhase.Result);
+        run.GoHome();
+
+        Assert.Equal(1, ChapterManager.Instance.LastFinishedChapter);
+        Assert.Equal(CSVLoader.Instance.chapterInfoDict["1_1"].unlockCard, UnlockedCards);
+    }
+
+    [Fact]
     public void BackAnnouncesTheNewCardOnlyAfterTheFirstWin()
     {
         using var host = Launch(Options());
