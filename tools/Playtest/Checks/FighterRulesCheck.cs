@@ -36,8 +36,9 @@ public sealed class FighterRulesCheck : Check
     {
         ["summon" or "summonBasedOnEnemyDead", _, var wait] => AreNumbers(wait),
         ["projectile", _, _] => special is { finishAction.Count: 2, finishActionArgs.Count: 2 },
-        ["aoeAttack", "circle" or "fan" or "semiCircle" or "all", var size, var hits, var interval, var timer, var power, .. var rest] =>
-            AreNumbers(size, interval, timer, power) && int.TryParse(hits, out _)
+        ["aoeAttack", var shape, var size, var hits, var interval, var timer, var power, .. var rest] =>
+            shape is "circle" or "fan" or "semiCircle" or "all"
+            && AreNumbers(size, interval, timer, power) && int.TryParse(hits, out _)
             && (rest is [] || (rest is [_, var seconds, var chance] && AreNumbers(seconds) && int.TryParse(chance, out _))),
         ["singleAttack", var power, var interval, _, var seconds] => AreNumbers(power, interval, seconds),
         ["applyEffect" or "applyBuff", _, var value, ..] =>
@@ -67,7 +68,9 @@ public sealed class FighterRulesCheck : Check
     private void CheckEnemy(string owner, EnemyInfo enemy)
     {
         Require(CanFellTheGate(enemy), $"{owner}: can never damage the gate, so its wave may not end");
-        Require(!enemy.attributes.Contains("dragonFlame") || enemy.range < FlameLayout.Reach, $"{owner}: stops short of its flame's reach");
+        Require(
+            !enemy.attributes.Contains("dragonFlame") || enemy.range < FlameLayout.Reach,
+            $"{owner}: stops too far away for its flame to reach");
         CheckBonus(owner, enemy);
     }
 

@@ -3,6 +3,8 @@ namespace Orehold.Game.Battle;
 // A new minion's walk to its place.
 public sealed partial class BattleCharacter
 {
+    private const float WallHalfWidth = 0.4f;
+
     public required MoveController moveController;
 
     public IEnumerator<Wait> WalkIn(float time, bool alwayStrightLineWalke)
@@ -41,6 +43,14 @@ public sealed partial class BattleCharacter
         {
             Position = Vector2.Lerp(a, b, progress);
             UpdateDrawOrder();
+            Node.Alpha = progress < 1 || b != startPosition ? ShareOutsideTheWall() : 1;
         }
+    }
+
+    /// <summary>The wall is drawn behind every fighter, so one that passes through it fades out for those steps.</summary>
+    private float ShareOutsideTheWall()
+    {
+        var fromMiddle = MathF.Abs(Position.X - (battle.mainGate.Position.X - WallHalfWidth));
+        return Math.Clamp((fromMiddle / WallHalfWidth) - 1, 0, 1);
     }
 }

@@ -1,6 +1,6 @@
 namespace Orehold.Game.Battle;
 
-/// <summary>Every fighter of a battle: minion, hero, summon, enemy, boss or gate. Its row, side and level make it what it is.</summary>
+/// <summary>Any fighter: minion, hero, summon, enemy, boss or gate. Its row, side and level make it what it is.</summary>
 public sealed partial class BattleCharacter : Component
 {
     private const string PirateCaptain = "LWCaptainJack";

@@ -22,9 +22,12 @@ public static class FlameLayout
                 Blaze(-1.8f, -0.35f),
                 Blaze(-1.5f, 0.4f),
                 Blaze(-1, -0.1f)),
-            new Node("Jet").As(out var jet).With(Jet("fx/flame", rate: 70, (0.35f, 1.15f))).With(Jet("fx/spark", rate: 25, (0.3f, 0.2f))));
+            new Node("Jet").As(out var jet)
+                .With(Jet("fx/flame", rate: 70, (0.35f, 1.15f)))
+                .With(Jet("fx/spark", rate: 25, (0.3f, 0.2f))));
 
-        return node.With(new DragonFlame { damageArea = area, root = jet, impact = impact, emitters = node.FindAll<ParticleEmitter>() });
+        var emitters = node.FindAll<ParticleEmitter>();
+        return node.With(new DragonFlame { damageArea = area, root = jet, impact = impact, emitters = emitters });
     }
 
     private static ParticleEmitter Jet(string sprite, float rate, (float, float) width) => new()

@@ -1,6 +1,6 @@
 namespace Orehold.Game.Battle;
 
-/// <summary>The template of a shot. Its origin moves over the ground like the fighters' feet, and the picture flies above it.</summary>
+/// <summary>The template of a shot. Its origin moves over the ground, and the picture flies above it.</summary>
 public static class ShotLayout
 {
     public static Node Build() =>

@@ -55,7 +55,7 @@ public sealed partial class BattleCharacter
         aoeAttackData = aoeAttackData == placeholder ? null : aoeAttackData;
     }
 
-    /// <summary>The tongue has one length and the victim may stand anywhere, so it is sucked to the tip instead of jumping there.</summary>
+    /// <summary>The tongue has one length and the victim may stand anywhere, so it is first sucked to the tip.</summary>
     private void BeDrawnTo(Rig swallower)
     {
         var from = (seizedAt = Position).Value;
@@ -74,7 +74,7 @@ public sealed partial class BattleCharacter
         Node.Sorted(SortLayers.Effects).TweenScale(0.3f, CarrySeconds).Eased(Ease.InQuad);
     }
 
-    /// <summary>Also called when the swallow is cut short, as a fighter left marked for death would hold the wave up for ever.</summary>
+    /// <summary>Also ends a swallow that is cut short: a fighter left marked would hold the wave up for ever.</summary>
     private void LetVictimGo()
     {
         if (victim is { Exists: true })

@@ -8,9 +8,9 @@ internal sealed class Arena : IDisposable
 {
     private int rows;
 
-    public Arena(int seed = 1)
+    public Arena()
     {
-        Host = new GameHost(new HeadlessOptions { Seed = seed });
+        Host = new GameHost();
         Scene.Load(new SceneDefinition("Arena", () =>
         {
             var nodes = GameScenes.MainGame.Build().ToList();
@@ -42,7 +42,8 @@ internal sealed class Arena : IDisposable
 
     public static MiscellaneousInfo Tuning(string key) => CSVLoader.Instance.miscellaneousInfoDict[key];
 
-    public static void Hit(BattleCharacter defender, int damage, BattleCharacter? attacker = null, AttackType type = AttackType.Normal) =>
+    public static void Hit(
+        BattleCharacter defender, int damage, BattleCharacter? attacker = null, AttackType type = AttackType.Normal) =>
         defender.TakeDamage(attacker, damage, false, true, false, type);
 
     /// <summary>Adds a special to the table; its identifier is its list of actions.</summary>

@@ -87,7 +87,10 @@ public sealed class BehaviourTests : IDisposable
     {
         var enemy = arena.Enemy(2, 2);
         var thrower = arena.Minion(0, 0, row =>
-            (row.attack, row.attackCooldown, row.moveSpeed, row.targetType, row.isMelee, row.attributes) = (10, 1, 5, "wa", false, ["swordQi"]));
+        {
+            (row.attack, row.attackCooldown, row.moveSpeed) = (10, 1, 5);
+            (row.targetType, row.isMelee, row.attributes) = ("wa", false, ["swordQi"]);
+        });
 
         arena.Run(1.7f);
 

@@ -49,7 +49,8 @@ public sealed class ShotTests : IDisposable
     [Fact]
     public void APiercingShotHitsTheGateOnce()
     {
-        var slinger = arena.Enemy(1, arena.Gate.Position.Y, row => (row.skeleton, row.buff) = ("GoblinSlinger", ["self", "penetrate", "1"]));
+        var slinger = arena.Enemy(1, arena.Gate.Position.Y, row =>
+            (row.skeleton, row.buff) = ("GoblinSlinger", ["self", "penetrate", "1"]));
 
         slinger.addProjectile(arena.Gate, 10, false, "a", null, AttackType.Normal);
         arena.Run(2);

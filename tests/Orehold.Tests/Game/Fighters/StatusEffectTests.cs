@@ -59,7 +59,7 @@ public sealed class StatusEffectTests : IDisposable
     [InlineData("freeze", 0.5f, "polymorph", 1)]
     [InlineData("polymorph", 0.5f, "freeze", 1)]
     [InlineData("paralyzeHit", 0.5f, "freeze", 1)]
-    public void OverlappingEffectsLeaveNoBodyPausedOrMovingWrongly(string first, float firstSeconds, string second, float secondSeconds)
+    public void BodiesArePausedOnlyWhileAStunLasts(string first, float firstSeconds, string second, float secondSeconds)
     {
         var enemy = arena.Enemy(3);
         var body = enemy.mainCharacterAnimationController.Skeleton!;

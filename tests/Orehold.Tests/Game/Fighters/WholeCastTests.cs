@@ -29,7 +29,8 @@ public sealed class WholeCastTests
     {
         var options = new HeadlessOptions();
         options.Files["csv/enemy.csv"] = PatchedAssets.ShippedText("csv/enemy.csv").Replace("spawnFromUnder|", "");
-        options.Files["csv/specialAttack.csv"] = PatchedAssets.ShippedText("csv/specialAttack.csv").Replace(",polymorph|", ",polymorph|x");
+        options.Files["csv/specialAttack.csv"] =
+            PatchedAssets.ShippedText("csv/specialAttack.csv").Replace(",polymorph|", ",polymorph|x");
 
         var faults = new FighterRulesCheck().FindFaults(options);
 

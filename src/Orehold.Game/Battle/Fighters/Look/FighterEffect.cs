@@ -1,6 +1,6 @@
 namespace Orehold.Game.Battle;
 
-/// <summary>A rig on a fighter that is built when first played and switched off between plays, so that idle ones cost nothing.</summary>
+/// <summary>A rig on a fighter, built when first played and switched off between plays so as to cost nothing.</summary>
 public sealed class FighterEffect(Node holder, string path)
 {
     private AnimationControllerBase? controller;

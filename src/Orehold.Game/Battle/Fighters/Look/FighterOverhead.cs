@@ -1,6 +1,6 @@
 namespace Orehold.Game.Battle;
 
-/// <summary>What floats above a fighter, in logical pixels: bonus icons, a card's banner and a health bar, each built when first needed.</summary>
+/// <summary>The bonus icons, card banner and health bar above a fighter, in logical pixels; each is built on demand.</summary>
 public sealed class FighterOverhead : Component
 {
     private const float IconSize = 44;
