@@ -11,7 +11,7 @@ public sealed class HomeCheck : Check
             "miscellaneous: bpUnlockChapter must come after the chapter that opens the cards");
         CheckRanks();
         CheckChests();
-        foreach (var minion in Tables.minionInfoDict.Values.Where(minion => !minion.isGenerated && !CardInfoListCell.IsUnlocked(minion)))
+        foreach (var minion in Tables.minionInfoDict.Values.Where(row => !row.isGenerated && !CardInfoListCell.IsUnlocked(row)))
         {
             var fromChapter = Tables.chapterInfoDict.Values.Any(chapter => chapter.unlockCard.Contains(minion.skill));
             var fromRank = Tables.skillInfoDict[minion.skill].unlockRankInfo is not null;
@@ -51,7 +51,7 @@ public sealed class HomeCheck : Check
         ];
         foreach (var wave in Tables.FirstWaveVariants)
         {
-            Require(payable.IsSupersetOf(wave.rewards.Keys), $"encounter {wave.identifier}: its chest holds what a new player cannot get");
+            Require(payable.IsSupersetOf(wave.rewards.Keys), $"encounter {wave.identifier}: its chest cannot always be paid out");
         }
     }
 }

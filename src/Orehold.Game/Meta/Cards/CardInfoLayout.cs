@@ -76,5 +76,5 @@ public static class CardInfoLayout
         Kit.Well(432, 140).With(
             Kit.Icon(icon, 92).At(Anchors.Left, 68, 0),
             Kit.Label(Kit.Term(term), Theme.SmallSize, 296).Aligned(Anchors.Left).At(58, 30).Tinted(Theme.Mist),
-            Kit.Label("", 50, 296).Aligned(Anchors.Left).At(58, -22).As(out value));
+            Kit.Label("", 50, 296).Aligned(Anchors.Left).Pivoted(Anchors.Left).At(-90, -22).As(out value));
 }

@@ -16,7 +16,8 @@ public sealed class CardInfoListCell : Component
     public CharacterInfo characterInfo { get; private set; } = null!;
 
     /// <summary>A card that no skill stands for has nothing to wait for.</summary>
-    public static bool IsUnlocked(CharacterInfo card) => CSVLoader.Instance.skillInfoDict.GetValueOrDefault(card.skill)?.isUnlocked ?? true;
+    public static bool IsUnlocked(CharacterInfo card) =>
+        CSVLoader.Instance.skillInfoDict.GetValueOrDefault(card.skill)?.isUnlocked ?? true;
 
     public void Init(CharacterInfo card)
     {
@@ -53,7 +54,7 @@ public sealed class CardInfoListCell : Component
         var tables = CSVLoader.Instance;
         return tables.skillInfoDict[skill].unlockRankInfo is { } rank
             ? Kit.Term("UnlockCardTips", rank.level)
-            : Kit.Term("UnlockCardChapterTips", tables.chapterInfoDict.Values.First(chapter => chapter.unlockCard.Contains(skill)).chapter);
+            : Kit.Term("UnlockCardChapterTips", tables.chapterInfoDict.Values.First(row => row.unlockCard.Contains(skill)).chapter);
     }
 
     private void ShowProgress(CharacterInfo card)

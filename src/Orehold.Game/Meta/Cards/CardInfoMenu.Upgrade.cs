@@ -14,7 +14,8 @@ public sealed partial class CardInfoMenu
     /// <summary>Whether nothing but a conversion stands between the card and its next level.</summary>
     public static bool ConversionWouldUpgrade(CharacterInfo card) => card is
     {
-        isAtMaxLevel: false, hasEnoughSelfFragmentToUpgrade: false, hasEnoughGeneralFragmentToUpgrade: true, hasEnoughGoldToUpgrade: true,
+        isAtMaxLevel: false, hasEnoughSelfFragmentToUpgrade: false,
+        hasEnoughGeneralFragmentToUpgrade: true, hasEnoughGoldToUpgrade: true,
     };
 
     private static int ConvertibleCount(CharacterInfo card) =>

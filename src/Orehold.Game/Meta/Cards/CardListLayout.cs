@@ -15,10 +15,17 @@ public static class CardListLayout
         });
         var page = HomeKit.Page("ui/page-cards", Anchors.Top).With(
             ScrollView.Create(grid).Stretched(top: HomeKit.HeaderHeight + StripHeight - 40, bottom: HomeKit.FooterHeight - 10),
-            Kit.Panel(Screen.Width + 80, StripHeight + 60).At(Anchors.Top, 0, 30 - HomeKit.HeaderHeight - (StripHeight / 2)).Touchable(),
+            Kit.Panel(Screen.Width + 80, StripHeight + 60)
+                .At(Anchors.Top, 0, 30 - HomeKit.HeaderHeight - (StripHeight / 2)).Touchable(),
             Kit.Row(44).With(Enumerable.Range(0, RarityCount).Select(_ => Counter()))
                 .At(Anchors.Top, 10, -HomeKit.HeaderHeight - 62).As(out var counters));
-        var screen = new CardInfoListMenu { menu = page, cardListParent = grid, cellTemplate = PressableCell, generalFragParent = counters };
+        var screen = new CardInfoListMenu
+        {
+            menu = page,
+            cardListParent = grid,
+            cellTemplate = PressableCell,
+            generalFragParent = counters,
+        };
         return Kit.Screen(screen, UiOrder.Screen);
     }
 

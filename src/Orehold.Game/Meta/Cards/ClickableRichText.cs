@@ -16,7 +16,8 @@ public sealed class ClickableRichText : Component, IPointerHandler
             CSVLoader.Instance.minionInfoDict.TryGetValue(identifier, out var minion) &&
             Node.FindAbove<CardInfoMenu>()?.Node.Parent is { } screens)
         {
-            screens.Add(CardInfoLayout.Build()).Require<CardInfoMenu>().Show(minion, CardInfoMenuType.NotUpgradable, destroyWhenHide: true);
+            var copy = screens.Add(CardInfoLayout.Build()).Require<CardInfoMenu>();
+            copy.Show(minion, CardInfoMenuType.NotUpgradable, destroyWhenHide: true);
         }
     }
 }

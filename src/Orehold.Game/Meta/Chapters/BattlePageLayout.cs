@@ -17,7 +17,8 @@ public static class BattlePageLayout
         var (top, bottom) = (Screen.Height - ribbonY - HomeKit.Fit(40, 65), chestsTop + HomeKit.Fit(-50, 52));
         var middle = (top + bottom) / 2;
         var arrowsY = middle + HomeKit.Fit(-50, 110);
-        var island = Kit.Group().At(Anchors.Bottom, 0, middle).Scaled(MathF.Min(1.12f, (top - bottom) / IslandHeight)).Bobbing(10, 5).With(
+        var scale = MathF.Min(1.12f, (top - bottom) / IslandHeight);
+        var island = Kit.Group().At(Anchors.Bottom, 0, middle).Scaled(scale).Bobbing(10, 5).With(
             Kit.Image(900, IslandHeight).As(out Image picture).With(
                 Figure("characterSkeleton/NormalArcher", -275, -140, 1.1f, "Attack", 5.3f),
                 Figure("characterSkeleton/NormalWarrior", -130, -182, 1.1f, "Attack", 7.1f),
@@ -43,7 +44,8 @@ public static class BattlePageLayout
             Kit.Button(ButtonStyle.Yellow, 600, 226, Kit.Label(Kit.Term("PlayButton"), 132, 520)).At(Anchors.Bottom, 0, playY)
                 .As(out Button play)
                 .With(Kit.Icon("ui/sparkle", 76).At(Anchors.TopRight, -44, -26).With(new ScaleAndFade { scale = 0.6f })),
-            Kit.Image("icon/finger").At(Anchors.Bottom, 310, playY - 70).With(new Floating(new Vector2(14, -14), 0.9f)).As(out var finger));
+            Kit.Image("icon/finger").At(Anchors.Bottom, 310, playY - 70)
+                .With(new Floating(new Vector2(14, -14), 0.9f)).As(out var finger));
 
         return page.With(App.IsDeveloper ? ChapterPicker(-ribbonY - 205) : []).With(new BattleMenu
         {
@@ -108,7 +110,8 @@ public static class BattlePageLayout
     private static Node[] ChapterPicker(float buttonY)
     {
         var grid = Kit.Grid(3, 290, 120, 16);
-        var picker = Kit.Panel(1000, 680).Touchable().With(grid.At(0, 8)).With(new AreaSelectionMenu { areaButtonsParent = grid }).Hidden();
+        var picker = Kit.Panel(1000, 680).Touchable().With(grid.At(0, 8))
+            .With(new AreaSelectionMenu { areaButtonsParent = grid }).Hidden();
         var toggle = Kit.IconButton(ButtonStyle.Gray, "icon/wrench").At(Anchors.TopRight, -92, buttonY);
         return [picker.At(0, -40), toggle.Named("Chapter picker").OnClick(() => picker.Active = !picker.Active)];
     }

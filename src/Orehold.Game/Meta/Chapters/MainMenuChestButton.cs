@@ -50,7 +50,8 @@ public sealed class MainMenuChestButton : Component
         ResourceManager.GoldKey => new(ItemRewardPopupType.gold, entry.Value),
         _ when RarityAfter(HeroPrefix, entry.Key) is { } rarity =>
             new(ItemRewardPopupType.heroFragment, entry.Value, MinionManager.findMinionWithRarity(rarity)),
-        _ when RarityAfter(GeneralPrefix, entry.Key) is { } rarity => new(ItemRewardPopupType.generalFragment, entry.Value, $"{rarity}"),
+        _ when RarityAfter(GeneralPrefix, entry.Key) is { } rarity =>
+            new(ItemRewardPopupType.generalFragment, entry.Value, $"{rarity}"),
         _ => null,
     };
 

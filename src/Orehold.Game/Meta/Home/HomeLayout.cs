@@ -68,7 +68,8 @@ public static class HomeLayout
         .With(new CostCell { icon = icon, label = label });
 
     private static Node Tab(string identifier, string icon, int unlockChapter) =>
-        Kit.Image("ui/home-tab-off").Named(identifier).Pivoted(Anchors.Bottom).Pressable().As(out Image background).As(out Button button)
+        Kit.Image("ui/home-tab-off").Named(identifier).Pivoted(Anchors.Bottom).Pressable()
+            .As(out Image background).As(out Button button)
             .With(
                 Kit.Group().Stretched().As(out var open).With(
                     Kit.Icon("icon/tab-" + icon, 164).At(Anchors.Bottom, 0, 166).As(out var selectedIcon),

@@ -17,7 +17,8 @@ public sealed class LoginRewardManager : Singleton<LoginRewardManager>
 
     public bool ShouldShowLoginMenu =>
         currentDailyLoginIndex < DayCount &&
-        ChapterManager.Instance.CurrentWorkingChapter >= CSVLoader.Instance.GetValueOrDefaultMiscellaneousInt("dailyLoginStartChapter", 4);
+        ChapterManager.Instance.CurrentWorkingChapter >=
+            CSVLoader.Instance.GetValueOrDefaultMiscellaneousInt("dailyLoginStartChapter", 4);
 
     private static SavedData Saved => SaveDataManager.Instance.data;
 

@@ -101,7 +101,8 @@ public static class UpgradeLayout
                 Kit.Image("ui/button-green", 284, 124).As(out var enabled),
                 Kit.Image("ui/button-gray", 284, 124).As(out var disabled),
                 Kit.Cost().At(0, 9).As(out CostCell cost),
-                Kit.Image("ui/pill-dark", 270, 96).With(Kit.Label(Kit.Term("RankAttributeMax"), 52, 220).Tinted(Theme.Gold)).As(out var max)),
+                Kit.Image("ui/pill-dark", 270, 96)
+                    .With(Kit.Label(Kit.Term("RankAttributeMax"), 52, 220).Tinted(Theme.Gold)).As(out var max)),
             RigView.Ui("ui/upgradeBurst").At(0, 72).As(out AnimationControllerBaseUI burst))
         .With(new MainMenuUpgradeButton
         {

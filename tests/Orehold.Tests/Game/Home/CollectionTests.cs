@@ -61,7 +61,8 @@ public sealed class CollectionTests
         Wallet.AddGold(99_999);
         Wallet.AddHeroFragment("RareMage", 999);
         host.Tap(Shell.CardTab);
-        Assert.Equal(["RareMage", "NormalWarrior", "NormalArcher", "NormalMage"], Cells.Take(4).Select(cell => cell.characterInfo.identifier));
+        Assert.Equal(["RareMage", "NormalWarrior", "NormalArcher", "NormalMage"],
+            Cells.Take(4).Select(cell => cell.characterInfo.identifier));
         Assert.All(Cells.SkipWhile(cell => cell.unlockedObj.Active), cell => Assert.True(cell.lockedObj.Active));
 
         var tables = CSVLoader.Instance;

@@ -33,7 +33,8 @@ public sealed class RankTests
         Assert.True(GameManager.Instance.canUpgradeRank);
         host.Crash();
         Assert.Equal((2, 0), (Saved.currentRankLevel, Page.UpgradedCount));
-        Assert.All(["attack", "hp", "castleMaxHpPercentage"], key => Assert.Equal(15, GameManager.Instance.buffManager.GetBuffValue(key)));
+        Assert.All(["attack", "hp", "castleMaxHpPercentage"],
+            key => Assert.Equal(15, GameManager.Instance.buffManager.GetBuffValue(key)));
     }
 
     [Fact]

@@ -18,7 +18,8 @@ public sealed class SettingsTests
 
         host.Crash();
         Open(host);
-        Assert.Equal((false, true, false), (Settings.bgmButton.on.Active, Settings.sfxButton.on.Active, Settings.vibrationButton.on.Active));
+        Assert.Equal((false, true, false),
+            (Settings.bgmButton.on.Active, Settings.sfxButton.on.Active, Settings.vibrationButton.on.Active));
         Assert.False(FeedbackManager.Instance.shouldVibration);
     }
 

@@ -53,8 +53,9 @@ public sealed class ShellTests
     [Fact]
     public void TabsThatOpenTogetherAreAnnouncedOneAtATimeAndOnlyOnce()
     {
-        using var host = Veteran(10, () => Array.ForEach(["cards", "talent"], tab => Saved.currentValueDict.Remove(tab + "FeatureUnlockPopup")));
-        foreach (var tab in new[] { "cards", "talent" })
+        List<string> opened = ["cards", "talent"];
+        using var host = Veteran(10, () => opened.ForEach(tab => Saved.currentValueDict.Remove(tab + "FeatureUnlockPopup")));
+        foreach (var tab in opened)
         {
             Assert.Equal(Kit.Term(tab + "FeatureUnlockDesc"), PopupMenu.Current.itemRewardPopupContent.desc.Text);
             host.Dismiss();
