@@ -7,7 +7,15 @@ public static class GameScenes
     public static readonly SceneDefinition MainGame = Define(nameof(MainGame), RunLayout.Build);
 
     /// <summary>Starts the game on a new host; the home screen appears with its first frame.</summary>
-    public static void Start() => Scene.Load(MainMenu);
+    public static void Start()
+    {
+        if (App.IsDeveloper)
+        {
+            LogHistory.StartRecording();
+        }
+
+        Scene.Load(MainMenu);
+    }
 
     private static SceneDefinition Define(string name, Func<IEnumerable<Node>> buildContent) => new(name, () =>
     {
@@ -20,7 +28,7 @@ public static class GameScenes
     /// <summary>What lies over both scenes. In a run the pause and result screens cover the icons that they freeze in flight.</summary>
     private static Node Overlays(bool isRun) =>
         ScreenRoot.Create("Overlays").With(
-            CardInfoLayout.Build(),
+            CardInfoLayout.BuildNamed(),
             SettingLayout.Build(),
             PopupLayout.Build(),
             ToastLayout.Build(),

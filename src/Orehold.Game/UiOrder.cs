@@ -13,10 +13,10 @@ public static class UiOrder
 
     /// <summary>What a tutorial points at.</summary>
     public const int Lifted = 10000;
-    public const int TutorialFinger = 10100;
+    public const int Cheats = 10500;
     public const int Popup = 11000;
+    public const int TutorialFinger = 11100;
     public const int FlyingIcons = 12000;
-    public const int Cheats = 13000;
     public const int Toast = 14000;
     public const int Advert = 15000;
 }

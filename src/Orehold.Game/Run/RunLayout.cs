@@ -3,8 +3,8 @@ namespace Orehold.Game.Run;
 /// <summary>The run's scene: one tall strip with the battlefield above the mine, and the screens over it.</summary>
 public static class RunLayout
 {
-    /// <summary>How far the strip rises to bring the mine into view, in world units.</summary>
-    private const float MineRise = 15;
+    /// <summary>How far the strip rises to bring the mine into view, in pixels.</summary>
+    private const float MineRise = 1500;
 
     public static IEnumerable<Node> Build()
     {
@@ -16,18 +16,26 @@ public static class RunLayout
             battle,
             mine,
             TelescopeLayout.Build());
-        var mineScreen = MineScreenLayout.Build(mine, out var mineItems);
+        var mineScreen = MineScreenLayout.Build(mine, out var mineItems, out var bottomBand);
         var screens = ScreenRoot.Create("Screens").With(
             BattleBarsLayout.Build(battle),
-            HudLayout.Build(out var pauseButton),
+            HudLayout.Build(out var pauseButton).As(out var hud),
             HudLayout.Banner().As(out LastWaveWarning banner),
             PickLayout.Build(banner),
             ResultLayout.Build(),
             PauseLayout.Build(pauseButton));
-        var conductor = new Node("Run")
+        IntroLayout.AddTo(battle, hud, battle.Require<MineScoreVisualization>().Node);
+        var conductor = new Node("Run").Scaled(1 / Screen.PixelsPerUnit)
             .With(new Node("Battle position").As(out var battlePosition))
             .With(new Node("Mine position").At(0, MineRise).As(out var minePosition))
             .With(new GameRoundManager())
+            .With(new UIAdjuster
+            {
+                canvasRectBottom = bottomBand,
+                canvasRectUp = minePosition,
+                battleArea = battlePosition,
+                scaleWithMine = [mine.Require<MineManager>().field],
+            })
             .With(new Menus
             {
                 bothMenu = strip,

@@ -7,6 +7,8 @@ public sealed class RunDriver(GameHost host)
 
     public GameHost Host => host;
 
+    public TutorialDriver Tutorials { get; } = new(host);
+
     public GameRoundManager Round => GameRoundManager.Instance;
 
     public PickSkillMenu Pick => GameHost.Find<PickSkillMenu>();
@@ -20,7 +22,8 @@ public sealed class RunDriver(GameHost host)
     public Func<List<SkillSelectCell>, SkillSelectCell> ChooseCard { get; set; } = cards => cards.MaxBy(card => card.cost)!;
 
     public RunPhase Phase =>
-        PopupMenu.Current is { IsActive: true } popup ? (popup.IsClosing ? RunPhase.Between : RunPhase.Popup)
+        TutorialDriver.IsShowing ? RunPhase.Tutorial
+        : PopupMenu.Current is { IsActive: true } popup ? (popup.IsClosing ? RunPhase.Between : RunPhase.Popup)
         : Result is { IsActive: true, IsClosing: false } result ? (result.resultGO.Active ? RunPhase.Result : RunPhase.ReviveOffer)
         : GameHost.Find<EnemyPreviewController>().isShow ? RunPhase.Telescope
         : Pick.IsChoosing ? RunPhase.Picking
@@ -69,6 +72,9 @@ public sealed class RunDriver(GameHost host)
     {
         switch (Phase)
         {
+            case RunPhase.Tutorial:
+                Tutorials.Follow();
+                break;
             case RunPhase.Aiming:
                 Fire(ChooseAim());
                 break;

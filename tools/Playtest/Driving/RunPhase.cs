@@ -9,6 +9,7 @@ public enum RunPhase
     Aiming,
     Picking,
     Telescope,
+    Tutorial,
     Popup,
     ReviveOffer,
     Result,

@@ -21,7 +21,7 @@ public sealed partial class BattleCharacter
 
     public void Die(bool shouldShowSoul)
     {
-        if (isDead)
+        if (isDead || CheatMenu.Current is { battleNoEndingCheat: true })
         {
             return;
         }

@@ -81,6 +81,7 @@ public sealed partial class BattleCharacter : Component
         MakeEntrance();
         currentHP = isEnemy ? HpValue : currentHP;
         AddRowBonus();
+        ShowHPBar(!isGate && CheatMenu.Current is { showHPBar: true });
         UpdateHPBar();
         UpdateEffectView();
         UpdateDrawOrder();

@@ -27,6 +27,11 @@ public sealed partial class SkillManager
     /// <param name="isFirst">Whether the purse steers the draws, and a short offer gets a second try.</param>
     public List<SkillSelectData> GetPurchaseableSkills(List<SkillSelectData> oldData, int amount, bool isFirst)
     {
+        if (TutorialManager.isAtRefreshWave())
+        {
+            return GetTutorialPickSkillsAfterRefresh();
+        }
+
         var offer = DrawOffer(amount, oldData, drawn => GetPurchaseableSkill(drawn, oldData, isFirst));
 
         // A short offer is filled up regardless of the purse and of the last offer.
@@ -60,6 +65,9 @@ public sealed partial class SkillManager
         !IsAmong(skillInfo, showLastAndTogetherDatas)
         && (ignoreTreatAsDuplicate || !SharesGroup(skillInfo, showTogetherDatas))
         && MeetsCondition(skillInfo);
+
+    /// <summary>For the cheat panel; null when no card is left.</summary>
+    public SkillSelectData? GetSkillAtAnyPrice() => Draw(CardsOfThisWave.Where(MeetsCondition));
 
     public int wealthySkillCount() =>
         CardsOfThisWave.Count(card => PriceOf(card) >= DearPrice && canAfford(PriceOf(card)) && MeetsCondition(card));

@@ -13,7 +13,11 @@ public sealed partial class BattleManager
     public BattleCharacter? CreateMinion(string identifier, bool shouldWalkIn)
     {
         var minion = PlaceMinion(identifier, level: 0, isTemporary: false);
-        if (minion is not null && shouldWalkIn)
+        if (minion is not null && IsPreparingBattle && GameRoundManager.Instance.shouldShowTutorial())
+        {
+            BattleTutorial.Instance.SetMinion(MinionManager.Instance.minions.Count, minion);
+        }
+        else if (minion is not null && shouldWalkIn)
         {
             Run(minion.WalkIn(WalkInSeconds, false));
         }

@@ -82,11 +82,17 @@ public sealed partial class BattleManager
 
         MinionManager.Instance.Init();
         var telescopeChapter = CSVLoader.Instance.GetValueOrDefaultMiscellaneousInt("telescopeUnlock", 7);
-        if (GameRoundManager.Instance.currentChapter >= telescopeChapter && !GameManager.Instance.isSpeedMode)
+        var skipsTelescope = GameManager.Instance.isSpeedMode || CheatMenu.Current is { skipTelescope: true };
+        if (GameRoundManager.Instance.currentChapter >= telescopeChapter && !skipsTelescope)
         {
             var preview = Scene.Find<EnemyPreviewController>(includeInactive: true)!;
             preview.Show(canHide: false);
             yield return Wait.Until(() => !preview.isShow);
+        }
+
+        if (GameRoundManager.Instance.shouldShowTutorial())
+        {
+            yield return Wait.For(BattleTutorial.Instance.playTutorial());
         }
     }
 

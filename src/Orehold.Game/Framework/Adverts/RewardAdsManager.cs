@@ -13,6 +13,8 @@ public sealed class RewardAdsManager : Singleton<RewardAdsManager>, ISceneManage
 
     private static string adUnitId => GameSettings.Current.RewardedAdUnitId;
 
+    private static bool SkipsAdverts => CheatMenu.Current is { isSkipAds: true };
+
     public void InitializeRewardedAds()
     {
         Adverts.RewardedAdEvent += OnAdvertEvent;
@@ -21,10 +23,16 @@ public sealed class RewardAdsManager : Singleton<RewardAdsManager>, ISceneManage
 
     public void LoadRewardedAd() => Adverts.LoadRewardedAd(adUnitId);
 
-    public bool CanShowRewardAd() => Adverts.IsRewardedAdReady(adUnitId);
+    public bool CanShowRewardAd() => SkipsAdverts || Adverts.IsRewardedAdReady(adUnitId);
 
     public void ShowRewardAd(Action action)
     {
+        if (SkipsAdverts)
+        {
+            action();
+            return;
+        }
+
         if (CanShowRewardAd())
         {
             Log.Info("Show ads");

@@ -32,7 +32,7 @@ public static class PopupLayout
             Kit.Ribbon("", RibbonStyle.Blue).At(Anchors.Top, 0, -10).As(out Label title),
             Kit.Row(
                 40,
-                Kit.TextButton(ButtonStyle.Green, "", 380, 160).As(out Button first),
+                Kit.TextButton(ButtonStyle.Green, "", 380, 160).QuickAccess(TutorialTargets.PopupConfirm).As(out Button first),
                 Kit.TextButton(ButtonStyle.Blue, "", 380, 160).As(out Button second)).At(Anchors.Bottom, 0, 135),
             Kit.CloseButton().As(out Button close))
         .With(new GeneralPopupContent

@@ -55,6 +55,13 @@ public static class CardInfoLayout
     }
 
     /// <summary>A button that names its action over a <see cref="CostCell"/>.</summary>
+    /// <summary>The scene's own screen, as opposed to the copies that links open: tutorials can point at its buttons.</summary>
+    public static Node BuildNamed() => Build().Set<CardInfoMenu>(screen =>
+    {
+        screen.upgradeButton.Node.QuickAccess(TutorialTargets.CardUpgrade);
+        screen.closeButton!.Node.QuickAccess(TutorialTargets.CardInfoClose);
+    });
+
     public static Node PriceButton(ButtonStyle style, string term) =>
         Kit.Button(style, 420, 196, Kit.Label(Kit.Term(term), 52, 360).At(0, 34), Kit.Cost().At(0, -32));
 

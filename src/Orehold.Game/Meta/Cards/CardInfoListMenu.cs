@@ -21,6 +21,7 @@ public sealed class CardInfoListMenu : MenuBase
             cell.Require<CardInfoListCell>().Init(card);
         }
 
+        SceneMenuManager.Instance.quickAceessObjects[TutorialTargets.FirstCard] = cardListParent.Children[0];
         foreach (var (rarity, counter) in generalFragParent.FindAll<CostCell>().Index())
         {
             counter.Init(SpriteUtils.GetFragmentSprite(rarity), ResourceManager.Instance.GetGeneralFragment(rarity));

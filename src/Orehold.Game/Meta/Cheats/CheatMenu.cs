@@ -3,6 +3,13 @@ namespace Orehold.Game.Meta;
 /// <summary>The development panel. Its node is active only for developers, and its switches count only then.</summary>
 public sealed partial class CheatMenu : MenuBase
 {
+    /// <summary>Opens the panel.</summary>
+    public required Button button;
+
+    /// <summary>The column of entries.</summary>
+    public required Node parent;
+    public required LogViewer logViewer;
+
     public bool showHPBar;
     public bool battleNoEndingCheat;
     public bool alwaysShowAdsButton;
@@ -34,6 +41,24 @@ public sealed partial class CheatMenu : MenuBase
         base.OnCreate();
         Host.State<Listeners>().Created?.Invoke(this);
         Node.Active = App.IsDeveloper;
+    }
+
+    protected override void OnStart()
+    {
+        button.Clicked += () => Show(false);
+        AddEntries();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Input.KeyPressed(Key.Right))
+        {
+            ChapterManager.Instance.NextArea();
+        }
+        else if (Input.KeyPressed(Key.Left))
+        {
+            ChapterManager.Instance.PreviousChapter();
+        }
     }
 
     private sealed class Listeners

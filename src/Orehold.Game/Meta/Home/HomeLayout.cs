@@ -12,11 +12,11 @@ public static class HomeLayout
         var tabBar = Kit.Image("ui/footer").At(Anchors.Bottom, 0, HomeKit.FooterHeight / 2).Touchable().With(
             Kit.Row(
                     2,
-                    Tab("shop", "shop", ShopChapter).As(out Button shop),
-                    Tab("cards", "cards", CardsChapter).As(out Button cards),
+                    Tab("shop", "shop", ShopChapter).QuickAccess(TutorialTargets.ShopTab).As(out Button shop),
+                    Tab("cards", "cards", CardsChapter).QuickAccess(TutorialTargets.CardTab).As(out Button cards),
                     Tab("battle", "battle", 0).As(out Button battle).As(out MainMenuTab startTab),
-                    Tab("talent", "upgrade", MainMenuTab.AfterFirstLoss).As(out Button upgrade),
-                    Tab("bp", "pass", passChapter).As(out Button pass))
+                    Tab("talent", "upgrade", MainMenuTab.AfterFirstLoss).QuickAccess(TutorialTargets.UpgradeTab).As(out Button upgrade),
+                    Tab("bp", "pass", passChapter).QuickAccess(TutorialTargets.BattlePassTab).As(out Button pass))
                 .Sized(0, HomeKit.FooterHeight)
                 .Set<StackLayout>(row => row.Alignment = Anchors.Bottom)
                 .With(new MenuTabs { startTab = startTab }));

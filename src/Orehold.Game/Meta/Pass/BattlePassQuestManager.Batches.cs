@@ -86,7 +86,7 @@ public sealed partial class BattlePassQuestManager
             return;
         }
 
-        if (isFirstTime && !Save.data.tutorial.ContainsKey("bpFinishTutorial"))
+        if (isFirstTime && !TutorialManager.hasFinishedTutorial(TutorialType.bpFinishTutorial))
         {
             IntroductoryQuests().ToList().ForEach(AddQuest);
             return;

@@ -26,7 +26,7 @@ public static class UpgradeLayout
                 Kit.Label("", Theme.BodySize, 140).At(0, -56)));
         var cards = Kit.Row(
             16,
-            Attribute("unitAttackUpgrade", "attack", "upgrade/attack"),
+            Attribute("unitAttackUpgrade", "attack", "upgrade/attack").QuickAccess(TutorialTargets.AttackUpgrade),
             Attribute("unitHPUpgrade", "hp", "upgrade/health"),
             Attribute("wallHPUpgrade", "castleMaxHpPercentage", "upgrade/gate")).At(0, cardsY);
 

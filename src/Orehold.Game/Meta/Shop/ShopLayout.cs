@@ -15,7 +15,6 @@ public static partial class ShopLayout
         var slots = Cards(ShopManager.SlotCount, _ => MarketSlot());
         var boosters = Cards(tables.GetValueOrDefaultMiscellaneousStringList("boosterType", [])!.Count, _ => BoosterPack());
         var gold = Cards(tables.GetValueOrDefaultMiscellaneousIntList("coinCount", [])!.Count, GoldPack);
-        slots[ShopManager.FreeSlot].Node.QuickAccess("ShopFreeOffer");
 
         var shelves = PageKit.ScrollingColumn(
             6,
@@ -74,7 +73,7 @@ public static partial class ShopLayout
     private static Node DailyChest() => CountedChest(
         "DailyChest",
         ShowCase("shop/chest-free", rarity: 0).Tinted(Meadow),
-        Kit.TextButton(ButtonStyle.Green, Kit.Term("ShopFree"), 400, 130).QuickAccess("ShopDailyChest"),
+        Kit.TextButton(ButtonStyle.Green, Kit.Term("ShopFree"), 400, 130).QuickAccess(TutorialTargets.ShopDailyChest),
         () => PageKit.UntilTomorrow("FreeInTimer"));
 
     private static Node AdsChest() => CountedChest(

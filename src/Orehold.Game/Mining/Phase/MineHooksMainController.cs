@@ -80,6 +80,12 @@ public sealed partial class MineHooksMainController : Singleton<MineHooksMainCon
         if (CanDig())
         {
             startMining |= Input.PointerPressed && MineTutorial.Instance.specialRect.Active;
+            if (Input.PointerReleased && Scene.Find<TutorialPage>() is { } page && page.IsPointerInsideSpecialRect())
+            {
+                startMining = true;
+                page.gotoNextPage();
+            }
+
             if (startMining && (mouseDown || Input.PointerPressed) && !Input.IsPointerOverUi)
             {
                 FollowPointer();

@@ -39,6 +39,7 @@ public sealed partial class MineManager : Singleton<MineManager>, ISceneManager
 
     public void StartMine()
     {
+        OfferTutorials();
         itemsView.UpdateWave();
 
         // The Book's lesson brings the bar in at its own moment.
@@ -110,6 +111,29 @@ public sealed partial class MineManager : Singleton<MineManager>, ISceneManager
         {
             MineCrew.Loop("Idle");
             hooks.Run(hooks.EndGamePublic());
+        }
+    }
+
+    /// <summary>The first lesson that is due shuts out the others, which come up again with a later dig.</summary>
+    private void OfferTutorials()
+    {
+        var tutorials = TutorialManager.Instance;
+        OfferBooster(Boosters.Book, TutorialType.itemUseBookTutorial);
+        OfferBooster(Boosters.Refresh, TutorialType.itemUseRefreshTutorial);
+        OfferBooster(Boosters.Sapphire, TutorialType.itemUseDoubleTutorial);
+        if (isFlowMode)
+        {
+            tutorials.checkTutorial(TutorialType.timeModeTutorial);
+        }
+
+        tutorials.checkPortalTutorial();
+
+        void OfferBooster(string booster, TutorialType lesson)
+        {
+            if (GameRoundManager.Instance.currentChapter == MineTuning.UnlockChapter(booster))
+            {
+                tutorials.checkTutorial(lesson);
+            }
         }
     }
 }

@@ -63,7 +63,7 @@ public static class PickLayout
             .With(Kit.Label(Kit.Term(term), Theme.LabelSize, 280).At(Anchors.Bottom, 0, -30));
 
     private static Node Redig(out Node highlight) =>
-        SideButton("icon/drill", "pickRedig").QuickAccess("RedigButton").With(
+        SideButton("icon/drill", "pickRedig").QuickAccess(TutorialTargets.RedigButton).With(
             Kit.Image("ui/frame", 216, 196).At(0, 4).Tinted(Theme.Gold).With(new ScaleAndFade { scale = 1.12f }).As(out highlight),
             Kit.Icon("icon/advert", 78).At(Anchors.TopRight, -12, -8));
 }

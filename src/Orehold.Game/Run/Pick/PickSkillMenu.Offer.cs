@@ -29,9 +29,10 @@ public sealed partial class PickSkillMenu
     }
 
     public bool canShowAllAdsButton() =>
-        adsAllButtonClicked < MostAdvertUses
-        && Round.currentWave >= adsAllButtonLastWave + WavesBetweenAdverts
-        && Round.currentChapter != 1;
+        CheatMenu.Current is { alwaysShowAdsButton: true }
+        || (adsAllButtonClicked < MostAdvertUses
+            && Round.currentWave >= adsAllButtonLastWave + WavesBetweenAdverts
+            && Round.currentChapter != 1);
 
     public void Refresh()
     {

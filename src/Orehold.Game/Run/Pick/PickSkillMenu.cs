@@ -133,5 +133,11 @@ public sealed partial class PickSkillMenu : MenuBase
         opening++;
         DealCards();
         SfxManager.Instance.PlaySelectCardStartSfx();
+
+        // Not before: a tutorial is spent once it starts, and until now there was no button to point at.
+        if (redigHighlight.IsActiveInScene)
+        {
+            TutorialManager.Instance.checkTutorial(TutorialType.redigTutorial);
+        }
     }
 }

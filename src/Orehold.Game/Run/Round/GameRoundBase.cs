@@ -5,6 +5,8 @@ public abstract class GameRoundBase(GameRoundManager manager)
 {
     protected static PickSkillMenu PickMenu => Scene.Find<PickSkillMenu>(includeInactive: true)!;
 
+    protected static bool StaysInMine => CheatMenu.Current is { testMine: true };
+
     protected GameRoundManager gameRoundManager => manager;
 
     public abstract void Init();

@@ -3,6 +3,8 @@ namespace Orehold.Game.Run;
 /// <summary>One chapter: battle, mine and card pick in turn, until the last wave is won.</summary>
 public sealed class NormalGameRound(GameRoundManager manager) : GameRoundBase(manager)
 {
+    private const float TestPickDelay = 5;
+
     private static MineItemsView? BoosterBar => Scene.Find<MineItemsView>(includeInactive: true);
 
     public override void Init()
@@ -14,8 +16,9 @@ public sealed class NormalGameRound(GameRoundManager manager) : GameRoundBase(ma
         PrepareRun(isSpeedMode: false);
         MineScoreVisualization.Instance.InitScore();
         MineManager.Instance.Init();
+        Scene.Find<UIAdjuster>()?.AdjustUIPosition();
         BoosterBar?.Init();
-        gameRoundManager.Next();
+        Begin();
         SkillManager.Instance.LoadStart();
     }
 
@@ -29,11 +32,30 @@ public sealed class NormalGameRound(GameRoundManager manager) : GameRoundBase(ma
             case StateType.battle:
                 FinishWave();
                 break;
-            case StateType.mine:
+            case StateType.mine when !StaysInMine:
                 StartPick();
                 break;
             case StateType.pickcard:
                 StartBattle();
+                break;
+        }
+    }
+
+    private void Begin()
+    {
+        switch (CheatMenu.Current)
+        {
+            case { testMine: true } cheats:
+                gameRoundManager.currentState = StateType.mine;
+                MineManager.Instance.SetMapId(cheats.testMineSeed);
+                MineManager.Instance.StartMine();
+                break;
+            case { testPick: true }:
+                gameRoundManager.currentState = StateType.pickcard;
+                gameRoundManager.After(Wait.Seconds(TestPickDelay), PickMenu.RefreshAndShowBetweenWave);
+                break;
+            default:
+                gameRoundManager.Next();
                 break;
         }
     }
@@ -46,6 +68,10 @@ public sealed class NormalGameRound(GameRoundManager manager) : GameRoundBase(ma
         BattleManager.Instance.StartChapter();
         BattleManager.Instance.StartBattleWithWave();
         BattleArea.Instance.Init();
+        if (gameRoundManager.shouldShowTutorial())
+        {
+            BattleTutorial.Instance.TutorialAtGameBeginning();
+        }
     }
 
     private void FinishWave()

@@ -29,6 +29,8 @@ public sealed class SpeedModeGameRound(GameRoundManager manager) : GameRoundBase
                 BattleArea.Instance.Init();
                 StartPicks();
                 break;
+            case StateType.battle when StaysInMine:
+                break;
             case StateType.battle when ++gameRoundManager.currentWave > gameRoundManager.TotalWaves:
                 FinishChapter();
                 break;
