@@ -11,7 +11,7 @@ public sealed class QuickAccessObject(string accessName) : Component
         }
 
         var objects = SceneMenuManager.Instance.quickAceessObjects;
-        if (objects.ContainsKey(accessName))
+        if (objects.GetValueOrDefault(accessName) is { Exists: true })
         {
             Log.Error($"QuickAccessObject name already exists {accessName} {Node.Name}");
         }

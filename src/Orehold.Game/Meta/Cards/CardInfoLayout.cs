@@ -54,7 +54,6 @@ public static class CardInfoLayout
         return Kit.Screen(screen, UiOrder.Dialog);
     }
 
-    /// <summary>A button that names its action over a <see cref="CostCell"/>.</summary>
     /// <summary>The scene's own screen, as opposed to the copies that links open: tutorials can point at its buttons.</summary>
     public static Node BuildNamed() => Build().Set<CardInfoMenu>(screen =>
     {
@@ -62,6 +61,7 @@ public static class CardInfoLayout
         screen.closeButton!.Node.QuickAccess(TutorialTargets.CardInfoClose);
     });
 
+    /// <summary>A button that names its action over a <see cref="CostCell"/>.</summary>
     public static Node PriceButton(ButtonStyle style, string term) =>
         Kit.Button(style, 420, 196, Kit.Label(Kit.Term(term), 52, 360).At(0, 34), Kit.Cost().At(0, -32));
 

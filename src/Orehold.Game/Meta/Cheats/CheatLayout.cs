@@ -43,7 +43,7 @@ public static class CheatLayout
     }
 
     private static Node Window(string title, float width, out ScrollView list, out Button close) =>
-        Panel(width + 100, Screen.Height - 320).With(
+        Panel(width + 100, ReferenceScreen.ScaledHeight - 320).With(
             ScrollView.Create(Column(12).Sized(width, 0)).Stretched(24, 100, 24, 44).As(out list),
             Ribbon(title, RibbonStyle.Purple, 700).At(Anchors.Top, 0, -10),
             CloseButton().As(out close));

@@ -3,6 +3,8 @@ namespace Orehold.Game.Run;
 /// <summary>The actors, marks and speech bubbles of the first battle's intro, in the battlefield's world units.</summary>
 public static class IntroLayout
 {
+    public const string EnemyRig = "characterSkeleton/Goblin";
+
     /// <summary>Just beyond either side of the screen.</summary>
     private const float Wings = 6.6f;
 
@@ -16,7 +18,7 @@ public static class IntroLayout
         var stage = battle.Add(new Node("Intro").Sorted(SortLayers.BattleEnemy));
         var miningKing = battle.Require<BattleArea>().kingsAnim.Node.With(new MoveController());
         var gateKing = Actor("mine/king", scale: -0.8f).At(-2.05f, 2.59f);
-        var enemy = Actor("characterSkeleton/Goblin", scale: 1.7f).At(Wings, 0.4f);
+        var enemy = Actor(EnemyRig, scale: 1.7f).At(Wings, 0.4f);
         stage.Add(new Node("Actors").With(gateKing, enemy));
         stage.Add(new Node("Dialogues").Scaled(1 / Screen.PixelsPerUnit).Sorted(SortLayers.UI, UiOrder.Page).With(
             Bubble(tailX: 70).At(180, 300),

@@ -36,7 +36,7 @@ public static partial class TutorialLayout
     private static Node ShootAt(string target) =>
         Page(dimming: 0.35f, blocksTouches: false)
             .With(
-                Group(Screen.Width, HudLayout.Height).Pivoted(Anchors.Top).At(Anchors.Top, 0, 0).Touchable(),
+                Group(ReferenceScreen.Width, HudLayout.Height).Pivoted(Anchors.Top).At(Anchors.Top, 0, 0).Touchable(),
                 Group().Stretched(top: HudLayout.Height).As(out var field))
             .Set<TutorialPage>(page => (page.fingerTarget, page.clickableRect, page.showNextOb) = (target, field, false));
 

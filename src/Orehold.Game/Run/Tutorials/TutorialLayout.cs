@@ -20,7 +20,7 @@ public static partial class TutorialLayout
             finishExtraAction = type == TutorialType.portalTutorial ? () => TutorialPage.LowerPortals() : null,
         });
 
-    private static IEnumerable<Node> Pages(TutorialType type) => type switch
+    private static Node[] Pages(TutorialType type) => type switch
     {
         TutorialType.talentMenuTab =>
         [

@@ -1,0 +1,119 @@
+namespace Orehold.Tests.Game.Cheats;
+
+public sealed class CheatTests
+{
+    private const int EntryCount = 46;
+
+    private static CheatMenu Panel => GameHost.Find<CheatMenu>();
+
+    private static SaveDataManager Save => SaveDataManager.Instance;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryEntryCanBePressed(bool inRun)
+    {
+        using var host = Developer();
+        Save.data.lastFinishedChapter = 4;
+        Array.ForEach(["cards", "shop"], tab => Save.SetCurrentValueDict(tab + "FeatureUnlockPopup", 1));
+        for (var index = 0; index < EntryCount; index++)
+        {
+            (inRun ? () => StartBattle(host) : (Action)GameManager.Instance.BackToMainMenu)();
+            host.Step(2);
+            host.Click(Panel.button);
+            Assert.Equal(EntryCount, Panel.parent.Children.Count);
+            Panel.parent.FindAll<TextField>().ForEach(field => field.Text = "2");
+            var entry = Panel.parent.Children[index];
+            host.ScrollTo(entry);
+            Assert.False(entry.Require<Label>() is { Overflows: true } or { HasMissingGlyph: true }, $"entry {index + 1}");
+            host.Click(entry);
+            host.Run(2.5f);
+            Assert.Empty(host.Log.TakeErrors());
+        }
+    }
+
+    [Fact]
+    public void RunEntriesOnlySaySoAtHome()
+    {
+        using var host = Developer();
+        Press("胜利");
+        Assert.Equal(0, Save.data.lastFinishedChapter);
+        Assert.Equal(Kit.Term("cheatNeedsRun"), ToastManager.Instance.toastText.Text);
+
+        StartBattle(host);
+        Press("加钱");
+        Assert.Equal(1820, GameRoundManager.Instance.gold);
+        Press("胜利");
+        Assert.Equal(1, Save.data.lastFinishedChapter);
+    }
+
+    [Theory]
+    [InlineData("2", 2)]
+    [InlineData("0", 0)]
+    [InlineData("two", 1)]
+    public void SetDimensionSetsTheGroup(string typed, int group)
+    {
+        using var host = Developer();
+        ABTestManager.Instance.SetTestVersion(ABTestManager.DifficultyAdjust, "1");
+        Panel.parent.FindAll<TextField>()[1].Text = typed;
+        Press("Set Dimension");
+        Assert.Equal(group, Save.GetGroupDimention01());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AJumpTakesOnTheRowsProgress(bool inRun)
+    {
+        const string table = "chapter,rank,minionsLevels,upgradedMinions,coin\n5,3,4|3|2|1,NormalMage:7,900\n";
+        using var host = Developer(new() { Files = { ["csv/cheat.csv"] = table } });
+        PlayerManager.Instance.level = 3;
+        if (inRun)
+        {
+            StartBattle(host);
+        }
+
+        Panel.parent.FindAll<TextField>()[0].Text = "5";
+        Press("跳chapter");
+        host.Crash();
+        Assert.Equal((5, 3, 900), (Save.data.lastFinishedChapter, Save.data.currentRankLevel, Save.data.gold));
+        Assert.Equal((7, 3), (Save.GetCurrentValueDict("NormalMage_level"), Save.GetCurrentValueDict("RareMage_level")));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void SwitchesAndKeysCountOnlyForDevelopers(bool isDeveloper)
+    {
+        using var host = new GameHost(new() { IsDeveloper = isDeveloper }).SkipTutorials();
+        CheatMenu.Created += cheats => cheats.testMine = cheats.isSkipAds = true;
+        host.PressKey(Key.Right);
+        Assert.Equal(isDeveloper, Scene.IsLoading);
+
+        new RunDriver(host).StartChapter(2);
+        var isPaid = false;
+        AdsUtilsManager.Instance.ViewAdsWithAction("Redig", () => isPaid = true);
+        Assert.Equal((isDeveloper, isDeveloper), (GameRoundManager.Instance.isMining, isPaid));
+    }
+
+    [Fact]
+    public void TheLogViewerShowsTheNewestLineFirst()
+    {
+        using var host = Developer();
+        Log.Info("The newest line");
+        Press("show report");
+        Assert.Equal("The newest line", Panel.logViewer.list.Content.Require<Label>().Text);
+    }
+
+    private static GameHost Developer(HeadlessOptions? options = null) =>
+        new GameHost((options ?? new()) with { IsDeveloper = true, FrameSeconds = 1 / 20f }).SkipTutorials();
+
+    private static void StartBattle(GameHost host)
+    {
+        new RunDriver(host).StartChapter(1);
+        host.RunUntil(() => BattleManager.Instance.battleStarted);
+    }
+
+    private static void Press(string label) =>
+        Panel.parent.FindAll<Button>().Single(entry => entry.Node.Require<Label>().Text == label).Press();
+}

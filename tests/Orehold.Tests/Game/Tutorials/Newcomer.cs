@@ -1,0 +1,66 @@
+namespace Orehold.Tests.Game.Tutorials;
+
+/// <summary>A new player on the shipped tables, whose battles are decided for them so that balance plays no part.</summary>
+internal sealed class Newcomer : IDisposable
+{
+    public Newcomer(HeadlessOptions? options = null)
+    {
+        options ??= new HeadlessOptions();
+        options.Files["csv/miscellaneous.csv"] = PatchedAssets.ShippedText("csv/miscellaneous.csv") + "redigHighlightGold,99999,,,,,,\n";
+        Host = new GameHost(options with { FrameSeconds = 1 / 30f });
+        Run = new RunDriver(Host);
+    }
+
+    public GameHost Host { get; }
+
+    public RunDriver Run { get; }
+
+    public void ReachFirstDig(int chapter)
+    {
+        Run.StartChapter(chapter);
+        while (!BattleManager.Instance.battleStarted)
+        {
+            Run.MakeMove();
+            Host.Step();
+        }
+
+        BattleManager.Instance.EndBattle(true);
+        Host.RunUntil(() => Run.Round.isMining);
+    }
+
+    /// <summary>Plays up to the first pick, ends the chapter there, and deals with whatever waits at home.</summary>
+    public void Play(int chapter, bool wins = true)
+    {
+        ReachFirstDig(chapter);
+        Run.PlayUntil(RunPhase.Picking, wave: 2);
+        (wins ? Run.Round.GameWin : (Action)Run.Round.GameLose)();
+        Run.PlayUntil(RunPhase.Result);
+        GameManager.Instance.BackToMainMenu();
+        SettleAtHome();
+    }
+
+    public void SettleAtHome()
+    {
+        for (Host.Run(1); ; Host.Run(1))
+        {
+            if (TutorialDriver.IsShowing)
+            {
+                Run.Tutorials.Follow();
+            }
+            else if (PopupMenu.Current.IsActive)
+            {
+                Run.ClosePopup();
+            }
+            else if (GameHost.Find<DailyLoginMenu>() is { IsActive: true } calendar)
+            {
+                Run.Press(calendar.menu.FindAll<Button>().First(button => button.Interactable && HeadlessHost.CanReach(button.Node)));
+            }
+            else
+            {
+                return;
+            }
+        }
+    }
+
+    public void Dispose() => Host.Dispose();
+}
