@@ -21,9 +21,9 @@ public static class IntroLayout
         var enemy = Actor(EnemyRig, scale: 1.7f).At(Wings, 0.4f);
         stage.Add(new Node("Actors").With(gateKing, enemy));
         stage.Add(new Node("Dialogues").Scaled(1 / Screen.PixelsPerUnit).Sorted(SortLayers.UI, UiOrder.Page).With(
-            Bubble(tailX: 70).At(180, 300),
+            Bubble(tailX: -20).At(180, 270),
             Bubble(tailX: -110).At(-200, 470),
-            Bubble(tailX: 70).At(180, 300)));
+            Bubble(tailX: -20).At(180, 270)));
         battle.Add(new BattleTutorial
         {
             kingMineStartTrans = Mark(new Vector2(-Wings, -8.12f)),

@@ -34,7 +34,7 @@ internal sealed class Newcomer : IDisposable
         ReachFirstDig(chapter);
         Run.PlayUntil(RunPhase.Picking, wave: 2);
         (wins ? Run.Round.GameWin : (Action)Run.Round.GameLose)();
-        Run.PlayUntil(RunPhase.Result);
+        Host.Run(3);
         GameManager.Instance.BackToMainMenu();
         SettleAtHome();
     }
