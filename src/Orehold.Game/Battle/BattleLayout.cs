@@ -37,7 +37,7 @@ public static class BattleLayout
     private static Node Gallery(BattleArea area) => new Node("Gallery").Sorted(SortLayers.BattleEnemy, -3800).With(
         Picture("mine/gallery").At(0, -6.56f).Sorted(SortLayers.Ground, 50),
         Picture("mine/cart").At(-3.72f, -7.48f),
-        new Node("King").At(-2.1f, -7.44f).With(
+        new Node("King").QuickAccess(TutorialTargets.GalleryKing).At(-2.1f, -7.44f).With(
             RigView.Ui("mine/king", loop: "Idle").Scaled(-0.01f, 0.01f).As(out area.kingsAnim)),
         PixelRig("mine/machine", loop: "Idle").At(0, -8.06f).As(out area.miningMachineAnim),
         ScoreBoardLayout.Build().Scaled(0.01f).At(3.58f, -6.58f));

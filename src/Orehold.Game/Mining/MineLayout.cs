@@ -22,6 +22,8 @@ public static class MineLayout
                 new Node("Field").At(0, PivotY).Scaled(WorldScale).As(out var field).With(
                     new Node("Map").At(-Width / 2, -Depth).Sorted(SortLayers.Ground).As(out var map),
                     pipe,
+                    RockFace(side: -1),
+                    RockFace(side: 1),
                     Bounds(),
                     Hooks()))
             .With(reskin)
@@ -36,6 +38,11 @@ public static class MineLayout
 
     private static Node Backdrop(string sprite, float y, int order) =>
         new Node(sprite).At(0, y).Sorted(SortLayers.Background, order).With(new WorldSprite { Sprite = Assets.Sprite(sprite) });
+
+    /// <summary>Off the screen until a short one shrinks the mine; then it marks the map's edge and hides the ores beyond.</summary>
+    private static Node RockFace(int side) =>
+        Kit.Image("mine/rock-face").Pivoted(Anchors.TopLeft).At(side * Width / 2, 0).Scaled(side * Pixel, Pixel)
+            .Sorted(SortLayers.Ground, 30);
 
     private static Node Hooks()
     {

@@ -16,7 +16,7 @@ public static class BattlePageLayout
         // The island takes the room between the title and the chests; its flag and its tip may tuck in behind them.
         var (top, bottom) = (Screen.Height - ribbonY - HomeKit.Fit(40, 65), chestsTop + HomeKit.Fit(-50, 52));
         var middle = (top + bottom) / 2;
-        var arrowsY = middle + HomeKit.Fit(-50, 110);
+        var arrowsY = middle + HomeKit.Fit(-190, 110);
         var scale = MathF.Min(1.12f, (top - bottom) / IslandHeight);
         var island = Kit.Group().At(Anchors.Bottom, 0, middle).Scaled(scale).Bobbing(10, 5).With(
             Kit.Image(900, IslandHeight).As(out Image picture).With(

@@ -8,19 +8,36 @@ public static partial class TutorialLayout
     private const float Dark = 0.72f;
 
     /// <summary>Lets something play out in full view while the screen takes no input.</summary>
-    private static Node Pause(float seconds) => Page(dimming: 0, speaks: false).Set<TutorialPage>(page => page.autoPass = seconds);
+    private static Node Pause(float seconds) => Page(dimming: 0, speech: null).Set<TutorialPage>(page => page.autoPass = seconds);
 
-    /// <summary>The king comments from the top of the screen, above the ores.</summary>
-    private static Node Remark(float dimming = 0) => Page(dimming);
+    /// <summary>The king speaks from his seat in the gallery, which leaves the ores in view.</summary>
+    private static Node Remark(float dimming = 0, bool blocksTouches = true) =>
+        Page(dimming, Bubble(600).At(Anchors.Top, 226, -350), blocksTouches).Set<TutorialPage>(page =>
+        {
+            page.moveUpObjsString = [TutorialTargets.GalleryKing];
+            page.extraAction = () => BattleArea.Instance.kingsAnim.PlayAnimationOnceWithFollowing("Talk", 3, "Idle");
+        });
 
     /// <summary>The king explains a picture.</summary>
     private static Node Picture(string sprite) =>
-        Page(Dark)
-            .With(Group().At(0, 300).With(Rays(760, Theme.Gold.WithAlpha(0.55f)), Icon(sprite, 340)))
-            .Set<DialogueCell>(speech => speech.Node.At(Anchors.Center, 0, -240));
+        Page(Dark, Portrait().At(0, -240)).With(Group().At(0, 300).With(Rays(760, Theme.Gold.WithAlpha(0.55f)), Icon(sprite, 340)));
 
     /// <summary>Only the lifted button leads on.</summary>
-    private static Node Press(string target, float dimming = Dark, bool speaks = true) => Page(dimming, speaks).Set<TutorialPage>(page =>
+    private static Node Press(string target) => Page(Dark, Portrait()).Lifting(target);
+
+    /// <summary>Lies over the popup, so that it can only be confirmed.</summary>
+    private static Node ConfirmPopup() =>
+        Page(dimming: 0, speech: null).Lifting(TutorialTargets.PopupConfirm).Sorted(SortLayers.UI, UiOrder.Popup + 1);
+
+    /// <summary>The mine takes the pointer below the heads-up display, and the shot leads on.</summary>
+    private static Node ShootAt(string target) =>
+        Remark(dimming: 0.35f, blocksTouches: false)
+            .With(
+                Group(ReferenceScreen.Width, HudLayout.Height).Pivoted(Anchors.Top).At(Anchors.Top, 0, 0).Touchable(),
+                Group().Stretched(top: HudLayout.Height).As(out var field))
+            .Set<TutorialPage>(page => (page.fingerTarget, page.clickableRect, page.showNextOb) = (target, field, false));
+
+    private static Node Lifting(this Node node, string target) => node.Set<TutorialPage>(page =>
     {
         page.moveUpObjsString = [target];
         page.fingerTarget = target;
@@ -28,37 +45,29 @@ public static partial class TutorialLayout
         page.showNextOb = false;
     });
 
-    /// <summary>Lies over the popup, so that it can only be confirmed.</summary>
-    private static Node ConfirmPopup() =>
-        Press(TutorialTargets.PopupConfirm, dimming: 0, speaks: false).Sorted(SortLayers.UI, UiOrder.Popup + 1);
-
-    /// <summary>The mine takes the pointer below the heads-up display, and the shot leads on.</summary>
-    private static Node ShootAt(string target) =>
-        Page(dimming: 0.35f, blocksTouches: false)
-            .With(
-                Group(ReferenceScreen.Width, HudLayout.Height).Pivoted(Anchors.Top).At(Anchors.Top, 0, 0).Touchable(),
-                Group().Stretched(top: HudLayout.Height).As(out var field))
-            .Set<TutorialPage>(page => (page.fingerTarget, page.clickableRect, page.showNextOb) = (target, field, false));
-
-    private static Node Page(float dimming, bool speaks = true, bool blocksTouches = true)
+    private static Node Page(float dimming, Node? speech, bool blocksTouches = true)
     {
-        var hint = Label(Term("tutorialTap"), Theme.LabelSize, 640).Tinted(Theme.Gold).Hidden();
-        var speech = speaks ? Speech().At(Anchors.Top, 0, -400) : null;
+        var hint = Image("ui/pill-navy", 440, 88).Hidden()
+            .With(Label(Term("tutorialTap"), Theme.BodySize, 380).At(0, 3).Tinted(Theme.Gold));
+        speech?.Require<Image>().Node.Add(hint.At(Anchors.BottomRight, -250, -18));
         return new Node("Page").Stretched().Hidden()
             .With(
                 Fill(Theme.Dim.WithAlpha(dimming)).Set<Image>(layer => layer.IsTouchTarget = blocksTouches),
                 Group().Stretched().Touchable().With(new Button()).Hidden().As(out Button next),
-                speech?.With(hint.At(130, -214)) ?? hint.At(Anchors.Bottom, 0, 300),
+                speech ?? hint.At(Anchors.Bottom, 0, 300),
                 Finger().Hidden().As(out var finger))
             .With(new TutorialPage { nextOb = next, tapToContinue = hint, finger = finger, dialogue = speech?.Require<DialogueCell>() });
     }
 
-    private static Node Speech() =>
-        Group().Named("Speech").With(
-            Image("ui/bubble", 740, 340).At(140, 0).With(
+    /// <summary>A speech with the king himself beside it.</summary>
+    private static Node Portrait() =>
+        Bubble(740, x: 144).With(RigView.Ui("mine/king", loop: "Talk").Scaled(-1.6f, 1.6f).At(-380, -190));
+
+    private static Node Bubble(float width, float x = 0) =>
+        new Node("Speech").With(
+            Image("ui/bubble", width, 350).At(x, 0).With(
                 Image("ui/bubble-tail").At(Anchors.Left, -10, 0).Rotated(-90),
-                Prose("", 50, 650, 270).At(0, 4).As(out Label text)),
-            RigView.Ui("mine/king", loop: "Talk").Scaled(-1.6f, 1.6f).At(-384, -190))
+                Prose("", 50, width - 80, 270).At(0, 8).As(out Label text)))
         .With(new DialogueCell { text = text });
 
     private static Node Finger()

@@ -29,7 +29,7 @@ public sealed partial class TutorialPage
         }
 
         var tip = Node.ToLocal(pointedAt.WorldBounds.Center);
-        if (canvases.Count > 0)
+        if (moveUpObjsString.Contains(fingerTarget))
         {
             dialogue?.StandClearOf(tip.Y, pointedAt.Size.Y);
         }

@@ -14,6 +14,7 @@ public static class TutorialTargets
     public const string ShopDailyChest = nameof(ShopDailyChest);
     public const string BPRewardTab = nameof(BPRewardTab);
     public const string RedigButton = nameof(RedigButton);
+    public const string GalleryKing = nameof(GalleryKing);
     public const string PopupConfirm = nameof(PopupConfirm);
 
     // These three are named by the tutorials themselves, a page before they are needed.

@@ -18,11 +18,11 @@ internal sealed class Newcomer : IDisposable
     public void ReachFirstDig(int chapter)
     {
         Run.StartChapter(chapter);
-        while (!BattleManager.Instance.battleStarted)
+        Host.RunUntil(() =>
         {
             Run.MakeMove();
-            Host.Step();
-        }
+            return BattleManager.Instance.battleStarted;
+        });
 
         BattleManager.Instance.EndBattle(true);
         Host.RunUntil(() => Run.Round.isMining);
@@ -53,7 +53,7 @@ internal sealed class Newcomer : IDisposable
             }
             else if (GameHost.Find<DailyLoginMenu>() is { IsActive: true } calendar)
             {
-                Run.Press(calendar.menu.FindAll<Button>().First(button => button.Interactable && HeadlessHost.CanReach(button.Node)));
+                Run.Press(calendar.collectRewardButton);
             }
             else
             {

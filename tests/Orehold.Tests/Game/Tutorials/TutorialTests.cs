@@ -45,6 +45,7 @@ public sealed class TutorialTests
     public void ATutorialThatIsShutOutIsNotSpent()
     {
         using var host = new GameHost();
+        new RunDriver(host).StartChapter(2);
         Manager.ShowTutorial(TutorialType.timeModeTutorial);
         Manager.ShowTutorial(TutorialType.shopMenuTab);
         Assert.Equal([nameof(TutorialType.timeModeTutorial)], Save.data.tutorial.Keys);
