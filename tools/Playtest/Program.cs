@@ -5,6 +5,7 @@ internal static class Program
 {
     private static readonly Command[] Commands =
     [
+        new("campaign", CampaignCommand.Usage, "Plays from a new game to the end, and measures the balance.", CampaignCommand.Run),
         new("check", "", "Looks for faults in the tables, and for art, sounds and terms that are missing.", CheckCommand.Run),
         new("mines", MinesCommand.Usage, "Fires at every mine map from every angle, and prints what each pays.", MinesCommand.Run),
         new("shot", "[--out FILE] [--language en|zh] [--width PIXELS]", "Saves a picture of the first screen.", ShotCommand.Run),

@@ -1,0 +1,45 @@
+namespace Orehold.Playtest;
+
+/// <summary>Aims along a good line with an unsteady hand, buys sensibly, claims what is free and watches no advert.</summary>
+internal sealed partial class SkilledPlayer(GameHost host, int seed) : IPlayer
+{
+    private const int DearestRefresh = 60;
+
+    // A card screen is read in about this time.
+    private const float ReadingSeconds = 2;
+
+    private readonly RunDriver driver = new(host);
+
+    /// <summary>The player's own, so that their whims do not shift the game's dice.</summary>
+    private readonly Random whims = new(seed);
+
+    public void Pick()
+    {
+        host.Run(ReadingSeconds);
+        if (driver.Phase != RunPhase.Picking)
+        {
+            return;
+        }
+
+        var menu = driver.Pick;
+        var cards = menu.ShownCells.Where(cell => cell is { button.Interactable: true, isAds: false })
+            .Select(cell => (Cell: cell, Gain: (CardSense.Worth(cell.data) * Misjudgement(0.2f)) - (cell.cost * CardSense.Thrift)))
+            .ToList();
+        var best = cards.MaxBy(card => card.Gain);
+        var buysAll = menu.takeAllButton.Node.IsActiveInScene && cards.Sum(card => card.Gain) > best.Gain;
+        var spent = buysAll ? cards.Sum(card => card.Cell.cost) : best.Cell.cost;
+
+        // Gold left in the purse fights nobody.
+        var refreshes = menu.refreshButton is { Interactable: true, Node.IsActiveInScene: true }
+            && menu.cost <= DearestRefresh
+            && spent < (driver.Round.gold - (4 * menu.cost)) * 0.45f
+            && driver.Round.gold > 250;
+        driver.Press(refreshes ? menu.refreshButton : buysAll ? menu.takeAllButton : best.Cell.button);
+    }
+
+    private float Misjudgement(float spread) => MathF.Exp(Scatter(spread));
+
+    /// <summary>A normally distributed error.</summary>
+    private float Scatter(float deviation) =>
+        deviation * MathF.Sqrt(-2 * MathF.Log(1 - whims.NextSingle())) * MathF.Cos(MathF.Tau * whims.NextSingle());
+}

@@ -1,0 +1,14 @@
+namespace Orehold.Playtest;
+
+/// <summary>One attempt at a chapter, from the play button to the result.</summary>
+internal sealed record RunRecord(int Chapter, int Attempt, int Rank)
+{
+    public List<WaveRecord> Waves { get; } = [];
+
+    public bool IsWon { get; set; }
+
+    public float Minutes { get; set; }
+
+    /// <summary>What aim alone paid: digs with a booster are left out.</summary>
+    public IEnumerable<float> Digs => Waves.Where(wave => wave is { Gold: not null, IsBoosted: false }).Select(wave => (float)wave.Gold!);
+}

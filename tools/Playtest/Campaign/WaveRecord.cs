@@ -1,0 +1,21 @@
+namespace Orehold.Playtest;
+
+/// <summary>One wave, and the dig that followed it.</summary>
+internal sealed record WaveRecord(int Number)
+{
+    public float Seconds { get; set; }
+
+    /// <summary>The share of the gate's health that was left.</summary>
+    public float Gate { get; set; }
+
+    /// <summary>The share of the army's health that was left at its lowest.</summary>
+    public float Army { get; set; } = 1;
+
+    /// <summary>The most enemies on the field at once.</summary>
+    public int Crowd { get; set; }
+
+    /// <summary>Null when no dig followed.</summary>
+    public int? Gold { get; set; }
+
+    public bool IsBoosted { get; set; }
+}
