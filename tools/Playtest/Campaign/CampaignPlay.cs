@@ -115,7 +115,8 @@ internal sealed class CampaignPlay
     private WaveRecord WatchWave()
     {
         var battle = BattleManager.Instance;
-        var wave = new WaveRecord(driver.Round.currentWave);
+        var variants = CSVLoader.Instance.encounterInfoDict[driver.Round.CurrentWaveIdentifier];
+        var wave = new WaveRecord(driver.Round.currentWave, variants.IndexOf(battle.encounterInfo!));
         while (driver.Phase == RunPhase.Battle)
         {
             See("enemy", battle.allBattleEnemies.Select(enemy => enemy.characterInfo.identifier));

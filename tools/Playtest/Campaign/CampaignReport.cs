@@ -13,8 +13,10 @@ internal static class CampaignReport
         [.. campaigns.Select(campaign => (float)campaign.Runs.Count(run => run.Chapter == chapter)).Where(count => count > 0)];
 
     public static string Line(CampaignRecord campaign, RunRecord run) =>
-        $"{campaign.Player} {campaign.Seed}: chapter {run.Chapter} at rank {run.Rank} {(run.IsWon ? "won" : "lost")} in {run.Minutes:F1} min; "
-        + string.Join(' ', run.Waves.Select(wave => $"[{wave.Seconds:F0}s x{wave.Crowd} a{wave.Army * 100:F0} g{wave.Gate * 100:F0} ${wave.Gold}]"));
+        $"{campaign.Player} {campaign.Seed}: chapter {run.Chapter} at rank {run.Rank} {(run.IsWon ? "won" : "lost")} in {run.Minutes:F1} min"
+        + string.Concat(run.Waves.Select(wave =>
+            $"\n  {wave.Name,3} {wave.Seconds,3:F0} s, {wave.Crowd,2} at once, army {wave.Army * 100,3:F0}%, gate {wave.Gate * 100,3:F0}%"
+            + (wave.Gold is null ? "" : $", dug {wave.Gold}")));
 
     /// <summary>The campaigns of one player, chapter by chapter: medians, but for the gold, which is a mean.</summary>
     public static void PrintChapters(List<CampaignRecord> campaigns)

@@ -1,8 +1,11 @@
 namespace Orehold.Playtest;
 
 /// <summary>One wave, and the dig that followed it.</summary>
-internal sealed record WaveRecord(int Number)
+internal sealed record WaveRecord(int Number, int Variant)
 {
+    /// <summary>Such as "4b" for the second row of the fourth wave.</summary>
+    public string Name => $"{Number}{(char)('a' + Variant)}";
+
     public float Seconds { get; set; }
 
     /// <summary>The share of the gate's health that was left.</summary>

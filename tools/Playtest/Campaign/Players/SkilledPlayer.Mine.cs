@@ -3,7 +3,7 @@ namespace Orehold.Playtest;
 // Choosing a line, and when a booster is worth it.
 internal sealed partial class SkilledPlayer
 {
-    private const float HandErrorDegrees = 1.5f;
+    private const float HandErrorDegrees = 2;
     private const float TimingErrorSeconds = 0.1f;
     private const float GlanceSeconds = 0.2f;
 
@@ -53,7 +53,7 @@ internal sealed partial class SkilledPlayer
             for (var i = 2; i < hauls.Length - 2; i++)
             {
                 var haul = (hauls[i - 2] + (2 * hauls[i - 1]) + (3 * hauls[i]) + (2 * hauls[i + 1]) + hauls[i + 2]) / 9;
-                haul *= Misjudgement(0.1f);
+                haul *= Misjudgement(0.2f);
                 best = haul > best.Haul ? new Shot(i - Widest, wait, haul) : best;
             }
         }
