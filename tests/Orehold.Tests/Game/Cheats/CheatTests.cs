@@ -48,6 +48,23 @@ public sealed class CheatTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void MinionsCanBeKilledUnlessNobodyDies(bool nobodyDies)
+    {
+        using var host = Developer();
+        StartBattle(host);
+        if (nobodyDies)
+        {
+            Press("所有人不死");
+        }
+
+        Press("杀掉仆从");
+        host.Run(1);
+        Assert.Equal(nobodyDies ? MinionManager.Instance.minions.Count : 0, BattleManager.Instance.aliveBattleMinions.Count);
+    }
+
+    [Theory]
     [InlineData("2", 2)]
     [InlineData("0", 0)]
     [InlineData("two", 1)]

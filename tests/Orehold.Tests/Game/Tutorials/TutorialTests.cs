@@ -132,7 +132,13 @@ public sealed class TutorialTests
         Assert.True(PopupMenu.Current.IsActive);
         Assert.False(TutorialManager.hasFinishedTutorial(TutorialType.bpFinishTutorial));
 
-        PopupMenu.Current.Hide(true);
+        // The level-up is followed by the announcement of a tab.
+        player.Run.ClosePopup();
+        host.Run(2);
+        Assert.True(PopupMenu.Current.IsActive);
+        Assert.False(Manager.isInTutorial);
+
+        player.Run.ClosePopup();
         host.RunUntil(() => Manager is { isInTutorial: true, currentType: TutorialType.bpFinishTutorial }, 5);
         Assert.False(PopupMenu.Current.IsActive);
     }
