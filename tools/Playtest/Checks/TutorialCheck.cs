@@ -23,7 +23,7 @@ public sealed class TutorialCheck : Check
     {
         var startMinions = Tables.startMinionInfoList.Where(start => !start.isSkill).Sum(start => start.count);
         Require(startMinions == IntroLayout.MinionPlaces.Count, $"The intro has no slot each for {startMinions} start minions");
-        Require(Tables.GetRequiredInt("startPickThreeChapter") >= 2, "startPickThreeChapter: the opening pick would cut into the intro");
+        Require(Tables.GetRequiredInt("startPickThreeChapter") >= 2, "startPickThreeChapter: the pick would cut into the intro");
         RequireRig("The intro", IntroLayout.EnemyRig, "Walk", "Talk");
     }
 
@@ -34,13 +34,14 @@ public sealed class TutorialCheck : Check
         Require(
             chapters.Distinct().Count() == chapters.Count && chapters.TrueForAll(chapter => chapter is >= 2 and not portals),
             $"BoosterUnlock_: each lesson needs a chapter of its own, from 2 on and not {portals}");
-        Require(Tables.chapterInfoDict[$"1_{portals}"].mineType != "water", $"Chapter {portals}: water would shut out the portal lesson");
+        Require(Tables.chapterInfoDict[$"1_{portals}"].mineType != "water", $"Chapter {portals}: water shuts out its lesson");
         Require(
             Tables.encounterInfoDict[$"1_{portals}_1"].TrueForAll(wave => Holds(wave.seed, OreKinds.Portals)),
             $"Chapter {portals}: its first wave must force a map with portals");
         Require(Holds(MineTuning.TutorialSeed(Boosters.Book), OreKinds.Stone), "BoosterTutorialSeed_Book: the map has no stones");
         Require(
-            PagesOf(TutorialType.itemUseBookTutorial).Exists(page => page.specialBeforeShow == TutorialPage.SpecialAction.showMineBooster),
+            PagesOf(TutorialType.itemUseBookTutorial)
+                .Exists(page => page.specialBeforeShow == TutorialPage.SpecialAction.showMineBooster),
             "The Book's lesson never brings in the booster bar");
     }
 

@@ -20,7 +20,8 @@ public sealed class TutorialDriver(GameHost host)
         while (IsShowing)
         {
             var page = Scene.Find<TutorialPage>()!;
-            host.RunUntil(() => !page.Node.IsActiveInScene || Invitation(page) is not null || IsPopupWaiting, LongestPage, $"{page.Node}");
+            host.RunUntil(
+                () => !page.Node.IsActiveInScene || Invitation(page) is not null || IsPopupWaiting, LongestPage, $"{page.Node}");
             host.Run(ReadingSeconds);
             if (Invitation(page) is { } point)
             {

@@ -90,7 +90,8 @@ internal static class CheatActions
         Save.data.lastFinishedChapter = state.chapter;
 
         // A run has no rank screen; this one goes with the restart, before it is ever drawn.
-        var ranks = Scene.Find<UpgradeMenu>(includeInactive: true) ?? Scene.Root.Add(UpgradeLayout.Build().Hidden()).Require<UpgradeMenu>();
+        var ranks = Scene.Find<UpgradeMenu>(includeInactive: true)
+            ?? Scene.Root.Add(UpgradeLayout.Build().Hidden()).Require<UpgradeMenu>();
         ranks.UpdateTillRank(state.rank);
         if (state.upgradedMinions.Count > 0)
         {

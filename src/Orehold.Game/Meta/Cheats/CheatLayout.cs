@@ -24,7 +24,8 @@ public static class CheatLayout
             parent = entries.Content,
             logViewer = viewer,
         };
-        return Kit.Screen(cheats, UiOrder.Cheats).With(open.Sorted(SortLayers.UI, UiOrder.Cheats - 1), Kit.Screen(viewer, UiOrder.Cheats));
+        return Kit.Screen(cheats, UiOrder.Cheats)
+            .With(open.Sorted(SortLayers.UI, UiOrder.Cheats - 1), Kit.Screen(viewer, UiOrder.Cheats));
     }
 
     public static Node Entry(string label) => Button(ButtonStyle.Blue, EntryWidth, 112, Label(label, Theme.LabelSize, EntryWidth - 56));

@@ -64,7 +64,8 @@ public sealed partial class CheatMenu
     private static void Toast(string text) => ToastManager.Instance.AddToast(text);
 
     private static void ShowFragments(ItemRewardPopupType type, Func<int, string> ofRarity) =>
-        PopupMenu.ShowGetReward("", [.. Enumerable.Range(0, 4).Select(rarity => new ItemRewardData(type, SampleAmount, ofRarity(rarity)))]);
+        PopupMenu.ShowGetReward(
+            "", [.. Enumerable.Range(0, 4).Select(rarity => new ItemRewardData(type, SampleAmount, ofRarity(rarity)))]);
 
     private static void ShowDifficultyGroup()
     {

@@ -56,7 +56,13 @@ public static partial class TutorialLayout
                 Group().Stretched().Touchable().With(new Button()).Hidden().As(out Button next),
                 speech ?? hint.At(Anchors.Bottom, 0, 300),
                 Finger().Hidden().As(out var finger))
-            .With(new TutorialPage { nextOb = next, tapToContinue = hint, finger = finger, dialogue = speech?.Require<DialogueCell>() });
+            .With(new TutorialPage
+            {
+                nextOb = next,
+                tapToContinue = hint,
+                finger = finger,
+                dialogue = speech?.Require<DialogueCell>(),
+            });
     }
 
     /// <summary>A speech with the king himself beside it.</summary>
@@ -72,7 +78,13 @@ public static partial class TutorialLayout
 
     private static Node Finger()
     {
-        var poke = new MoveLoop { startPosition = new(72, -66), endPosition = new(108, -100), duration = 0.45f, loopType = LoopKind.Yoyo };
+        var poke = new MoveLoop
+        {
+            startPosition = new(72, -66),
+            endPosition = new(108, -100),
+            duration = 0.45f,
+            loopType = LoopKind.Yoyo,
+        };
         return new Node("Finger").Sorted(SortLayers.UI, UiOrder.TutorialFinger).With(Icon("icon/finger", 180).At(72, -66).With(poke));
     }
 }

@@ -6,7 +6,8 @@ internal sealed class Newcomer : IDisposable
     public Newcomer(HeadlessOptions? options = null)
     {
         options ??= new HeadlessOptions();
-        options.Files["csv/miscellaneous.csv"] = PatchedAssets.ShippedText("csv/miscellaneous.csv") + "redigHighlightGold,99999,,,,,,\n";
+        options.Files["csv/miscellaneous.csv"] =
+            PatchedAssets.ShippedText("csv/miscellaneous.csv") + "redigHighlightGold,99999,,,,,,\n";
         Host = new GameHost(options with { FrameSeconds = 1 / 30f });
         Run = new RunDriver(Host);
     }
