@@ -8,6 +8,7 @@ public static class MineLayout
     /// <summary>The hub of the machine's wheel, on the strip.</summary>
     private const float PivotY = -8.06f;
 
+    private const float SpareHookAngle = 14;
     private const float WallThickness = 2;
 
     public static Node Build()
@@ -47,7 +48,11 @@ public static class MineLayout
     private static Node Hooks()
     {
         var guide = new Node("AimGuide").Sorted(SortLayers.Ground, 20).Hidden().With(new AimGuide());
-        var pivot = new Node("Pivot").With(guide, HookLayout.Main().Rotated(-14).Hidden(), HookLayout.Main().Rotated(14).Hidden(), HookLayout.Main());
+        var pivot = new Node("Pivot").With(
+            guide,
+            HookLayout.Main().Rotated(-SpareHookAngle).Hidden(),
+            HookLayout.Main().Rotated(SpareHookAngle).Hidden(),
+            HookLayout.Main());
         return new Node("Hooks").With(pivot).With(new MineHooksMainController { hooks = pivot, aimGuide = guide });
     }
 

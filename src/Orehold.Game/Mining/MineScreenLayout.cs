@@ -43,14 +43,14 @@ public static class MineScreenLayout
             RigView.Ui("ui/boosterSpark")));
 
     private static Node Clock() =>
-        Image("ui/pill-navy", 250, 110).Named("Clock").At(Anchors.Top, -390, -640).Hidden().With(
+        Parchment(250, 116).Named("Clock").At(Anchors.Top, -390, -640).Hidden().With(
             Icon("icon/clock", 84).At(-62, 3),
             Label("", Theme.TitleSize, 120).At(44, 4));
 
     private static Node FirstShot(out Node band)
     {
         var tutorial = new MineTutorial();
-        var sweep = new MoveLoop { startPosition = new(-150, 0), endPosition = new(290, 0), duration = 1.3f, loopType = LoopKind.Yoyo };
+        var sweep = new MoveLoop { startPosition = new(-150, 0), endPosition = new(290, 0), loopType = LoopKind.Yoyo };
         return new Node("First shot").Stretched().With(tutorial).With(
             new Node("Armed").Hidden().As(out tutorial.specialRect),
             new Node("Overlay").Stretched().Hidden().As(out tutorial.totalTutorial).With(
@@ -61,8 +61,8 @@ public static class MineScreenLayout
                         Icon("icon/arrow-left", 90).At(-280, 0),
                         Icon("icon/arrow-right", 90).At(280, 0),
                         Group().At(0, -66).With(Icon("icon/finger", 180).With(sweep))),
-                    Panel(860, 250).At(0, 270).With(
-                        Label(Term("mineFirstShotAim"), Theme.ButtonSize, 780).At(0, 48),
-                        Label(Term("mineFirstShotFire"), Theme.ButtonSize, 780).At(0, -30).Tinted(Theme.Gold)))));
+                    Panel(860, 226).At(0, 132).With(
+                        Label(Term("mineFirstShotAim"), Theme.ButtonSize, 780).At(0, 44),
+                        Label(Term("mineFirstShotFire"), Theme.ButtonSize, 780).At(0, -26).Tinted(Theme.Gold)))));
     }
 }

@@ -42,7 +42,9 @@ public sealed class MineCheck : Check
         Require(portals.CountBy(row => row.ContentFullType).All(colour => colour.Value >= 2), $"{owner}: a portal has no partner");
         if (seed.isFlowMode)
         {
-            Require(portals.Count == 0 && rows.TrueForAll(row => row.MoveTarget.Count < 2), $"{owner}: flows, but has portals or patrols");
+            Require(
+                portals.Count == 0 && rows.TrueForAll(row => row.MoveTarget.Count < 2),
+                $"{owner}: flows, but has portals or patrols");
             Require(
                 Tables.chapterInfoDict.GetValueOrDefault($"{seed.UnlockArea}_{seed.UnlockChapter}")?.mineType == "water",
                 $"{owner}: flows, but does not open in a water chapter");
@@ -51,7 +53,9 @@ public sealed class MineCheck : Check
         var reach = new Box(Vector2.Zero, new Vector2(MineGeometry.MapWidth * MathF.Max(1, seed.flowMode), Ceiling));
         foreach (var row in rows)
         {
-            Require(reach.Contains(row.pos) && (row.MoveTarget.Count < 2 || reach.Contains(row.moveTarget)), $"{owner}: {row.pos} is out of reach");
+            Require(
+                reach.Contains(row.pos) && (row.MoveTarget.Count < 2 || reach.Contains(row.moveTarget)),
+                $"{owner}: {row.pos} is out of reach");
             CheckOre(owner, row);
         }
 
@@ -72,7 +76,8 @@ public sealed class MineCheck : Check
         }
 
         var content = row.Params.FirstOrDefault("");
-        var byChance = (MineTuning.CaskRarityChances(-1) ?? []).Index().Where(chance => chance.Item > 0).Select(chance => chance.Index);
+        var byChance = (MineTuning.CaskRarityChances(-1) ?? []).Index()
+            .Where(chance => chance.Item > 0).Select(chance => chance.Index);
         foreach (var rarity in int.TryParse(content, out var named) && named >= 0 ? [named] : byChance)
         {
             Require(
@@ -100,7 +105,8 @@ public sealed class MineCheck : Check
     private void CheckSupply(ChapterInfo chapter)
     {
         var open = Tables.seedInfoList.FindAll(seed =>
-            seed.UnlockArea <= chapter.area && seed.UnlockChapter <= chapter.chapter && seed.isFlowMode == (chapter.mineType == "water"));
+            seed.UnlockArea <= chapter.area && seed.UnlockChapter <= chapter.chapter
+            && seed.isFlowMode == (chapter.mineType == "water"));
         var digs = Tables.FirstWaveVariants.Where(wave => wave.area == chapter.area && wave.chapter == chapter.chapter)
             .OrderBy(wave => wave.wave).SkipLast(1).Where(wave => wave.seed == "").ToList();
         foreach (var (index, dig) in digs.Index())

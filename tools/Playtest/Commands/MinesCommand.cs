@@ -55,7 +55,8 @@ internal static class MinesCommand
 
     private static void PrintLevels(List<MineSweep> sweeps)
     {
-        Console.WriteLine($"\nMedians are of the shots within {OrdinaryAim} degrees of straight down. Richness 0 is the lessons' maps.");
+        Console.WriteLine($"\nMedians are of the shots within {OrdinaryAim} degrees of straight down.");
+        Console.WriteLine("Richness 0 is the lessons' maps.");
         Console.WriteLine("kind    rich  maps  median shot  median best  highest");
         foreach (var level in sweeps.GroupBy(sweep => (sweep.IsFlowing, sweep.RichLevel)).OrderBy(level => level.Key))
         {

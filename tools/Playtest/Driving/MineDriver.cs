@@ -20,7 +20,8 @@ public sealed class MineDriver(GameHost game)
 
     /// <summary>The round has moved on by exactly one step, with exactly one score in its purse.</summary>
     public static bool HasPaidOnce =>
-        Round is { currentState: StateType.pickcard, currentWave: Wave + 1 } && Round.gold == MineScoreVisualization.Instance.lastDigValue;
+        Round is { currentState: StateType.pickcard, currentWave: Wave + 1 }
+        && Round.gold == MineScoreVisualization.Instance.lastDigValue;
 
     /// <summary>Where to point for an aim in degrees: 0 is straight down, and positive is to the right.</summary>
     public static Vector2 PointFor(float aim) =>

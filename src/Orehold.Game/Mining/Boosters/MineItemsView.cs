@@ -23,7 +23,8 @@ public sealed class MineItemsView : Component
     {
         foreach (var (index, item) in items.Index())
         {
-            item.Node.Parent!.Active = GameRoundManager.Instance.currentChapter >= MineTuning.UnlockChapter(Boosters.Identifiers[index]);
+            item.Node.Parent!.Active =
+                GameRoundManager.Instance.currentChapter >= MineTuning.UnlockChapter(Boosters.Identifiers[index]);
         }
 
         Node.Active = items.Exists(item => item.Node.Parent!.Active);
@@ -62,7 +63,8 @@ public sealed class MineItemsView : Component
     private static IEnumerator<Wait> DoubleTheScore()
     {
         var score = MineScoreVisualization.Instance;
-        ResourceCollectionManager.Instance.ShowResourceCollection(Vector2.Zero, score.baseText.Node, ResourceType.sapphire, 1, scale: 2);
+        ResourceCollectionManager.Instance.ShowResourceCollection(
+            Vector2.Zero, score.baseText.Node, ResourceType.sapphire, 1, scale: 2);
         SfxManager.Instance.PlayDigTypeSfx("Sapharri");
         yield return Wait.Seconds(0.5f);
         score.AddMultiplier(2);

@@ -24,6 +24,7 @@ public sealed partial class MineManager
         {
             ore.Node.KillTweens();
             ore.Node.TweenPosition(pipeAnim.Node.Position, time).Eased(Ease.InQuad);
+            ore.Node.TweenScale(MineGeometry.OreScale / 3, time).Eased(Ease.InQuad);
         }
 
         yield return Wait.Seconds(time);

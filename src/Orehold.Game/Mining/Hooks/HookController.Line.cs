@@ -3,10 +3,35 @@ namespace Orehold.Game.Mining;
 // The rope: its length, its bends and its jumps.
 public partial class HookController
 {
+    /// <summary>Where the rope passes a point twice, an earlier stretch has to be this much nearer to count.</summary>
+    private const float StretchPreference = 0.3f;
+
     public void UpdateLineLength(float length)
     {
         line.Length = length;
         hook.LocalPosition = new Vector2(0, -length);
+        for (var i = 0; i < ores.Children.Count; i++)
+        {
+            ores.Children[i].Position = PointAt(ores.Children[i].Get<Mineral>()!.placeOnRope);
+        }
+    }
+
+    /// <summary>A world point measured by the rope: x beside it, and y along it from the drill towards the machine.</summary>
+    public Vector2 PlaceOf(Vector2 point)
+    {
+        var (best, leastMiss, passed) = (Vector2.Zero, float.MaxValue, 0f);
+        foreach (var stretch in Enumerable.Reverse(lines))
+        {
+            var local = stretch.Node.ToLocal(point);
+            var miss = Vector2.Distance(local, new Vector2(0, Math.Clamp(local.Y, -stretch.Length, 0)));
+            passed += stretch.Length;
+            if (miss + StretchPreference < leastMiss)
+            {
+                (best, leastMiss) = (local + new Vector2(0, passed), miss);
+            }
+        }
+
+        return best;
     }
 
     public void reflect(Mineral mirror)
@@ -19,7 +44,8 @@ public partial class HookController
     /// <summary>One jump uses up every portal of that colour.</summary>
     public void teleport(Mineral entry)
     {
-        var exits = MineManager.Minerals.FindAll(ore => ore != entry && ore.mineInfo.ContentFullType == entry.mineInfo.ContentFullType);
+        var colour = entry.mineInfo.ContentFullType;
+        var exits = MineManager.Minerals.FindAll(ore => ore != entry && ore.mineInfo.ContentFullType == colour);
         if (exits.Count == 0)
         {
             Log.Info("没有找到匹配的传送门");
@@ -31,6 +57,18 @@ public partial class HookController
         isProcessing = true;
         UpdateLineLength(line.Length + hookLength);
         ContinueFrom(exits.RandomItem()!.Node.Position, hook.Rotation);
+    }
+
+    // The catch follows the rope round mirrors and through portals, like beads on a string.
+    private Vector2 PointAt(Vector2 place)
+    {
+        var index = lines.Count - 1;
+        while ((place.Y -= lines[index].Length) > 0 && index > 0)
+        {
+            index--;
+        }
+
+        return lines[index].Node.ToWorld(place);
     }
 
     private void ContinueFrom(Vector2 position, float rotation)

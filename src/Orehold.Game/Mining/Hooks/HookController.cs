@@ -17,7 +17,7 @@ public partial class HookController : Component
     /// <summary>The drill's end, a child of the last stretch.</summary>
     public Node hook = null!;
 
-    /// <summary>Dragged ores hang below this.</summary>
+    /// <summary>Holds the dragged ores, each at its place on the rope.</summary>
     public Node ores = null!;
     public AnimationControllerBase drillAnimation = null!;
     public HookColliderController hookColliderController = null!;

@@ -18,7 +18,8 @@ public static class HookLayout
     private const float Collar = Point + DrillLength;
 
     private static readonly Shape DrillShape = Shape.Convex(
-        new(-DrillHalfWidth, Collar), new(-DrillHalfWidth, 0), new(-0.02f, Point), new(0.02f, Point), new(DrillHalfWidth, 0), new(DrillHalfWidth, Collar));
+        new(-DrillHalfWidth, Collar), new(-DrillHalfWidth, 0), new(-0.02f, Point),
+        new(0.02f, Point), new(DrillHalfWidth, 0), new(DrillHalfWidth, Collar));
 
     private static readonly Shape TipShape = Shape.Of(new Box(new Vector2(-0.015f, Point), new Vector2(0.015f, Point + 0.06f)));
 
@@ -37,9 +38,9 @@ public static class HookLayout
     private static Node Build(HookController hook, string drill)
     {
         var root = new Node("Hook").Sorted(SortLayers.BattleEnemy, Order).With(
+            new Node("Ores").Sorted(SortLayers.BattleEnemy, Order + 1).As(out hook.ores),
             Line().As(out Rope line).With(
                 new Node("End").As(out hook.hook).With(
-                    new Node("Ores").As(out hook.ores),
                     RigView.World(drill, loop: "Idle").At(0, Collar).Scaled(1 / WorldScale).As(out hook.drillAnimation),
                     Sensor(hook).As(out hook.hookColliderController))));
         hook.lines.Add(line);

@@ -25,7 +25,7 @@ public sealed class SubHookController : HookController
     {
         base.OnPullBackComplete();
         parentHookController.resume();
-        Mineral.HandOver(ores, Carrier.ores);
+        Mineral.HandOver(ores, Carrier);
         Node.Active = false;
     }
 }

@@ -6,7 +6,9 @@ public static class BagDrops
     /// <summary>Draws among the rewards that have not reached their daily limit, and counts the draw against it.</summary>
     public static BagDropData Roll()
     {
-        var open = CSVLoader.Instance.bagDropRateInfoDict.Values.Where(row => row.timePerDay <= 0 || DropsToday(row) < row.timePerDay).ToList();
+        var open = CSVLoader.Instance.bagDropRateInfoDict.Values
+            .Where(row => row.timePerDay <= 0 || DropsToday(row) < row.timePerDay)
+            .ToList();
         var reward = open[Utils.GetRandomIndex(open.ConvertAll(row => (float)row.chance))];
         SaveDataManager.Instance.SetCurrentValuePerDayDict(CounterOf(reward), DropsToday(reward) + 1);
         var subType = reward.subType.Count > 0 ? reward.subType.RandomItem()! : "";

@@ -3,17 +3,20 @@ namespace Orehold.Game.Mining;
 // Being touched: by a drill's point, by a returning hook, by other ores and by the machine.
 public sealed partial class Mineral : IContactHandler
 {
+    /// <summary>Where the ore rides, as <see cref="HookController.PlaceOf"/> measures it.</summary>
+    public Vector2 placeOnRope;
+
     /// <summary>The ore has left the map for a hook or another ore.</summary>
     private bool isSettled;
 
     public bool IsWaitingForDrag => isHooked && !isDraging && !isReflect && !isTeleport && !isBomb;
 
-    /// <summary>Moves every ore from one carry container to another.</summary>
-    public static void HandOver(Node from, Node to)
+    /// <summary>Moves every ore in a carry container onto a hook.</summary>
+    public static void HandOver(Node from, HookController to)
     {
         foreach (var child in from.Children.ToArray())
         {
-            child.Require<Mineral>().SetParent(to);
+            child.Require<Mineral>().RideOn(to);
         }
     }
 
@@ -28,8 +31,8 @@ public sealed partial class Mineral : IContactHandler
 
         if (!isSettled)
         {
-            SetParent(hook.ores);
-            HandOver(ores, hook.ores);
+            RideOn(hook);
+            HandOver(ores, hook);
         }
 
         hookController = hook;
@@ -60,7 +63,8 @@ public sealed partial class Mineral : IContactHandler
 
     private void RedirectTip(Node tip)
     {
-        if (!(isReflect || isTeleport) || tip.Tag != MineTags.Tip || tip.FindAbove<HookController>() is not { IsPullingBack: false } hook)
+        if (!(isReflect || isTeleport) || tip.Tag != MineTags.Tip
+            || tip.FindAbove<HookController>() is not { IsPullingBack: false } hook)
         {
             return;
         }
@@ -88,11 +92,13 @@ public sealed partial class Mineral : IContactHandler
         else if (IsWaitingForDrag)
         {
             DragUp(carried.hookController!);
-            if (isDraging)
-            {
-                carried.SetParent(ores);
-            }
         }
+    }
+
+    private void RideOn(HookController hook)
+    {
+        SetParent(hook.ores);
+        placeOnRope = hook.PlaceOf(Node.Position);
     }
 
     private void SetParent(Node container)

@@ -62,7 +62,7 @@ public sealed partial class Mineral
         GameRoundManager.Instance.lastAnimTimer_test = 0;
         foreach (var rider in Node.FindAll<Mineral>(includeInactive: true).Where(rider => !rider.isCalculated))
         {
-            rider.SetParent(hook.ores);
+            rider.RideOn(hook);
         }
 
         hook.resume();

@@ -57,7 +57,7 @@ public sealed partial class Mineral
         picture.TweenLocalPosition(Node.ToLocal(goal), NudgeSeconds);
     }
 
-    // Spinning and rounding a mirror turn the ore, but its number has to stay readable.
+    // An ore may spin, but its number has to stay readable.
     protected override void OnLateUpdate() => label.Node.Rotation = 0;
 
     private void ShowReward(BagDropData drop)
@@ -72,5 +72,6 @@ public sealed partial class Mineral
         label.Text = drop.count.ToString();
     }
 
-    private void ShowPicture(Sprite? sprite, float pixelSize) => (actualRenderer.Sprite, actualRenderer.PixelSize) = (sprite, pixelSize);
+    private void ShowPicture(Sprite? sprite, float pixelSize) =>
+        (actualRenderer.Sprite, actualRenderer.PixelSize) = (sprite, pixelSize);
 }

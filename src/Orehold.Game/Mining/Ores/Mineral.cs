@@ -9,7 +9,7 @@ public sealed partial class Mineral : Component
     public required Collider polygonCollider;
     public required OreRotate rotate;
 
-    /// <summary>Other ores that ride along with this one.</summary>
+    /// <summary>What its own side hooks have brought, which then rides along with it.</summary>
     public required Node ores;
     public MinionCask? cask;
     public WorldSprite? bounce;

@@ -98,7 +98,8 @@ public sealed partial class MineManager : Singleton<MineManager>, ISceneManager
     protected override void OnUpdate()
     {
         var hooks = MineHooksMainController.Instance;
-        if (!GameRoundManager.Instance.isMining || !hooks.startMining || !hooks.hasFired || !isFlowWithMultiDig || MineTimer > MineTime)
+        if (!GameRoundManager.Instance.isMining || !hooks.startMining || !hooks.hasFired
+            || !isFlowWithMultiDig || MineTimer > MineTime)
         {
             return;
         }

@@ -12,7 +12,9 @@ public sealed class BoosterTests
         using var mine = Dig("Gold,C2,135|300,10");
         var stock = SaveDataManager.Instance.getItemCount(Boosters.Sapphire);
         Confirm(mine, 0);
-        mine.Host.RunUntil(() => Input.TargetAt(MineDriver.PointFor(0)) is null);
+
+        // The popup is gone before the effect begins, half a second in.
+        mine.Host.RunUntil(() => Input.TargetAt(MineDriver.PointFor(0)) is null, timeoutSeconds: 0.4f);
         mine.Driver.Fire(0);
         Assert.False(Hooks.hasFired);
 

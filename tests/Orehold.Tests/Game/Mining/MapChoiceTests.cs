@@ -52,7 +52,8 @@ public sealed class MapChoiceTests
         using var host = new GameHost(new HeadlessOptions { FrameSeconds = 0.1f });
 
         // A coarse pass; the playtest tool's "mines" command takes the fine one.
-        var sweeps = CSVLoader.Instance.seedNameToInfo.Keys.Select(key => new MineSweep(host, key, 14, widestAim: 14, secondsPerStep: 60));
+        var sweeps = CSVLoader.Instance.seedNameToInfo.Keys
+            .Select(key => new MineSweep(host, key, 14, widestAim: 14, secondsPerStep: 60));
         Assert.Empty(sweeps.SelectMany(sweep => sweep.Faults));
     }
 

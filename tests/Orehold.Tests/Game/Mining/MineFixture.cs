@@ -12,7 +12,8 @@ internal sealed class MineFixture : IDisposable
         var options = new HeadlessOptions { FrameSeconds = 1f / framesPerSecond };
         options.Files["csv/seed.csv"] = Table("Seed,RichLevel,flowMode,Groups,UnlockChapter", seeds);
         options.Files["csv/miningMap.csv"] = Table("Seed," + OreColumns, ores);
-        options.Files["csv/bagDropRate.csv"] = Table("identifier,type,count,timePerDay,chance,subType", (bagDrops ?? "gem,gem,7|7,0,1").Split(';'));
+        options.Files["csv/bagDropRate.csv"] =
+            Table("identifier,type,count,timePerDay,chance,subType", (bagDrops ?? "gem,gem,7|7,0,1").Split(';'));
         Host = new GameHost(options);
         Driver = new MineDriver(Host);
     }
