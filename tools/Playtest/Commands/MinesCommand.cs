@@ -29,6 +29,8 @@ internal static class MinesCommand
 
         PrintLevels(sweeps);
         var faults = sweeps.SelectMany(sweep => sweep.Faults).ToList();
+        faults.AddRange(sweeps.Where(sweep => sweep.Best.Pay < 2 * sweep.StraightDown)
+            .Select(sweep => $"map {sweep.Key}: no aim that was tried pays twice as much as straight down"));
         faults.ForEach(Console.Error.WriteLine);
         Console.WriteLine($"\n{sweeps.Sum(sweep => sweep.Shots.Count)} shots, {faults.Count} faults.");
         return faults.Count == 0 ? 0 : 1;

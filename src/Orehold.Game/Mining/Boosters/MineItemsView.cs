@@ -17,8 +17,6 @@ public sealed class MineItemsView : Component
     /// <summary>From a booster's confirmation to the end of its effect, during which the mine takes no input.</summary>
     public bool isAnimating { get; private set; }
 
-    public static int maxItemUnlockChapter => Boosters.Identifiers.Max(MineTuning.UnlockChapter);
-
     public void Init()
     {
         foreach (var (index, item) in items.Index())
