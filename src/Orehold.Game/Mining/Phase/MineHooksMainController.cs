@@ -72,6 +72,12 @@ public sealed partial class MineHooksMainController : Singleton<MineHooksMainCon
 
     protected override void OnUpdate()
     {
+        // A hook added during a shot would never be fired, and so never come back.
+        if (App.IsDeveloper && Input.KeyPressed(Key.A) && !isFiring)
+        {
+            AddHook();
+        }
+
         if (!GameRoundManager.Instance.isMining)
         {
             return;
