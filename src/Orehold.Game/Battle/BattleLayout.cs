@@ -3,14 +3,23 @@ namespace Orehold.Game.Battle;
 /// <summary>The upper half of the run's strip, in world units: landscape, wall, battlefield and the king's gallery.</summary>
 public static class BattleLayout
 {
-    // Where feet may stand.
-    private const float FieldBottom = -2.5f;
-    private const float FieldTop = 3.75f;
+    /// <summary>
+    /// World units to one unit of the field. Armies meet where enemies become ready, at a set distance from the gate: at full
+    /// size that is the screen's edge, and the whole fight would take place half out of sight.
+    /// </summary>
+    public const float FieldScale = 0.8f;
+
+    // Where feet may stand, in the field's units.
+    private const float FieldBottom = -3.3f;
+    private const float FieldTop = 4.55f;
     private const float FieldMiddle = (FieldBottom + FieldTop) / 2;
     private const float GateX = -1.8f;
 
+    /// <summary>A hero's height, so that a newcomer hides nobody's face while there is room elsewhere.</summary>
+    private const float Elbowroom = 1.7f;
+
     /// <summary>The ground on which a fighter can be met, with a margin for the pushed and the summoned.</summary>
-    public static readonly Box Battlefield = new(new Vector2(-6, FieldBottom - 1), new Vector2(8, FieldTop + 1));
+    public static readonly Box Battlefield = new(new Vector2(-7, FieldBottom - 1), new Vector2(10, FieldTop + 1));
 
     /// <summary>The managers on the root still need their bars, which <see cref="BattleBarsLayout"/> builds.</summary>
     public static Node Build()
@@ -20,8 +29,7 @@ public static class BattleLayout
             Picture("ChapterBk/1").At(0, 4.94f).Sorted(SortLayers.Background).As(out area.bkSprite),
             Wall(battle, area).Sorted(SortLayers.Ground, -100),
             Gallery(area),
-            Places(battle),
-            Field(battle));
+            new Node("Ground").At(-0.5f, 0.1f).Scaled(FieldScale).With(Places(battle), Field(battle)));
     }
 
     private static Node Wall(BattleManager battle, BattleArea area) => new Node("Wall").With(
@@ -43,28 +51,28 @@ public static class BattleLayout
         ScoreBoardLayout.Build().Scaled(0.01f).At(3.58f, -6.58f));
 
     private static Node Places(BattleManager battle) => new Node("Places").With(
-        Strip("Mages", left: -4.8f, right: -3.9f).As(out battle.minionMagicArea),
-        Strip("Archers", left: -4.4f, right: -3.45f).As(out battle.minionArcherArea),
-        Strip("At the wall", left: -3.4f, right: -3.25f).As(out battle.minionWallArea),
-        Strip("Warriors", left: -0.55f, right: 1.2f).As(out battle.minionWarriorArea),
-        Strip("Enemies", left: 6, right: 7).As(out battle.enemySpawnArea),
-        Area("Gateway").At(-1.6f, FieldMiddle).Sized(0.2f, 0.2f).As(out battle.gateAreaGeneration),
-        new Node("Walk-in").At(-6, FieldMiddle).As(out battle.walkInPoint));
+        Strip("Mages", left: -5.5f, right: -4.2f).As(out battle.minionMagicArea),
+        Strip("Archers", left: -5.1f, right: -3.6f).As(out battle.minionArcherArea),
+        Strip("At the wall", left: -3.55f, right: -3.4f).As(out battle.minionWallArea),
+        Strip("Warriors", left: -0.3f, right: 1.4f).As(out battle.minionWarriorArea),
+        Strip("Enemies", left: 8, right: 8.6f).As(out battle.enemySpawnArea),
+        Area("Gateway").At(-1.4f, FieldMiddle).Sized(0.2f, 0.2f).As(out battle.gateAreaGeneration),
+        new Node("Walk-in").At(-7, FieldMiddle).As(out battle.walkInPoint));
 
-    // Fighters measure in their parents' space, so all of these sit at the origin.
+    // Fighters measure in their parents' space, so all of these share one origin.
     private static Node Field(BattleManager battle) => new Node("Field").With(
         new Node("Ground items").As(out battle.battleItemParent),
         FighterLayout.BuildGate().At(GateX, FieldMiddle).As(out battle.mainGate),
         new Node("Minions").As(out battle.minionParent),
         new Node("Enemies").As(out battle.enemyParent),
         new Node("Shots").Sorted(SortLayers.Effects).As(out battle.battleProjectileParent),
-        new Node("Weather").At(1.9f, FieldMiddle).Sorted(SortLayers.Effects).As(out battle.mainFieldParticles),
+        new Node("Weather").At(3, FieldMiddle).Sorted(SortLayers.Effects).As(out battle.mainFieldParticles),
         new Node("Numbers").Sorted(SortLayers.Effects, 1000).With(new DamageNumbersManager()));
 
     private static Node Strip(string name, float left, float right) =>
         Area(name).At((left + right) / 2, FieldMiddle).Sized(right - left, FieldTop - FieldBottom);
 
-    private static Node Area(string name) => new Node(name).With(new RandomSpritePositionGeneration());
+    private static Node Area(string name) => new Node(name).With(new RandomSpritePositionGeneration { minDistance = Elbowroom });
 
     private static Node Picture(string path) => new Node(path).With(new WorldSprite { Sprite = Assets.Sprite(path) });
 

@@ -84,7 +84,7 @@ public sealed class FighterRulesCheck : Check
                 "m" => field.minionMagicArea,
                 _ => field.minionWallArea,
             };
-            var needed = BattleCharacter.ReadyDistance + field.mainGate.Node.Position.X - area.Node.WorldBounds.Min.X;
+            var needed = BattleCharacter.ReadyDistance + field.mainGate.Position.X - area.areaCollider.Min.X;
             Require(minion.range >= needed, $"{owner}: needs a range of {needed:0.0} to cover the field from behind the wall");
         }
 

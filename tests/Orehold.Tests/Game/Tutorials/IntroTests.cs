@@ -27,7 +27,7 @@ public sealed class IntroTests
         Assert.False(BattleManager.Instance.battleStarted);
         Assert.All(
             MinionManager.Instance.minions.Zip(IntroLayout.MinionPlaces),
-            pair => Assert.InRange(Vector2.Distance(pair.First.Position, pair.Second), 0, 0.1f));
+            pair => Assert.InRange(Vector2.Distance(pair.First.Node.Position, pair.Second), 0, 0.1f));
         host.Run(BattleTutorial.moveTime + 0.1f);
         Assert.True(BattleManager.Instance.battleStarted);
         Assert.False(intro.kingMoveOut.character!.Active);
