@@ -8,7 +8,7 @@ internal static class Program
         new("campaign", CampaignCommand.Usage, "Plays from a new game to the end, and measures the balance.", CampaignCommand.Run),
         new("check", "", "Looks for faults in the tables, and for art, sounds and terms that are missing.", CheckCommand.Run),
         new("mines", MinesCommand.Usage, "Fires at every mine map from every angle, and prints what each pays.", MinesCommand.Run),
-        new("shot", "[--out FILE] [--language en|zh] [--width PIXELS]", "Saves a picture of the first screen.", ShotCommand.Run),
+        new("shots", ShotsCommand.Usage, "Saves a picture of every screen, and fails on faulty text.", ShotsCommand.Run),
     ];
 
     private static int Main(string[] args)

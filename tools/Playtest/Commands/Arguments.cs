@@ -8,12 +8,16 @@ internal sealed class Arguments
     public Arguments(string[] words, string usage)
     {
         var known = usage.Split(' ', '[', ']').Where(IsOption).ToHashSet();
-        for (var i = 0; i < words.Length; i++)
+        Operand = words is [var first, ..] && !IsOption(first) && usage is [not '[', ..] ? first : null;
+        for (var i = Operand is null ? 0 : 1; i < words.Length; i++)
         {
             var option = known.Contains(words[i]) ? words[i] : throw new UsageException($"Unknown option {words[i]}.");
             values[option] = i + 1 < words.Length && !IsOption(words[i + 1]) ? words[++i] : null;
         }
     }
+
+    /// <summary>The word before the options, for a command whose usage begins with one.</summary>
+    public string? Operand { get; }
 
     public bool Has(string option) => values.ContainsKey(option);
 

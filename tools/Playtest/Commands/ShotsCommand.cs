@@ -1,0 +1,40 @@
+namespace Orehold.Playtest;
+
+/// <summary>Takes every <see cref="Tour"/> through the game, saving its pictures, and prints what is wrong with their texts.</summary>
+internal static class ShotsCommand
+{
+    public const string Usage = "DIR [--lang en|zh] [--screen WxH] [--width PIXELS] [--tour NAME]";
+
+    public static int Run(Arguments arguments)
+    {
+        var folder = arguments.Operand ?? throw new UsageException("shots needs a folder for its pictures.");
+        var options = new HeadlessOptions
+        {
+            Language = Language(arguments.Text("--lang", "en")),
+            ScreenSize = ScreenSize(arguments.Text("--screen", "1080x2408")),
+            FrameSeconds = 1 / 30f,
+        };
+        var only = arguments.Text("--tour", "");
+        var tours = Tour.All().FindAll(tour => tour.GetType().Name.StartsWith(only, StringComparison.OrdinalIgnoreCase));
+        if (tours.Count == 0)
+        {
+            throw new UsageException($"There is no tour {only}.");
+        }
+
+        var album = new Album(folder, arguments.Number("--width", 432));
+        Parallel.ForEach(tours, tour => tour.Take(options, album));
+
+        album.Faults.ForEach(Console.Error.WriteLine);
+        Console.WriteLine($"{album.PictureCount} pictures in {folder}, {album.Faults.Count} faults.");
+        return album.Faults.Count == 0 ? 0 : 1;
+    }
+
+    private static string Language(string code) => code is "en" or "zh" ? code : throw new UsageException($"There is no language {code}.");
+
+    /// <summary>The logical screen of a display of that shape, whose width is always the same.</summary>
+    private static Vector2 ScreenSize(string text) =>
+        text.Split('x') is [var across, var down] && int.TryParse(across, out var width) && int.TryParse(down, out var height)
+        && width > 0 && height > width
+            ? new Vector2(1080, MathF.Round(1080f * height / width))
+            : throw new UsageException("--screen needs an upright size such as 1080x1920.");
+}

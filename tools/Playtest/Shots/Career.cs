@@ -1,0 +1,81 @@
+namespace Orehold.Playtest;
+
+/// <summary>Makes up the saved game of somebody who has played for a while, from whatever the tables hold.</summary>
+internal static class Career
+{
+    private static CSVLoader Tables => CSVLoader.Instance;
+
+    private static SaveDataManager Save => SaveDataManager.Instance;
+
+    /// <summary>The minions that have a card of their own in the collection.</summary>
+    public static List<MinionInfo> Cards => [.. Tables.minionInfoDict.Values.Where(minion => !minion.isGenerated)];
+
+    /// <summary>Brings the saved game to the end of a chapter, with nothing left to announce. It never goes back.</summary>
+    public static void Advance(GameHost host, int chaptersWon)
+    {
+        host.SkipTutorials().Restart();
+        var saved = Save.data;
+        saved.lastFinishedChapter = chaptersWon;
+        saved.lastDailyLoginDate = TimerManager.GetDateBasedOnRefreshTime();
+        saved.currentDailyLoginIndex = chaptersWon / 2;
+        saved.resource[ResourceManager.GoldKey] = 35 + (chaptersWon * chaptersWon * 73);
+        saved.resource[ResourceManager.GemKey] = chaptersWon * 47;
+        Save.SetCurrentValueDict("level", chaptersWon + 1);
+        Save.SetCurrentValueDict("exp", 30 + (chaptersWon * 20));
+        Save.SetCurrentValueDict("loseBattleToUnlockUpgrade", 1);
+        Array.ForEach(["talent", "cards", "shop"], tab => Save.SetCurrentValueDict(tab + "FeatureUnlockPopup", 1));
+        BuyRanks(Math.Clamp(chaptersWon, 1, Tables.rankInfoList.Count));
+        CollectCards(chaptersWon);
+        ReachWave(chaptersWon + 1);
+        host.Restart();
+    }
+
+    public static void SetLevel(CharacterInfo card, int level) => Save.SetCurrentValueDict(card.levelIdentifier + "_level", level);
+
+    private static void BuyRanks(int rank)
+    {
+        var saved = Save.data;
+        saved.currentRankLevel = rank;
+        saved.upgradePoints = [0, 1, 0, 2];
+        saved.rankPoint = Tables.rankInfoDict[rank].lastPoint + saved.upgradePoints.Count;
+        var step = Tables.GetRequiredInt("upgradeAttributeAdd");
+        foreach (var (attribute, button) in GameHost.Find<UpgradeMenu>().buttons.Index())
+        {
+            var upgrades = ((rank - 1) * Tables.rankInfoDict[rank].upgradeMaxLevel) + saved.upgradePoints.Count(point => point == attribute);
+            saved.buff[button.buffKey] = upgrades * step;
+        }
+    }
+
+    private static void CollectCards(int chaptersWon)
+    {
+        Save.data.unlockedSkill =
+        [
+            .. Tables.chapterInfoDict.Values.Where(row => row.chapter <= chaptersWon).SelectMany(row => row.unlockCard),
+            .. Tables.skillInfoDict.Values.Where(card => card.unlockRankInfo?.level < chaptersWon).Select(card => card.identifier),
+        ];
+        foreach (var (index, card) in Cards.Where(card => card.isUnlocked).Index())
+        {
+            SetLevel(card, Math.Clamp(chaptersWon - (card.rarity * 2) + (index % 2), 1, MinionManager.MaxLevel()));
+            Save.data.resource[StringUtil.getFragmentString(card.identifier)] = card.requiredFragmentToUpgrade * (1 + (index * 3 % 5)) / 4;
+        }
+
+        for (var rarity = 0; rarity < 4; rarity++)
+        {
+            Save.data.resource[StringUtil.getFragmentOfRarityString(rarity)] = chaptersWon * (4 - rarity) / 2;
+        }
+    }
+
+    /// <summary>Earlier chests are open; of this chapter's, the first is open and the second waits.</summary>
+    private static void ReachWave(int chapter)
+    {
+        foreach (var row in Tables.chapterInfoDict.Values.Where(row => row.chapter <= chapter))
+        {
+            foreach (var (index, wave) in row.encountersWithReward.Take(row.chapter < chapter ? int.MaxValue : 2).Index())
+            {
+                var isOpen = row.chapter < chapter || index == 0;
+                Save.data.waveCollectRewards[wave.identifier] = isOpen ? MainMenuChestButton.Opened : 0;
+                Save.data.maxWave = row.chapter < chapter ? 0 : wave.wave;
+            }
+        }
+    }
+}

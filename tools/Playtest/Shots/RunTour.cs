@@ -1,0 +1,68 @@
+namespace Orehold.Playtest;
+
+/// <summary>A tour through runs. It decides the battles itself, so that it does not depend on their balance.</summary>
+public abstract class RunTour : Tour
+{
+    protected static BattleManager Battle => BattleManager.Instance;
+
+    protected static GameRoundManager Round => GameRoundManager.Instance;
+
+    /// <summary>Starts a chapter as a player who has just reached it, and wins its first wave.</summary>
+    protected void ReachMine(int chapter)
+    {
+        VisitHome(chapter - 1);
+        Driver.StartChapter(chapter);
+        WinWave();
+        Driver.WaitFor(RunPhase.Aiming);
+    }
+
+    /// <summary>Skips from the first dig to the pick before a wave, with the army and the cards that it might have by then.</summary>
+    protected void ReachPick(int chapter, int wave, int gold = 460)
+    {
+        ReachMine(chapter);
+        Recruit(wave);
+        Round.SetCurrentWave(wave - 1);
+        Round.AddGold(gold - Round.Gold);
+        Round.Next();
+    }
+
+    protected void ReachBattle(int chapter, int wave)
+    {
+        ReachPick(chapter, wave);
+        Driver.PlayUntil(RunPhase.Battle);
+    }
+
+    protected void WinWave()
+    {
+        Driver.PlayUntil(RunPhase.Battle);
+        Battle.EndBattle(isWin: true);
+    }
+
+    /// <summary>Lets the fight run, behind a gate that cannot fall.</summary>
+    protected void FightUntil(Func<bool> condition, float longestSeconds)
+    {
+        for (var waited = 0f; waited < longestSeconds && !condition(); waited += Host.FrameSeconds)
+        {
+            Battle.mainGate.currentHP = Math.Max(Battle.mainGate.currentHP, Battle.mainGate.HpValue / 2);
+            Host.Step();
+        }
+    }
+
+    private static void Recruit(int wave)
+    {
+        var cards = Career.Cards.FindAll(card => card.isUnlocked);
+        var recruits = cards.Where(card => card.rarity == 0).SelectMany(card => Enumerable.Repeat(card, (wave + 1) / 3))
+            .Concat(cards.Where(card => card.rarity == 1).Take(wave / 2))
+            .Concat(cards.Where(card => card.rarity > 1).TakeLast(wave / 3).Append(cards[^1]));
+        foreach (var recruit in recruits)
+        {
+            MinionManager.Instance.AddMinion(recruit.identifier, 1, shouldWalkIn: false);
+        }
+
+        var bonuses = Tables.skillInfoDict.Values.Where(card => card is { isMinionBuff: true, isUnlocked: true, maxLevel: > 1 });
+        foreach (var bonus in bonuses.Where((_, index) => index % 2 == 0).Take(wave / 2))
+        {
+            SkillManager.Instance.AddSkill(new SkillSelectData(bonus, 1));
+        }
+    }
+}

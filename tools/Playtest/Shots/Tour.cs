@@ -1,0 +1,78 @@
+namespace Orehold.Playtest;
+
+/// <summary>A walk through one part of the real game, with a picture at each stop. Every subclass is found and taken.</summary>
+public abstract class Tour
+{
+    private Album album = null!;
+    private string lastStop = "the start";
+
+    protected GameHost Host { get; private set; } = null!;
+
+    protected RunDriver Driver { get; private set; } = null!;
+
+    protected static CSVLoader Tables => CSVLoader.Instance;
+
+    protected static SavedData Saved => SaveDataManager.Instance.data;
+
+    protected virtual bool IsDeveloper => false;
+
+    public static List<Tour> All() =>
+    [
+        .. typeof(Tour).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Tour)) && !type.IsAbstract)
+            .Select(type => (Tour)Activator.CreateInstance(type)!),
+    ];
+
+    public void Take(HeadlessOptions options, Album into)
+    {
+        album = into;
+        using var host = Host = new GameHost(options with { IsDeveloper = IsDeveloper });
+        Driver = new RunDriver(host);
+        try
+        {
+            Walk();
+        }
+        catch (Exception error)
+        {
+            // The other tours are still worth finishing.
+            album.Report($"{GetType().Name}, after {lastStop}", [error.ToString()]);
+        }
+
+        Proofread(GetType().Name);
+    }
+
+    protected abstract void Walk();
+
+    /// <summary>Lets the screen come to rest, then pictures and proofreads it.</summary>
+    protected void Shoot(string name, float afterSeconds = 0.8f)
+    {
+        Host.Run(afterSeconds);
+        album.Save(Host, name);
+        Proofread(name);
+    }
+
+    protected void Proofread(string place) => album.Report(lastStop = place, Proofreader.Read(Host));
+
+    /// <summary>Pictures the popup that has just been asked for, and closes it.</summary>
+    protected void ShootPopup(string name, float afterSeconds = 1.6f)
+    {
+        Shoot("popup-" + name, afterSeconds);
+        Close<PopupMenu>();
+    }
+
+    protected void Close<T>()
+        where T : MenuBase
+    {
+        GameHost.Find<T>().Hide(immediate: true);
+        Host.Step(2);
+    }
+
+    /// <summary>Comes home as a player who has won that many chapters.</summary>
+    protected MainMenu VisitHome(int chaptersWon)
+    {
+        Career.Advance(Host, chaptersWon);
+        GameManager.Instance.BackToMainMenu();
+        Host.Run(0.5f);
+        return GameHost.Find<MainMenu>();
+    }
+}

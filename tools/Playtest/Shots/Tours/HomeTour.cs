@@ -1,0 +1,55 @@
+namespace Orehold.Playtest;
+
+/// <summary>The tabs of the home screen, for a newcomer, early on and late.</summary>
+public sealed class HomeTour : Tour
+{
+    protected override void Walk()
+    {
+        Shoot("home-first-launch", 2);
+        Host.Click(GameHost.Find<MainMenu>().ShopTab.Node.Require<MainMenuTab>().blockButton);
+        Shoot("home-locked-tab-toast");
+
+        ShootTabs("early", Tables.GetRequiredInt("bpUnlockChapter"));
+        ShootTabs("late", ChapterManager.Instance.maxChapter - 2);
+
+        var page = GameHost.Find<BattleMenu>();
+        Host.Click(GameHost.Find<MainMenu>().BattleTab);
+        while (ChapterManager.Instance.currentChapter > 1)
+        {
+            Host.Click(page.leftButton);
+            Host.Run(0.5f);
+            Proofread("the chapters");
+        }
+
+        Shoot("home-chapter-completed");
+    }
+
+    private void ShootTabs(string stage, int chaptersWon)
+    {
+        var home = VisitHome(chaptersWon);
+        Shoot($"home-battle-{stage}");
+        Host.Click(home.UpgradeTab);
+        Shoot($"home-upgrade-{stage}");
+        Host.Click(home.CardTab);
+        Shoot($"home-cards-{stage}");
+        Host.Click(home.ShopTab);
+        Shoot($"home-shop-{stage}");
+        var shop = GameHost.Find<ShopMenu>();
+        Host.ScrollTo(stage == "early" ? shop.goldButtons[^1].Node : shop.coinsButton[^1].Node);
+        Shoot($"home-shop-{stage}-scrolled");
+
+        BattlePassQuestManager.Instance.StartBP();
+        BattlePassQuestManager.Instance.FinishOneQuests();
+        BattlePassManager.Instance.AddXP(chaptersWon * chaptersWon * 15);
+        Host.Click(home.BattlePassTab);
+        ShootPassTab("BPQuestTab", $"home-quests-{stage}");
+        ShootPassTab("BPRewardTab", $"home-pass-{stage}");
+    }
+
+    private void ShootPassTab(string tab, string name)
+    {
+        Host.Run(0.5f);
+        Host.Click(SceneMenuManager.Instance.GetQuickAccessObject(tab)!);
+        Shoot(name, 3);
+    }
+}
