@@ -6,20 +6,23 @@ namespace Orehold.Desktop;
 /// <summary>A host in a real window, with real input and sound. Load a scene, then run it or drive it frame by frame.</summary>
 public sealed class DesktopHost : IDisposable
 {
+    public const string FirstFrameMessage = "The first frame is on screen.";
+    public const string WarmMessage = "All art and sound is ready.";
+
     private const int MinimizedNapMilliseconds = 50;
 
-    private readonly GameWindow window;
     private readonly SdlAudio? audio;
     private readonly AssetWarmer warmer;
     private readonly EventPump events;
 
-    public DesktopHost(LaunchOptions options, ILogger log)
+    /// <param name="adjust">Lets a measurement bring its own seed and clock.</param>
+    public DesktopHost(LaunchOptions options, ILogger log, Func<HostOptions, HostOptions>? adjust = null)
     {
         var assets = AssetFolder.Shipped();
         PictureCache.Folder = Path.Combine(options.DataFolder, "cache");
-        window = new GameWindow(options.ScreenSize, options.WaitsForDisplay);
+        Window = new GameWindow(options);
         audio = SdlAudio.TryOpen();
-        Host = new Host(new HostOptions
+        var hostOptions = new HostOptions
         {
             DataFolder = options.DataFolder,
             Assets = assets,
@@ -29,19 +32,22 @@ public sealed class DesktopHost : IDisposable
             ScreenSize = options.ScreenSize,
             Language = SdlDevice.PreferredLanguage(),
             IsDeveloper = options.IsDeveloper,
-        });
+        };
+        Host = new Host(adjust?.Invoke(hostOptions) ?? hostOptions);
         warmer = new AssetWarmer(Host.Options);
-        events = new EventPump(Host, window);
+        events = new EventPump(Host, Window);
         if (Assets.Sprite("icon/app") is { } icon)
         {
-            window.SetIcon(icon);
-            window.ShowSplash(icon);
+            Window.SetIcon(icon);
+            Window.ShowSplash(icon);
         }
 
         Log.Info($"Orehold {App.Device.AppVersion} on {SDL_GetPlatform()}, {(audio is null ? "without" : "with")} sound.");
     }
 
     public Host Host { get; }
+
+    public GameWindow Window { get; }
 
     public bool WantsToQuit => events.WasClosed || Host.WantsToQuit;
 
@@ -64,23 +70,27 @@ public sealed class DesktopHost : IDisposable
     public void RunFrame(float seconds)
     {
         events.Poll();
-        audio?.Update(isSuspended: window.IsMinimized);
-        if (window.IsMinimized)
+        audio?.Update(isSuspended: Window.IsMinimized);
+        if (Window.IsMinimized)
         {
             Thread.Sleep(MinimizedNapMilliseconds);
             return;
         }
 
         Host.Step(seconds);
-        window.AcceptText(Input.IsTyping);
-        window.Present();
+        Window.AcceptText(Input.IsTyping);
+        Window.Present();
+        if (Time.Frame == 1)
+        {
+            Log.Info(FirstFrameMessage);
+        }
     }
 
     public void Dispose()
     {
         warmer.Dispose();
         audio?.Dispose();
-        window.Dispose();
+        Window.Dispose();
         Host.Dispose();
         SDL_Quit();
     }

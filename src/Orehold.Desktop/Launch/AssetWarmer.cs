@@ -9,6 +9,7 @@ internal sealed class AssetWarmer : IDisposable
 
     private readonly ConcurrentQueue<Action> jobs;
     private readonly Thread[] workers = new Thread[Math.Clamp(Environment.ProcessorCount - 2, 1, 4)];
+    private int finishedWorkers;
 
     public AssetWarmer(HostOptions options)
     {
@@ -46,6 +47,11 @@ internal sealed class AssetWarmer : IDisposable
         while (jobs.TryDequeue(out var job))
         {
             Log.Guard(job);
+        }
+
+        if (Interlocked.Increment(ref finishedWorkers) == workers.Length)
+        {
+            Log.Info(DesktopHost.WarmMessage);
         }
     }
 }

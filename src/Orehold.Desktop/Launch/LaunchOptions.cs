@@ -29,6 +29,9 @@ public sealed record LaunchOptions
     /// <summary>Not on the command line: only measurements want frames faster than the display shows them.</summary>
     public bool WaitsForDisplay { get; init; } = true;
 
+    /// <summary>Likewise for measurements; null fits the window to the display.</summary>
+    public Vector2? WindowSize { get; init; }
+
     /// <exception cref="FormatException">With one line that says what is wrong.</exception>
     public static LaunchOptions Parse(IEnumerable<string> arguments)
     {

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Orehold.Desktop;
 
 /// <summary>The resizable window, which shows the logical screen as large as it fits.</summary>
-internal sealed unsafe class GameWindow : IDisposable
+public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Orehold";
 
@@ -20,16 +20,15 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly Vector2 screenSize;
     private readonly SDL_Window* handle;
     private readonly GlCanvas canvas;
-    private readonly Renderer renderer;
     private readonly bool waitsForDisplay;
     private long lastPresented;
 
-    public GameWindow(Vector2 screenSize, bool waitsForDisplay)
+    public GameWindow(LaunchOptions options)
     {
-        (this.screenSize, this.waitsForDisplay) = (screenSize, waitsForDisplay);
+        (screenSize, waitsForDisplay) = (options.ScreenSize, options.WaitsForDisplay);
         StartVideo();
         GlCanvas.RequestFormat();
-        var size = FitToDisplay(screenSize);
+        var size = options.WindowSize ?? FitToDisplay(screenSize);
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         handle = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, flags);
@@ -40,9 +39,11 @@ internal sealed unsafe class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(handle, SmallestSide, SmallestSide);
         canvas = new GlCanvas(handle);
-        renderer = new Renderer(canvas.Gpu);
+        Renderer = new Renderer(canvas.Gpu);
         SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
     }
+
+    public Renderer Renderer { get; }
 
     public bool IsMinimized => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
@@ -85,9 +86,17 @@ internal sealed unsafe class GameWindow : IDisposable
         var side = Math.Min(size.Width, size.Height) * 2 / 5;
         using var bitmap = emblem.Rasterize(side, side);
         using var image = SKImage.FromBitmap(bitmap);
-        var target = canvas.Begin(size);
+        var target = BeginFrame();
         target.Clear(SplashColor);
         target.DrawImage(image, (size.Width - side) / 2, (size.Height - side) / 2, SKSamplingOptions.Default);
+        EndFrame();
+    }
+
+    public SKCanvas BeginFrame() => canvas.Begin(PixelSize);
+
+    /// <summary>Shows what has been drawn.</summary>
+    public void EndFrame()
+    {
         canvas.Gpu.Flush();
         SDL_GL_SwapWindow(handle);
     }
@@ -95,10 +104,8 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the current scene and shows it.</summary>
     public void Present()
     {
-        var size = PixelSize;
-        renderer.Draw(canvas.Begin(size), new Letterbox(screenSize, size).Area);
-        canvas.Gpu.Flush();
-        SDL_GL_SwapWindow(handle);
+        Renderer.Draw(BeginFrame(), new Letterbox(screenSize, PixelSize).Area);
+        EndFrame();
         if (waitsForDisplay)
         {
             HoldFrameRate();
@@ -107,7 +114,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
-        renderer.Dispose();
+        Renderer.Dispose();
         canvas.Dispose();
         SDL_DestroyWindow(handle);
     }

@@ -9,6 +9,9 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     private readonly DrawList drawList = new();
     private readonly SpriteBatch batch = new(gpu);
 
+    /// <summary>While set, receives the four corners of every quad that is drawn.</summary>
+    public List<Vertex>? Recording { get; set; }
+
     /// <summary>Draws the logical screen into an area of the canvas that has its shape.</summary>
     public void Draw(SKCanvas canvas, SKRect area)
     {
@@ -19,7 +22,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
 
         canvas.Clear(new SKColor(camera.Background.ToArgb()));
         drawList.Collect(onlyTouchTargets: false);
-        batch.Begin(canvas, view, density);
+        batch.Begin(canvas, view, density, Recording);
         for (var i = 0; i < drawList.Count; i++)
         {
             var (graphic, alpha, clip) = drawList[i];

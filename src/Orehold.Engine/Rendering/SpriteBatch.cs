@@ -108,12 +108,12 @@ public sealed class SpriteBatch : IDisposable
         atlas.Dispose();
     }
 
-    internal void Begin(SKCanvas canvas, Matrix3x2 worldToCanvas, float pixelDensity)
+    internal void Begin(SKCanvas canvas, Matrix3x2 worldToCanvas, float pixelDensity, List<Vertex>? recording)
     {
         view = worldToCanvas;
         density = pixelDensity;
         atlas.BeginFrame(pixelDensity);
-        quads.Begin(canvas);
+        quads.Begin(canvas, recording);
     }
 
     internal void Prepare(in Matrix3x2 toWorld, float opacity, Box worldClip)

@@ -40,7 +40,7 @@ public partial class HeadlessHost : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            Host.Step(FrameSeconds);
+            options.Shell.RunFrame(FrameSeconds);
         }
     }
 
@@ -86,7 +86,7 @@ public partial class HeadlessHost : IDisposable
         Host = CreateHost();
     }
 
-    private Host CreateHost() => new(new HostOptions
+    private Host CreateHost() => options.Shell.Open(new HostOptions
     {
         DataFolder = DataFolder,
         Assets = new PatchedAssets(options.Files, Path.Combine(DataFolder, "patches")),

@@ -16,6 +16,8 @@ public sealed record HeadlessOptions
 
     public bool IsDeveloper { get; init; }
 
+    public HostShell Shell { get; init; } = new();
+
     /// <summary>A folder to use and leave behind, in place of a temporary one.</summary>
     public string? DataFolder { get; init; }
 

@@ -1,0 +1,38 @@
+namespace Orehold.Playtest;
+
+/// <summary>A new game past its tutorials, whose frames are timed.</summary>
+internal sealed class MeteredGame : IDisposable
+{
+    private const int OrdinaryChapter = 6;
+
+    /// <summary>Bonuses in percent that stand in for what a player has bought by that chapter, so that it is played to its end.</summary>
+    private static readonly (string Key, int Value)[] Upgrades = [("attack", 200), ("hp", 200), ("castleMaxHpPercentage", 1000)];
+
+    public MeteredGame(bool isWindowed)
+    {
+        Meter = new FrameMeter(isWindowed);
+        Host = new GameHost(new HeadlessOptions { Shell = Meter }).SkipTutorials();
+        Run = new RunDriver(Host);
+    }
+
+    public FrameMeter Meter { get; }
+
+    public GameHost Host { get; }
+
+    public RunDriver Run { get; }
+
+    /// <summary>Plays a chapter from the middle of the campaign up to its result or, in a quick run, to its first cards.</summary>
+    public List<FrameSample> PlayChapter(bool isQuick) => Meter.Record(() =>
+    {
+        Array.ForEach(Upgrades, upgrade => GameManager.Instance.buffManager.AddBuff(upgrade.Key, upgrade.Value));
+        Run.StartChapter(OrdinaryChapter);
+        Run.PlayUntil(isQuick ? RunPhase.Picking : RunPhase.Result, isQuick ? 2 : null);
+        Host.Run(2);
+    });
+
+    public void Dispose()
+    {
+        Meter.Dispose();
+        Host.Dispose();
+    }
+}
