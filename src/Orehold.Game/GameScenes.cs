@@ -25,7 +25,7 @@ public static class GameScenes
         return [.. adverts, Overlays(isRun: name == nameof(MainGame)), .. buildContent()];
     });
 
-    /// <summary>What lies over both scenes. In a run the pause and result screens cover the icons that they freeze in flight.</summary>
+    /// <summary>What lies over both scenes. In a run, the screens that freeze the flying icons also cover them.</summary>
     private static Node Overlays(bool isRun) =>
         ScreenRoot.Create("Overlays").With(
             CardInfoLayout.BuildNamed(),
@@ -35,6 +35,7 @@ public static class GameScenes
             new Node("Tutorials").Stretched().Sorted(SortLayers.UI, UiOrder.Tutorial).With(new TutorialManager()),
             CheatLayout.Build(),
             AdvertLayout.Substitute(),
-            new Node("Flying icons").Sorted(SortLayers.UI, isRun ? UiOrder.Hud + 1 : UiOrder.FlyingIcons).With(new ResourceCollectionManager()))
+            new Node("Flying icons").Sorted(SortLayers.UI, isRun ? UiOrder.Hud + 1 : UiOrder.FlyingIcons)
+                .With(new ResourceCollectionManager()))
         .With(isRun ? [RewardLayout.BagPanel()] : []);
 }

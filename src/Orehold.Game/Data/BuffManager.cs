@@ -1,6 +1,6 @@
 namespace Orehold.Game.Data;
 
-/// <summary>Bonuses as whole numbers by key. A key is a name, perhaps with a fighter type or race: "attack", "attack_w".</summary>
+/// <summary>Bonuses by key. A key is a name, perhaps with a fighter type or race: "attack", "attack_w".</summary>
 public sealed class BuffManager
 {
     public Dictionary<string, int> buffs = [];
@@ -18,11 +18,8 @@ public sealed class BuffManager
 
     public int GetBuffValue(string type) => buffs.GetValueOrDefault(type);
 
-    /// <summary>The value of name_qualifier.</summary>
-    public int GetBuffValue(string name, string qualifier) => GetBuffValue(ComposedKey.Of(name, qualifier));
-
     /// <summary>The bonus for everybody plus the one for this type or race.</summary>
-    public int GetBuffSum(string name, string qualifier) => GetBuffValue(name) + GetBuffValue(name, qualifier);
+    public int GetBuffSum(string name, string qualifier) => GetBuffValue(name) + GetBuffValue(ComposedKey.Of(name, qualifier));
 
     public void ReduceBuffValue(string key, int value)
     {

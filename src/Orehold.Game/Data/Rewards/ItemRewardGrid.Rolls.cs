@@ -44,13 +44,17 @@ public sealed partial class ItemRewardGrid
         GetItemRewardsFragment(source, scale, rewardList, subType);
     }
 
-    public static void GetItemRewardsGold(string source, float scale, List<ItemRewardData> rewardList) =>
-        rewardList.Add(new(ItemRewardPopupType.gold, Boosted(Tables.fragmentRewardInfoDict[source + "Gold"].count * scale, source, "goldBoost")));
+    public static void GetItemRewardsGold(string source, float scale, List<ItemRewardData> rewardList)
+    {
+        var gold = Tables.fragmentRewardInfoDict[source + "Gold"].count * scale;
+        rewardList.Add(new(ItemRewardPopupType.gold, Boosted(gold, source, "goldBoost")));
+    }
 
     public static void GetItemRewardsFragment(string source, float scale, List<ItemRewardData> rewardList, string subType = "")
     {
         // Outside a battle the selected chapter is merely the one on show, which must not spoil a chest.
-        var chapter = source == BattleSource ? ChapterManager.Instance.CurrentChapter : ChapterManager.Instance.CurrentWorkingChapter;
+        var chapters = ChapterManager.Instance;
+        var chapter = source == BattleSource ? chapters.CurrentChapter : chapters.CurrentWorkingChapter;
         if (chapter == 1)
         {
             return;
@@ -89,10 +93,9 @@ public sealed partial class ItemRewardGrid
         var rows = Enumerable.Range(0, RarityCount).Select(rarity => Tables.fragmentRewardInfoDict[source + rarity]).ToList();
         var drawn = Utils.GetRandomIndex(rows.ConvertAll(row => row.chance));
         var count = Boosted(rows[drawn].count * scale, source, "fragmentBoost");
-        var heroes = Tables.findMinionsWithRarity(drawn);
-        return Dice.Range(0, 100) < rows[drawn].generalRate || heroes.Count == 0
+        return Dice.Range(0, 100) < rows[drawn].generalRate || Tables.findMinionsWithRarity(drawn) is []
             ? new(ItemRewardPopupType.generalFragment, count, drawn.ToString())
-            : new(ItemRewardPopupType.heroFragment, count, heroes[Dice.Range(0, heroes.Count)].identifier);
+            : new(ItemRewardPopupType.heroFragment, count, MinionManager.findMinionWithRarity(drawn));
     }
 
     private static int Boosted(float amount, string source, string boostCounter)
@@ -104,11 +107,15 @@ public sealed partial class ItemRewardGrid
     private static int BattleExperience()
     {
         var round = GameRoundManager.Instance;
-        var tuning = Tables.miscellaneousInfoDict;
         var progress = (round.currentWave - 1f) / round.TotalWaves * 100;
-        var step = tuning["experienceProportionWave"].intValueList!.FindLastIndex(threshold => progress <= threshold);
-        var percent = round.currentWave < FirstWaveWithExperience || step < 0 ? 0 : tuning["experienceProportionValue"].intValueList![step];
-        var full = tuning["chapterExperienceBase"].intValue + (ChapterManager.Instance.CurrentChapter * tuning["chapterExperienceScale"].intValue);
-        return (int)(percent * full / 100f);
+        var step = Tables.GetRequiredIntList("experienceProportionWave").FindLastIndex(threshold => progress <= threshold);
+        if (round.currentWave < FirstWaveWithExperience || step < 0)
+        {
+            return 0;
+        }
+
+        var full = Tables.GetRequiredInt("chapterExperienceBase")
+            + (ChapterManager.Instance.CurrentChapter * Tables.GetRequiredInt("chapterExperienceScale"));
+        return (int)(Tables.GetRequiredIntList("experienceProportionValue")[step] * full / 100f);
     }
 }

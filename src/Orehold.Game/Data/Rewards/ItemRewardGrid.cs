@@ -7,8 +7,9 @@ public sealed partial class ItemRewardGrid : Component
 
     public List<ItemRewardData> itemRewardList = [];
 
-    /// <summary>Fills one reward cell. The grant is always the record's own count, whatever <paramref name="scale"/> shows.</summary>
-    public static void InitRewardCell(ReferenceCollector cell, ItemRewardData reward, bool grant = false, int scale = 1, bool isDouble = false)
+    /// <summary>Fills one reward cell. The scale changes only the count that is shown, never the grant.</summary>
+    public static void InitRewardCell(
+        ReferenceCollector cell, ItemRewardData reward, bool grant = false, int scale = 1, bool isDouble = false)
     {
         if (isDouble && reward.type == ItemRewardPopupType.exp)
         {
@@ -29,7 +30,7 @@ public sealed partial class ItemRewardGrid : Component
         Fill(grant, isDouble: false);
     }
 
-    /// <summary>Grants everything but experience once more.</summary>
+    /// <summary>The advert's bonus. Experience is exempt, so that levels cannot be bought with adverts.</summary>
     public void Double() => Fill(grant: true, isDouble: true);
 
     private static void ShowLook(ReferenceCollector cell, ItemRewardData reward)

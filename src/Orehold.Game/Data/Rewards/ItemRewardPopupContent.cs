@@ -27,6 +27,8 @@ public sealed class ItemRewardPopupContent : PopupContent
 
         var suffix = chestType == 2 ? "2" : "";
         chestController.PlayAnimationOnceWithFollowing("Start" + suffix, "Idle" + suffix);
+
+        // Real time: the popup cannot be closed until it has granted, and the game may be paused beneath it.
         After(Wait.RealSeconds(ChestOpeningTime), () => ShowGrid(data, grant));
     }
 

@@ -21,6 +21,7 @@ public sealed class PopupResourceView : Singleton<PopupResourceView>, ISceneMana
         Show(SpriteUtils.GetCollectionSprite(type, data.subType), $"{before}+{data.count}");
         if (Enum.TryParse<ResourceType>(type, out var kind))
         {
+            // The panel is still off the screen, so the icons make for where it will stop.
             ResourceCollectionManager.Instance.ShowResourceCollection(
                 start.Position, targetNode, kind, Math.Min(data.count, MostIcons), data.subType);
         }

@@ -12,7 +12,8 @@ public static class RewardLayout
             Kit.Icon("cardUpgradeBK/Icon_Rewards_Purple", size).As(out var background),
             Kit.Image(size * 0.58f, size * 0.58f).At(0, size * 0.06f).As(out var icon),
             Kit.Image(size * 0.36f, size * 0.36f).At(Anchors.TopLeft, size * 0.1f, size * -0.1f).Hidden().As(out var badge),
-            Kit.Label("", MathF.Max(Theme.SmallSize, size * 0.24f), size + 24).At(Anchors.Bottom, 0, size * 0.16f).As(out var label))
+            Kit.Label("", MathF.Max(Theme.SmallSize, size * 0.24f), size + 24)
+                .At(Anchors.Bottom, 0, size * 0.16f).As(out var label))
         .With(new ReferenceCollector([("bk", background), ("icon", icon), ("extra", badge), ("label", label), .. moreParts]));
 
     /// <summary>An <see cref="ItemRewardGrid"/>, as tall as the rewards that it shows.</summary>
@@ -31,12 +32,16 @@ public static class RewardLayout
             Kit.Group(900, 860).As(out var single).With(
                 Kit.Rays(1200, Theme.Gold.WithAlpha(0.6f)).At(0, 130),
                 Kit.Image(600, 600).At(0, 130).As(out Image image),
-                Kit.WoodPanel(880, 260).At(Anchors.Bottom, 0, 110).With(Kit.Prose("", 48, 770, 170).At(0, 6).As(out Label description))),
+                Kit.WoodPanel(880, 260).At(Anchors.Bottom, 0, 110).With(
+                    Kit.Prose("", 48, 770, 170).At(0, 6).As(out Label description))),
             Kit.Label(Kit.Term("RewardsStoredHint"), Theme.BodySize, 900).Tinted(Theme.Gold).As(out tips),
             Kit.Label(Kit.Term("TapToContinue"), Theme.LabelSize, 900, 130).Tinted(Theme.Mist));
         var popup = Kit.Group().Stretched().Touchable().With(new Button()).As(out Button close).With(
             Kit.Rays(1700, Color.White.WithAlpha(0.14f)),
-            Kit.Column(0, Kit.Group(400, 380).With(RigView.Ui("ui/chest", realTime: true)).As(out AnimationControllerBaseUI chest), shown));
+            Kit.Column(
+                0,
+                Kit.Group(400, 380).With(RigView.Ui("ui/chest", realTime: true)).As(out AnimationControllerBaseUI chest),
+                shown));
         return popup.With(new ItemRewardPopupContent
         {
             title = title,

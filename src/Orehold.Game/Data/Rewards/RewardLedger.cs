@@ -9,7 +9,7 @@ public sealed class RewardLedger : Singleton<RewardLedger>
     private readonly List<Action> owed = [];
     private bool needsSave;
 
-    /// <summary>Notes a grant that has to wait, and returns the action that makes it. The grant happens once, whoever comes first.</summary>
+    /// <summary>Notes a grant that has to wait, and returns the action that makes it. It is made once only.</summary>
     public Action Owe(Action grant)
     {
         Action? settle = null;

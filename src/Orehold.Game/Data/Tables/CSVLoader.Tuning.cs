@@ -22,7 +22,8 @@ public sealed partial class CSVLoader
     public string GetValueOrDefaultMiscellaneousString(string key, string fallback = "") => Row(key)?.stringValue ?? fallback;
 
     [return: NotNullIfNotNull(nameof(fallback))]
-    public List<int>? GetValueOrDefaultMiscellaneousIntList(string key, List<int>? fallback) => Row(key)?.intValueList ?? fallback;
+    public List<int>? GetValueOrDefaultMiscellaneousIntList(string key, List<int>? fallback) =>
+        Row(key)?.intValueList ?? fallback;
 
     [return: NotNullIfNotNull(nameof(fallback))]
     public List<float>? GetValueOrDefaultMiscellaneousFloatList(string key, List<float>? fallback) =>
@@ -41,7 +42,8 @@ public sealed partial class CSVLoader
     public string GetValueOrDefaultMiscellaneousStringInList(string key, int index, string fallback) =>
         Element(Row(key)?.stringValueList, index, fallback);
 
-    private static T Element<T>(List<T>? list, int index, T fallback) => index >= 0 && index < list?.Count ? list[index] : fallback;
+    private static T Element<T>(List<T>? list, int index, T fallback) =>
+        index >= 0 && index < list?.Count ? list[index] : fallback;
 
     private MiscellaneousInfo? Row(string key) => miscellaneousInfoDict.GetValueOrDefault(key);
 

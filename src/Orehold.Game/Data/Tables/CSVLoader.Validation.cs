@@ -54,7 +54,16 @@ public sealed partial class CSVLoader
             yield return $"minion.csv {minion.typeRarity} typeRarity 未配置";
         }
 
-        if (!minion.isGenerated && !skillInfoDict.ContainsKey(minion.skill))
+        if (minion.isGenerated)
+        {
+            yield break;
+        }
+
+        if (skillInfoDict.TryGetValue(minion.skill, out var card))
+        {
+            card.characterInfo = minion;
+        }
+        else
         {
             yield return $"minion.csv {minion.identifier} {minion.skill} 技能配置错误 ";
         }

@@ -32,7 +32,8 @@ public static partial class CsvUtil
     public static List<List<string>> LoadList(string table, bool includeHeader) =>
         [.. ReadLines(table).Skip(includeHeader ? 0 : 1).Select(line => EnumerateCsvLine(line).ToList())];
 
-    public static IEnumerable<string> EnumerateCsvLine(string line) => Cell.Matches(line).Select(match => match.Groups["x"].Value);
+    public static IEnumerable<string> EnumerateCsvLine(string line) =>
+        Cell.Matches(line).Select(match => match.Groups["x"].Value);
 
     /// <summary>The position of each column. Those that begin with "#" are notes for the designer.</summary>
     public static Dictionary<string, int> ParseHeader(string header)
@@ -83,10 +84,13 @@ public static partial class CsvUtil
         {
             if (position < cells.Count)
             {
-                field.SetValue(record ??= new T(), ParseString(cells[position], field.FieldType));
+                SetField(record ??= new T(), field, cells[position]);
             }
         }
 
         return record;
     }
+
+    private static void SetField(object record, FieldInfo field, string cell) =>
+        field.SetValue(record, ParseString(cell, field.FieldType));
 }

@@ -13,7 +13,14 @@ public static class AdvertLayout
             Kit.Label("", 52, 900, 140).At(0, -570).As(out Label slogan),
             Kit.Bar(760, 60, Theme.Gold).At(0, -730).As(out HPBar progress),
             Kit.Icon("icon/advert", 120).At(-390, -730));
-        var service = new LocalAdvertService { card = card, poster = poster, progress = progress, title = title, slogan = slogan };
+        var service = new LocalAdvertService
+        {
+            card = card,
+            poster = poster,
+            progress = progress,
+            title = title,
+            slogan = slogan,
+        };
         return ScreenRoot.Create("Adverts").Sorted(SortLayers.UI, UiOrder.Advert)
             .With(new AdsManager { adverts = service, attributionFor = key => new LocalAttributionService(key) })
             .With(service)

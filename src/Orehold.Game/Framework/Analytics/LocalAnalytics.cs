@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Orehold.Game.Framework;
 
-/// <summary>Analytics that never leave the machine: events go to the log, and configuration comes from an optional file.</summary>
+/// <summary>Analytics that never leave the machine: events go to the log, and configuration comes from a file.</summary>
 public sealed class LocalAnalytics : IAnalyticsService
 {
     /// <summary>A flat JSON object in the data folder, such as {"bossEncounter": "1"}.</summary>

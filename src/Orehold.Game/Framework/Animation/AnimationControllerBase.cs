@@ -54,4 +54,9 @@ public class AnimationControllerBase : Component
     public void Resume() => Skeleton?.IsPaused = false;
 
     public void ChangeSkin(string skinName) => Skeleton?.SetSkin(skinName);
+
+    /// <summary>The listener hears the name of each animation that reaches its end.</summary>
+    public void SetAnimationEventHandler(Action<string> listener) => Skeleton?.Completed += listener;
+
+    public void RemoveAnimationEventHandler(Action<string> listener) => Skeleton?.Completed -= listener;
 }

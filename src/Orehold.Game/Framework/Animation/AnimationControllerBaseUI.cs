@@ -35,8 +35,8 @@ public sealed class AnimationControllerBaseUI : AnimationControllerBase
 
     public void HideWhenFinishAnimation()
     {
-        Skeleton?.Completed -= Hide;
-        Skeleton?.Completed += Hide;
+        RemoveAnimationEventHandler(Hide);
+        SetAnimationEventHandler(Hide);
     }
 
     private void Hide(string finishedAnimation) => Node.Active = false;

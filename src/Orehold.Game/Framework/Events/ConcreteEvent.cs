@@ -26,5 +26,6 @@ public sealed class ConcreteEvent<TListener> : IConcreteEvent
 
     private static bool HasLiveOwner(TListener listener) => listener.Target is not Component { Exists: false };
 
-    private IEnumerable<TListener> Others(TListener listener) => listeners.Where(other => !other.Equals(listener) && HasLiveOwner(other));
+    private IEnumerable<TListener> Others(TListener listener) =>
+        listeners.Where(other => !other.Equals(listener) && HasLiveOwner(other));
 }

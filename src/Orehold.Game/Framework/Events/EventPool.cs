@@ -23,7 +23,8 @@ public sealed class EventPool : Component
 
     public static void OptIn<T>(string eventName, Action<T> listener) => Subscribe(manager.events1Arg, eventName, listener);
 
-    public static void OptIn<T1, T2>(string eventName, Action<T1, T2> listener) => Subscribe(manager.events2Arg, eventName, listener);
+    public static void OptIn<T1, T2>(string eventName, Action<T1, T2> listener) =>
+        Subscribe(manager.events2Arg, eventName, listener);
 
     public static void OptIn<T1, T2, T3>(string eventName, Action<T1, T2, T3> listener) =>
         Subscribe(manager.events3Arg, eventName, listener);
@@ -37,7 +38,8 @@ public sealed class EventPool : Component
         }
     }
 
-    public static void Trigger(string eventName) => Holder<Action>(manager.events0Arg, eventName)?.Deliver(listener => listener());
+    public static void Trigger(string eventName) =>
+        Holder<Action>(manager.events0Arg, eventName)?.Deliver(listener => listener());
 
     public static void Trigger<T>(string eventName, T argument) =>
         Holder<Action<T>>(manager.events1Arg, eventName)?.Deliver(listener => listener(argument));

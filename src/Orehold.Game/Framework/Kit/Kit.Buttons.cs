@@ -13,11 +13,13 @@ public static partial class Kit
     public static Node TextButton(ButtonStyle style, string text, float width = 380, float height = 140) =>
         Button(style, width, height, Label(text, Theme.ButtonSize, width - 56));
 
-    public static Node IconButton(ButtonStyle style, string icon, float size = 124) => Button(style, size, size, Icon(icon, size * 0.6f));
+    public static Node IconButton(ButtonStyle style, string icon, float size = 124) =>
+        Button(style, size, size, Icon(icon, size * 0.6f));
 
     /// <summary>The cross on a panel's top right corner.</summary>
     public static Node CloseButton() =>
-        IconButton(ButtonStyle.Red, "icon/close", 112).At(Anchors.TopRight, -28, -28).Set<NormalButton>(button => button.isClose = true);
+        IconButton(ButtonStyle.Red, "icon/close", 112).At(Anchors.TopRight, -28, -28)
+            .Set<NormalButton>(button => button.isClose = true);
 
     /// <summary>A tab for a <see cref="TabGroup"/>: lit, under an unlit cover that the group lifts.</summary>
     public static Node Tab(string text, float width, float height = 120) =>

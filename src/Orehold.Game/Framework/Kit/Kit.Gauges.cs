@@ -3,7 +3,7 @@ namespace Orehold.Game.Framework;
 // Bars, prices and stars.
 public static partial class Kit
 {
-    /// <summary>An <see cref="HPBar"/> in its trough, with its numbers on it if it is tall enough to be given a text size.</summary>
+    /// <summary>An <see cref="HPBar"/> in its trough, with its numbers on it if given a text size.</summary>
     public static Node Bar(float width, float height, Color color, float? textSize = null)
     {
         var inset = height * 0.135f;

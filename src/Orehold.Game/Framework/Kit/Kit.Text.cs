@@ -11,7 +11,8 @@ public static partial class Kit
 
     /// <summary>White display text with an ink outline; one line tall unless a height is given.</summary>
     public static Node Label(string text, float size, float width, float? height = null) =>
-        Group(width, height ?? size * 1.25f).Named("Label").With(new Label { Text = text, FontSize = size, OutlineColor = Theme.Ink });
+        Group(width, height ?? size * 1.25f).Named("Label")
+            .With(new Label { Text = text, FontSize = size, OutlineColor = Theme.Ink });
 
     /// <summary>Display text as wide as it needs to be, for rows.</summary>
     public static Node InlineLabel(string text, float size) => Label(text, size, 0).Set<Label>(label => label.FitsWidth = true);

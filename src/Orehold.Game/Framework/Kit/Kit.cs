@@ -32,7 +32,8 @@ public static partial class Kit
     public static Node Fill(Color color) => new Node("Fill").Stretched().With(new Image { Sprite = Sprite.Solid, Color = color });
 
     /// <summary>A slowly turning sunburst, for whatever is being celebrated.</summary>
-    public static Node Rays(float size, Color color) => Icon("ui/rays", size).Tinted(color).With(new Spinner(degreesPerSecond: 12));
+    public static Node Rays(float size, Color color) =>
+        Icon("ui/rays", size).Tinted(color).With(new Spinner(degreesPerSecond: 12));
 
     public static Node RedDot() => Icon("ui/red-dot", 60).At(Anchors.TopRight, -12, -12);
 
@@ -40,7 +41,8 @@ public static partial class Kit
     public static Node Row(float spacing, params ReadOnlySpan<Node> children) => Stack(isVertical: false, spacing).With(children);
 
     /// <summary>Children one below the other; the node is as tall as they are.</summary>
-    public static Node Column(float spacing, params ReadOnlySpan<Node> children) => Stack(isVertical: true, spacing).With(children);
+    public static Node Column(float spacing, params ReadOnlySpan<Node> children) =>
+        Stack(isVertical: true, spacing).With(children);
 
     /// <summary>Equal cells in centred rows; the node is as tall as they are.</summary>
     public static Node Grid(int columns, float cellWidth, float cellHeight, float spacing) =>

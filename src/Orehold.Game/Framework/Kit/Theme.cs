@@ -17,7 +17,6 @@ public static class Theme
     public static readonly Color Mist = Color.Hex(0xC5CBF5);
     public static readonly Color Parchment = Color.Hex(0xFFF3D9);
     public static readonly Color ParchmentText = Color.Hex(0x4A3358);
-    public static readonly Color Gain = Color.Hex(0x2C9C42);
     public static readonly Color Gold = Color.Hex(0xFFCB2E);
     public static readonly Color Green = Color.Hex(0x6FD640);
     public static readonly Color Blue = Color.Hex(0x4AA8FA);

@@ -18,6 +18,7 @@ public sealed class GameManager : Singleton<GameManager>
 
     public void BackToMainMenu()
     {
+        // The home screen counts a chapter's waves by the mode, and its toasts and icons need the clock running.
         isSpeedMode = false;
         Time.Scale = 1;
         LeaveScene();
@@ -49,7 +50,6 @@ public sealed class GameManager : Singleton<GameManager>
         MusicManager.Instance.Init();
         BattlePassManager.Instance.Init();
         ShopManager.Instance.Init();
-        SfxManager.Instance.Init();
 
         // Last, so that everything which listens for a new day hears of those that passed while the game was closed.
         TimerManager.Instance.Init();

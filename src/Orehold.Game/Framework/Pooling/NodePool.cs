@@ -9,12 +9,7 @@ public sealed class NodePool(Func<Node> template, Node parent, int maxSize)
     /// <summary>An active node whose time to return has begun.</summary>
     public Node Get()
     {
-        PoolObject? item;
-        while (idle.TryPop(out item) && !item.Exists)
-        {
-        }
-
-        item ??= parent.Add(template()).Require<PoolObject>();
+        var item = TakeIdle() ?? parent.Add(template()).Require<PoolObject>();
         item.Node.Active = true;
         item.Init(this);
         return item.Node;
@@ -31,5 +26,18 @@ public sealed class NodePool(Func<Node> template, Node parent, int maxSize)
         {
             item.Node.Destroy();
         }
+    }
+
+    private PoolObject? TakeIdle()
+    {
+        while (idle.TryPop(out var item))
+        {
+            if (item.Exists)
+            {
+                return item;
+            }
+        }
+
+        return null;
     }
 }

@@ -36,7 +36,8 @@ public sealed partial class PopupMenu
     public static void ShowGeneralPopup(string title, string text, List<PopupButtonData> data) =>
         ShowGeneralPopupWithIcon(title, text, null, data, showCloseButton: false);
 
-    public static void ShowGeneralPopupWithIcon(string title, string text, Sprite? icon, List<PopupButtonData> data, bool showCloseButton)
+    public static void ShowGeneralPopupWithIcon(
+        string title, string text, Sprite? icon, List<PopupButtonData> data, bool showCloseButton)
     {
         var general = Current.generalPopupContent;
         Current.Request(new PopupData(general, () => general.Show(title, text, icon, data, showCloseButton)));

@@ -1,6 +1,6 @@
 namespace Orehold.Game.Framework;
 
-/// <summary>Fits a run to the screen: its bands follow the edges, and the mine shrinks until all of it shows.</summary>
+/// <summary>Fits a run to the screen: its bands follow the edges, and the mine shrinks to fit.</summary>
 public sealed class UIAdjuster : Component
 {
     /// <summary>The height above the mine that never shrinks: the display and the king's gallery.</summary>

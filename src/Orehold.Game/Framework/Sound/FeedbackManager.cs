@@ -35,7 +35,8 @@ public sealed class FeedbackManager : Singleton<FeedbackManager>
         {
             if (Time.Delta > 0)
             {
-                cameraNode.Position = originalPosition + new Vector2(Dice.Range(-intensity, intensity), Dice.Range(-intensity, intensity));
+                var offset = new Vector2(Dice.Range(-intensity, intensity), Dice.Range(-intensity, intensity));
+                cameraNode.Position = originalPosition + offset;
             }
 
             yield return Wait.NextFrame;

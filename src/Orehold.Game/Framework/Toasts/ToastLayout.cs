@@ -4,7 +4,8 @@ namespace Orehold.Game.Framework;
 public static class ToastLayout
 {
     public static Node Build() =>
-        Kit.Image("ui/pill-navy", 960, 160).Named("Toast").At(0, 420).Faded(0).Sorted(SortLayers.UI, UiOrder.Toast).As(out var group)
+        Kit.Image("ui/pill-navy", 960, 160).Named("Toast").At(0, 420).Faded(0)
+            .Sorted(SortLayers.UI, UiOrder.Toast).As(out var group)
             .With(Kit.Label("", Theme.LabelSize, 880, 124).At(0, 3).As(out Label text))
             .With(new ToastManager { toastGroup = group, toastText = text });
 }

@@ -25,6 +25,7 @@ public sealed class ToastManager : Singleton<ToastManager>, ISceneManager
         }
     }
 
+    /// <summary>In real time, so that a toast raised while the game is paused can be read.</summary>
     private void FadeTo(float alpha)
     {
         toastGroup.KillTweens();

@@ -28,8 +28,7 @@ public sealed partial class HPBar
         ShowXP(xp, level, GetXPRequired(level));
         if (BattlePassManager.Instance.atMaxLevel)
         {
-            fill.Fill = 1;
-            xpText?.Text = Kit.Term("bpMaxLevel");
+            GetMaxLevel();
         }
     }
 
@@ -65,8 +64,7 @@ public sealed partial class HPBar
 
             if (segment.LevelUp)
             {
-                levelText?.Node.KillTweens();
-                levelText?.Node.Scaled(1).PunchScale(0.2f, 0.3f).InRealTime();
+                UpdateLevelText(segment.Level + 1, punch: true);
             }
         }
 
@@ -77,8 +75,29 @@ public sealed partial class HPBar
     private void ShowXP(float xp, int level, float max)
     {
         (lastXP, lastLvl) = (xp, level);
-        SetHP(xp, max);
+        UpdateFill(xp, max);
+        UpdateXPText(xp, max);
+        UpdateLevelText(level, punch: false);
+    }
+
+    private void UpdateFill(float xp, float max) => fill.Fill = max > 0 ? xp / max : 0;
+
+    private void UpdateLevelText(int level, bool punch)
+    {
         levelText?.Text = level.ToString();
+        if (punch)
+        {
+            levelText?.Node.KillTweens();
+            levelText?.Node.Scaled(1).PunchScale(0.2f, 0.3f).InRealTime();
+        }
+    }
+
+    /// <summary>The look of a pass that has no level left to gain.</summary>
+    private void GetMaxLevel()
+    {
+        fill.Fill = 1;
+        xpText?.Text = Kit.Term("bpMaxLevel");
+        UpdateLevelText(BattlePassManager.Instance.currentLevel, punch: false);
     }
 
     /// <summary>The part of a gain that lies within one level.</summary>

@@ -14,7 +14,7 @@ public sealed partial class HPBar : Component
     public void SetHP(float hp, float maxHP, float scale = 1, float offset = 0)
     {
         fill.Fill = (hp / maxHP * scale) + offset;
-        ShowNumbers(hp, maxHP);
+        UpdateXPText(hp, maxHP);
     }
 
     public void SetHPGradually(float hp, float maxHP, float duration)
@@ -23,7 +23,7 @@ public sealed partial class HPBar : Component
         if (xpText is not null)
         {
             var shown = int.TryParse(xpText.Text.Split('/')[0], out var number) ? number : 0;
-            Tween.Number(xpText.Node, shown, (int)hp, duration, value => ShowNumbers(value, maxHP));
+            Tween.Number(xpText.Node, shown, (int)hp, duration, value => UpdateXPText(value, maxHP));
         }
     }
 
@@ -40,5 +40,7 @@ public sealed partial class HPBar : Component
 
     public void ResetFillColor() => SetFillColor(0, 1);
 
-    private void ShowNumbers(float value, float max) => xpText?.Text = $"{(int)value}/{(int)max}";
+    private static string FormatXP(float xp, float max) => $"{(int)xp}/{(int)max}";
+
+    private void UpdateXPText(float xp, float max) => xpText?.Text = FormatXP(xp, max);
 }

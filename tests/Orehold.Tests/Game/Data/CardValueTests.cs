@@ -33,6 +33,7 @@ public sealed class CardValueTests : IDisposable
     public void AnUpgradeNeedsOwnFragmentsGoldAndALevelToReach()
     {
         var wallet = ResourceManager.Instance;
+        CSVLoader.Instance.minionInfoDict[hero.identifier] = hero;
         wallet.AddHeroFragment("Hero", 4);
         wallet.AddGeneralFragment(2, 1);
         wallet.AddGold(100);

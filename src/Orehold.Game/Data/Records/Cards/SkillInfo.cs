@@ -44,6 +44,9 @@ public sealed class SkillInfo
     /// <summary>The rank whose reward unlocks this card; null when it comes from elsewhere.</summary>
     public RankInfo? unlockRankInfo { get; set; }
 
+    /// <summary>The minion that names this card; known only once the tables have been validated.</summary>
+    public CharacterInfo? characterInfo { get; set; }
+
     public bool isUnlocked => !isLocked || SaveDataManager.Instance.data.unlockedSkill.Contains(identifier);
 
     public bool isSummon => actions.Contains("addMinion");

@@ -18,14 +18,12 @@ public partial class CharacterInfo
     public bool hasEnoughGoldToUpgrade => ResourceManager.Instance.GetGold() >= upgradeCostToLevel.gold;
 
     public bool canUpgrade =>
-        OwnLevel < MaxLevel && hasEnoughSelfFragmentToUpgrade && ResourceManager.Instance.GetGold() >= CostOfLeaving(OwnLevel).gold;
+        OwnLevel < MinionManager.MaxLevel()
+        && hasEnoughSelfFragmentToUpgrade
+        && ResourceManager.Instance.GetGold() >= CostOfLeaving(OwnLevel).gold;
 
     /// <summary>The level of this unit's own card, also where it fights at the level of another.</summary>
     private int OwnLevel => SavedLevelOf(identifier);
 
-    private (int fragment, int gold) CostOfLeaving(int cardLevel)
-    {
-        var cost = CSVLoader.Instance.cardUpgradeInfoDict[cardLevel];
-        return (cost.GetFragment(rarity), cost.GetGold(rarity));
-    }
+    private (int fragment, int gold) CostOfLeaving(int cardLevel) => MinionManager.upgradeCostToLevel(identifier, cardLevel);
 }

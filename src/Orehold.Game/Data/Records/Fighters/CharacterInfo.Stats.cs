@@ -7,7 +7,7 @@ public partial class CharacterInfo
 
     public int level => SavedLevelOf(levelIdentifier);
 
-    public bool isAtMaxLevel => level >= MaxLevel;
+    public bool isAtMaxLevel => level >= MinionManager.MaxLevel();
 
     public int attackIncrease => UpgradeEffect.attackIncrease;
 
@@ -42,13 +42,12 @@ public partial class CharacterInfo
 
     public int MinionCooldownPercentage => 100;
 
-    private static int MaxLevel => CSVLoader.Instance.cardUpgradeInfoDict.Count;
-
     private int NextLevel => isAtMaxLevel ? level : level + 1;
 
     private MinionUpgradeEffectInfo UpgradeEffect => CSVLoader.Instance.minionUpgradeEffectInfoDict[typeRarity];
 
-    private static int SavedLevelOf(string card) => SaveDataManager.Instance.GetCurrentValueDict(ComposedKey.Of(card, "level"), 1);
+    private static int SavedLevelOf(string card) =>
+        SaveDataManager.Instance.GetCurrentValueDict(ComposedKey.Of(card, "level"), 1);
 
     private static int Grown(int value, int percentPerLevel, int cardLevel) =>
         value + (value * percentPerLevel * (cardLevel - 1) / 100);
