@@ -5,8 +5,6 @@ namespace Orehold.Playtest;
 /// <summary>What the rows of fighters and specials must satisfy for every battle to run, and to end.</summary>
 public sealed class FighterRulesCheck : Check
 {
-    private const string SpawnX = "spawnX_";
-
     protected override void Run()
     {
         var field = BattleLayout.Build().Require<BattleManager>();
@@ -52,11 +50,8 @@ public sealed class FighterRulesCheck : Check
     /// <summary>The army can be wiped out, so only an enemy that brings the gate down is sure to end its wave.</summary>
     private static bool CanFellTheGate(EnemyInfo enemy)
     {
-        var surfacesAt = enemy.attributes.FindLast(attribute => attribute.StartsWith(SpawnX, StringComparison.Ordinal));
         var arrives = (enemy.moveSpeed > 0 && enemy.range > 0)
-            || (enemy.attributes.Contains("spawnFromUnder")
-                && float.TryParse(surfacesAt?[SpawnX.Length..], CultureInfo.InvariantCulture, out var distance)
-                && distance < enemy.range);
+            || (enemy.attributes.Contains("spawnFromUnder") && WavePlan.SurfacingDistance(enemy) < enemy.range);
 
         // It strikes once its special has failed, which only an unlimited one that needs a target ever does.
         var waitsForEver = enemy.attributes.Contains("attackWhenNoSkill")

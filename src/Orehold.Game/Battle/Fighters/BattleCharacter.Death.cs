@@ -61,6 +61,7 @@ public sealed partial class BattleCharacter
     {
         isDead = false;
         SetHP(PercentOf(HpValue, hpPercent));
+        UpdateEffectView();
     }
 
     public void Resurrect()
@@ -147,7 +148,8 @@ public sealed partial class BattleCharacter
 
         if (!isGate)
         {
-            BattleEffects.Play("effects/corpse", Node.Parent!, Position).Sort = Node.Sort;
+            var corpse = BattleEffects.Play("effects/corpse", Node.Parent!, Position);
+            SpriteUtils.setRendererSortingLayer(corpse, SortLayers.BattleEnemy, DrawOrder);
         }
 
         Node.Active &= Traits.LeavesBody;

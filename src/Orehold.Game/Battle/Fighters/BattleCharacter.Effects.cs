@@ -31,7 +31,7 @@ public sealed partial class BattleCharacter
 
     public void Polymorph(float time) => AddEffect(StatusEffects.Polymorph, time);
 
-    /// <summary>An effect that is present already is neither renewed nor lengthened.</summary>
+    /// <summary>Effects never renew, or an army's hits would keep a boss frozen for ever.</summary>
     public void AddEffect(string key, float time)
     {
         if (isDead || Traits.IsImmune || characterInfo.resistToEffect.Contains(key) || effectExist(key))
@@ -115,7 +115,13 @@ public sealed partial class BattleCharacter
         StopDragonFlame(interrupt: true);
     }
 
-    public void ForceResetAudio() => skillAudioPlayer.Stop();
+    public void ForceResetAudio()
+    {
+        if (skillAudioPlayer.IsPlaying)
+        {
+            SfxManager.Instance.StopSound(skillAudioPlayer);
+        }
+    }
 
     private void StopFully()
     {
@@ -127,7 +133,15 @@ public sealed partial class BattleCharacter
     /// <summary>Stuns and the polymorph overlap in any order, so both bodies are set from what is present now.</summary>
     private void PauseBodiesWhileStunned()
     {
-        BodyRig.IsPaused = IsStunned;
+        if (IsStunned)
+        {
+            mainCharacterAnimationController.Pause();
+        }
+        else
+        {
+            mainCharacterAnimationController.Resume();
+        }
+
         polymorphAnimationController.IsPaused = IsStunned && isPolymorphed;
     }
 

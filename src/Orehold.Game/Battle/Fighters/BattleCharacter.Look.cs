@@ -4,7 +4,10 @@ namespace Orehold.Game.Battle;
 public sealed partial class BattleCharacter
 {
     private const float sortingOrderFactor = 1000;
+    private const float tieBreakerFactor = 1;
     private const float CommonBodyScale = 0.9f;
+    private const float BarWidth = 90;
+    private const float GateBarWidth = 150;
 
     /// <summary>A boss is hit many times a second, and would never stop wobbling at full strength.</summary>
     private const float BossRecoil = 0.25f;
@@ -42,6 +45,9 @@ public sealed partial class BattleCharacter
 
     private Rig BodyRig => mainCharacterAnimationController.Skeleton!;
 
+    /// <summary>Nearer the foot of the screen is nearer the eye; x only settles ties.</summary>
+    private int DrawOrder => -(int)(Position.Y * sortingOrderFactor) - (int)(Position.X * tieBreakerFactor);
+
     private AnimationControllerBase CurrentBody =>
         isPolymorphed ? polymorphAnimationController.Controller : mainCharacterAnimationController;
 
@@ -69,16 +75,16 @@ public sealed partial class BattleCharacter
 
     public void ShowSkillBuff(string name) => overhead.ShowBanner(name);
 
-    /// <summary>Shows or hides the small bar above the head, which is a development aid.</summary>
-    public void ShowHPBar(bool isShown)
+    /// <summary>The sign above the head, with a sparkle at the feet.</summary>
+    public void ShowBlessing(string sign)
     {
-        overhead.ShowBar(isShown);
-        RedrawOwnBar();
+        ShowSkillBuff(sign);
+        BattleEffects.Play("templates/skillEffect", Node.Parent!, Position);
     }
 
     public void UpdateEffectView()
     {
-        if (isDead || isGate)
+        if (isDead)
         {
             return;
         }
@@ -124,16 +130,24 @@ public sealed partial class BattleCharacter
         moveUpItems.LocalPosition *= headHeight;
     }
 
-    /// <summary>Lower fighters are drawn in front, and at equal height the one further left.</summary>
     private void UpdateDrawOrder()
     {
         if (!isGate)
         {
-            Node.Sorted(SortLayers.BattleEnemy, -(int)(Position.Y * sortingOrderFactor) - (int)Position.X);
+            Node.Sorted(SortLayers.BattleEnemy, DrawOrder);
         }
     }
 
-    private void RedrawOwnBar() => overhead.Bar?.SetHP(currentHP, HpValue);
+    /// <summary>The gate always has a bar of its own; on anybody else it is a development aid.</summary>
+    private void ShowOwnBar()
+    {
+        if (isGate || CheatMenu.Current is { showHPBar: true })
+        {
+            overhead.ShowBar(isGate ? GateBarWidth : BarWidth, isEnemy ? Theme.Red : Theme.Green);
+        }
+    }
+
+    private void RedrawOwnBar() => overhead.hpBar?.SetHP(currentHP, HpValue);
 
     private void PlayIdle() => CurrentBody.PlayAnimation("Idle", loop: true);
 

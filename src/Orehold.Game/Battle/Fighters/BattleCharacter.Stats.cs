@@ -54,7 +54,8 @@ public sealed partial class BattleCharacter
     public float CriticalDamageValue => BaseCriticalDamage + RunBonus("criticalDamage", Traits.CriticalDamageKey);
 
     public float MoveSpeed =>
-        characterInfo.moveSpeed * (isParalyzed ? CSVLoader.Instance.GetValueOrDefaultMiscellaneousFloat("paralyzeMoveScale", 1) : 1);
+        characterInfo.moveSpeed
+        * (isParalyzed ? CSVLoader.Instance.GetValueOrDefaultMiscellaneousFloat("paralyzeMoveScale", 1) : 1);
 
     public float DamageTakenValue =>
         (100 - TeamBuffs.GetBuffValue("defense")) * (100 - TeamBuffs.GetBuffValue(Traits.DefenseKey)) / 100f;

@@ -106,6 +106,8 @@ public sealed partial class BattleCharacter
         {
             hitDelays.RemoveAt(0);
             RealAttack();
+
+            // A bomber carries no blade.
             if (isMelee && Traits.IsWarrior && !Traits.DiesAfterStrike)
             {
                 warriorAttackAnimationController.PlayOnce(isEnemy ? "Start2" : "Start1");

@@ -3,7 +3,7 @@ namespace Orehold.Game.Battle;
 // One frame of a fighter.
 public sealed partial class BattleCharacter
 {
-    /// <summary>Seconds since the last strike. It also runs while walking, and carries over into the next wave.</summary>
+    /// <summary>Seconds since the last strike. It keeps running on the march, so the first blow comes at once.</summary>
     public float attackTimer;
 
     private bool IsMakingEntrance => BodyRig.CurrentClip == "Start";

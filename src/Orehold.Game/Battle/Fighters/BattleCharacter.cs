@@ -24,7 +24,7 @@ public sealed partial class BattleCharacter : Component
 
     public bool isMelee => characterInfo.isMelee;
 
-    /// <summary>The place on the field. All battle parents share one origin, so fighters, shots and items compare directly.</summary>
+    /// <summary>The place on the field. All battle parents share one origin, so places compare directly.</summary>
     public Vector2 Position
     {
         get => Node.AnchoredPosition;
@@ -81,7 +81,7 @@ public sealed partial class BattleCharacter : Component
         MakeEntrance();
         currentHP = isEnemy ? HpValue : currentHP;
         AddRowBonus();
-        ShowHPBar(!isGate && CheatMenu.Current is { showHPBar: true });
+        ShowOwnBar();
         UpdateHPBar();
         UpdateEffectView();
         UpdateDrawOrder();
@@ -98,6 +98,8 @@ public sealed partial class BattleCharacter : Component
         skillCooldown = specialAttackInfo is { halfCDFirstTime: true } row ? row.Cooldown(characterInfo) / 2 : 0;
         PlayIdle();
     }
+
+    public List<string> attributes() => characterInfo.Attributes;
 
     public void ChangeInfo(string identifier)
     {
@@ -116,7 +118,7 @@ public sealed partial class BattleCharacter : Component
 
     public bool HasBuff(string type) => buffManager.GetBuffValue(type) > 0;
 
-    private static string PirateFor(CharacterInfo row) => row.rarity == 0 ? "NWPirateSailor" : "RWPirateShooter";
+    internal static string PirateFor(CharacterInfo row) => row.rarity == 0 ? "NWPirateSailor" : "RWPirateShooter";
 
     /// <summary>A list cell that was left empty may still hold one empty text.</summary>
     private static string? FirstOf(List<string> cell) => cell is [{ Length: > 0 } first, ..] ? first : null;

@@ -84,8 +84,7 @@ public sealed class MineScoreVisualization : Singleton<MineScoreVisualization>, 
     public int finalValue()
     {
         lastDigValue = calculateValue();
-        AddRow(ScoreBoardLayout.ResultRow()).InitResult(lastDigValue);
-        UpdateText();
+        AddResult(lastDigValue);
         BattlePassQuestManager.Instance.DigGOLDS(lastDigValue);
         ShowKingsVerdict(lastDigValue);
         return lastDigValue;
@@ -123,9 +122,17 @@ public sealed class MineScoreVisualization : Singleton<MineScoreVisualization>, 
 
     private ScoreText AddRow(Node row) => parent.Add(row).Require<ScoreText>();
 
+    private void AddResult(int amount)
+    {
+        AddRow(ScoreBoardLayout.ResultRow()).InitResult(amount);
+        UpdateText();
+    }
+
+    private void UpdateLayout() => parent.Require<ScoreRows>().Rebuild();
+
     private void UpdateText()
     {
-        parent.Require<ScoreRows>().Rebuild();
+        UpdateLayout();
         var isBlazing = calculateValue() >= BlazingScore;
         fire.Active = isBlazing;
         normalBK.Enabled = !isBlazing;

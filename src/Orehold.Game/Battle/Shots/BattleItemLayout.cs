@@ -1,6 +1,6 @@
 namespace Orehold.Game.Battle;
 
-/// <summary>The templates of ground items: one with an "Idle" clip lingers under the fighters, any other bursts over them.</summary>
+/// <summary>Ground items: one with an "Idle" clip lingers under the fighters, any other bursts over them.</summary>
 public static class BattleItemLayout
 {
     private const float LingerSeconds = 4;

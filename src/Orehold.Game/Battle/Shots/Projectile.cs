@@ -28,6 +28,8 @@ public sealed partial class Projectile : Component
 
     private bool IsFlying => Node.Active;
 
+    private bool triggered => attackedTargets.Count > 0;
+
     private BattleCharacter? LivingDefender => defender is { Exists: true, isDead: false } ? defender : null;
 
     /// <summary>Past the edge there is nobody left to hit, and a shot that flew on would cross the king's gallery.</summary>
@@ -87,9 +89,7 @@ public sealed partial class Projectile : Component
 
     public void Hit(BattleCharacter target)
     {
-        var dealt = attackedTargets.Count == 0
-            ? damage
-            : damage * CSVLoader.Instance.GetRequiredInt("penetrationProjectilDamageReduce") / 100;
+        var dealt = triggered ? damage * CSVLoader.Instance.GetRequiredInt("penetrationProjectilDamageReduce") / 100 : damage;
         if (dealt != 0)
         {
             target.TakeDamage(attacker, dealt, isCritial, true, false, attackType);
@@ -187,7 +187,7 @@ public sealed partial class Projectile : Component
             }
         }
 
-        if (attackedTargets.Count == 0)
+        if (!triggered)
         {
             passed.Sort(opponents.ByAge);
         }

@@ -52,7 +52,7 @@ public sealed partial class SkillManager
         if (!string.IsNullOrEmpty(card.skillBuff) && affected.Count > 0)
         {
             SfxManager.Instance.PlayGetBuff();
-            affected.ForEach(fighter => Mark(fighter, card.skillBuff));
+            affected.ForEach(fighter => fighter.ShowBlessing(card.skillBuff));
             yield return Pause(skipAnim);
         }
     }
@@ -98,28 +98,6 @@ public sealed partial class SkillManager
         }
     }
 
-    private static bool Transform(string type, int highestRarity, string sign, Action<BattleCharacter> change)
-    {
-        var chosen = MinionManager.Instance.minions.FindAll(
-            minion => minion.characterInfo.type == type && minion.characterInfo.rarity <= highestRarity);
-        foreach (var minion in chosen)
-        {
-            change(minion);
-            Mark(minion, sign);
-        }
-
-        return chosen.Count > 0;
-    }
-
-    private static void TurnPirate(BattleCharacter minion) =>
-        minion.ChangeInfo(minion.characterInfo.rarity == 0 ? "NWPirateSailor" : "RWPirateShooter");
-
-    private static void Mark(BattleCharacter fighter, string sign)
-    {
-        fighter.ShowSkillBuff(sign);
-        BattleEffects.Play("templates/skillEffect", BattleManager.Instance.minionParent, fighter.Node.LocalPosition);
-    }
-
     /// <summary>Returns the key that was written, or null for a card without a buff.</summary>
     private string? AddBuffOf(SkillSelectData data)
     {
@@ -153,9 +131,9 @@ public sealed partial class SkillManager
                 SfxManager.Instance.PlayMergeToHero();
                 return true;
             case ["changeSkin", var type, var rarity, var skin]:
-                return Transform(type, Number(rarity), skin, minion => minion.ChangeSkin(skin));
+                return MinionManager.Instance.Dress(type, Number(rarity), skin);
             case ["changeInfo", var type, var rarity, ..]:
-                return Transform(type, Number(rarity), "PirateFlag", TurnPirate);
+                return MinionManager.Instance.TurnPirate(type, Number(rarity));
             default:
                 throw new FormatException($"The card action {string.Join('|', action)} lacks an argument.");
         }

@@ -50,11 +50,28 @@ public sealed partial class SkillManager
         if (offer is [_, _, var third, ..])
         {
             var rarity = Math.Min(third.info.rarity + 1, TopRarity);
-            var better = CardsOfThisWave.Where(card => card.rarity == rarity && isSkillValid(card, oldData, currentData));
-            offer[2] = Draw(better) ?? third;
+            offer[2] = GetPurchaseableSkill(oldData, currentData, isFirst: false, ignorePrice: true, rarity) ?? third;
         }
 
         return offer;
+    }
+
+    /// <summary>The next card of an offer; null when none is left.</summary>
+    /// <param name="showTogetherDatas">The offer so far.</param>
+    /// <param name="showLastAndTogetherDatas">The cards that must not come again.</param>
+    /// <param name="minimalRarity">The one rarity to draw from, or 0 for any.</param>
+    public SkillSelectData? GetPurchaseableSkill(
+        List<SkillSelectData> showTogetherDatas,
+        List<SkillSelectData> showLastAndTogetherDatas,
+        bool isFirst,
+        bool ignorePrice = false,
+        int minimalRarity = 0)
+    {
+        var cards = CardsOfThisWave.Where(card =>
+            (minimalRarity == 0 || card.rarity == minimalRarity)
+            && (ignorePrice || canAfford(PriceOf(card)))
+            && isSkillValid(card, showTogetherDatas, showLastAndTogetherDatas));
+        return Draw(isFirst ? SuitedToPlace(cards, index: showTogetherDatas.Count) : cards);
     }
 
     public bool isSkillValid(
@@ -65,9 +82,6 @@ public sealed partial class SkillManager
         !IsAmong(skillInfo, showLastAndTogetherDatas)
         && (ignoreTreatAsDuplicate || !SharesGroup(skillInfo, showTogetherDatas))
         && MeetsCondition(skillInfo);
-
-    /// <summary>For the cheat panel; null when no card is left.</summary>
-    public SkillSelectData? GetSkillAtAnyPrice() => Draw(CardsOfThisWave.Where(MeetsCondition));
 
     public int wealthySkillCount() =>
         CardsOfThisWave.Count(card => PriceOf(card) >= DearPrice && canAfford(PriceOf(card)) && MeetsCondition(card));
@@ -102,25 +116,19 @@ public sealed partial class SkillManager
             : cards;
     }
 
-    private SkillSelectData? GetPurchaseableSkill(List<SkillSelectData> offer, List<SkillSelectData> shown, bool isFirst)
+    private IEnumerable<SkillInfo> SuitedToPlace(IEnumerable<SkillInfo> cards, int index)
     {
-        var cards = CardsOfThisWave.Where(card => canAfford(PriceOf(card)) && isSkillValid(card, offer, shown));
-        if (!isFirst)
-        {
-            return Draw(cards);
-        }
-
-        if (offer.Count == 0 && Round.currentWave <= CSVLoader.Instance.GetRequiredInt("stopForceMinion"))
+        if (index == 0 && Round.currentWave <= CSVLoader.Instance.GetRequiredInt("stopForceMinion"))
         {
             cards = cards.Where(card => card.isFirstBatch);
         }
 
-        if (offer.Count == 1 && EloManager.Instance.ShouldProvidePickSkillAdjust())
+        if (index == 1 && EloManager.Instance.ShouldProvidePickSkillAdjust())
         {
             cards = NudgeTowardsMerge(cards);
         }
 
-        return Draw(SuitedToPurse(cards, isFirstCard: offer.Count == 0));
+        return SuitedToPurse(cards, isFirstCard: index == 0);
     }
 
     private IEnumerable<SkillInfo> SuitedToPurse(IEnumerable<SkillInfo> cards, bool isFirstCard) => Round.gold switch
@@ -133,7 +141,8 @@ public sealed partial class SkillManager
 
     private bool MeetsCondition(SkillInfo card) => card.condition switch
     {
-        ["hasMinion", var rarity, var count, ..] => MinionManager.Instance.hasEnoughMinionWithRarity(Number(rarity), Number(count)),
+        ["hasMinion", var rarity, var count, ..] =>
+            MinionManager.Instance.hasEnoughMinionWithRarity(Number(rarity), Number(count)),
         ["noDoubleGold", _, ..] => buffManager.GetBuffValue("doubleGold") <= 0,
         _ => true,
     };

@@ -24,30 +24,41 @@ public sealed partial class SkillManager
     /// <summary>A mage, an archer and the dearest warrior that the purse covers together, as far as there are any.</summary>
     public List<SkillSelectData> GetTutorialPickSkillsAfterRefresh()
     {
+        List<string> modest = Round.gold > TutorialSpendingGold ? ["summon", "noFree"] : ["summon"];
         List<SkillSelectData> offer = [];
-        Add("m", ChooseModest);
-        Add("a", ChooseModest);
-        Add("w", summons => Offered(summons.MaxBy(PriceOf)));
+        Add("m", modest);
+        Add("a", modest);
+        Add("w", ["summon", "expensive"]);
         return offer;
 
-        void Add(string type, Func<List<SkillInfo>, SkillSelectData?> choose)
+        void Add(string type, List<string> needs)
         {
-            if (choose(SummonsWithin(type, Round.gold - offer.Sum(card => card.price))) is { } chosen)
+            if (GetSkillWithSpecialNeed(type, needs, Round.gold - offer.Sum(card => card.price)) is { } card)
             {
-                offer.Add(chosen);
+                offer.Add(card);
             }
         }
-
-        SkillSelectData? ChooseModest(List<SkillInfo> summons) => Round.gold > TutorialSpendingGold
-            ? Offered(summons.Where(card => PriceOf(card) > 0).MinBy(PriceOf) ?? summons.MinBy(PriceOf))
-            : Draw(summons);
     }
 
-    private List<SkillInfo> SummonsWithin(string type, int costLimit) =>
-    [
-        .. DrawableCards.Where(card =>
-            card.isSummon && card.type == type && canAfford(PriceOf(card)) && (costLimit < 0 || PriceOf(card) <= costLimit)),
-    ];
+    /// <param name="type">The unit type; empty for any.</param>
+    /// <param name="specificRequire">"summon" and "skill" admit cards; "expensive" or "noFree" picks among them by price.</param>
+    /// <param name="costLimit">Negative for no limit but the purse.</param>
+    public SkillSelectData? GetSkillWithSpecialNeed(string type, List<string> specificRequire, int costLimit)
+    {
+        var cards = DrawableCards.Where(card =>
+            (type == "" || card.type == type)
+            && ((card.isSummon && specificRequire.Contains("summon")) || (card.isSkill && specificRequire.Contains("skill")))
+            && canAfford(PriceOf(card))
+            && (costLimit < 0 || PriceOf(card) <= costLimit)).ToList();
+        if (specificRequire.Contains("expensive"))
+        {
+            return Offered(cards.MaxBy(PriceOf));
+        }
+
+        return specificRequire.Contains("noFree")
+            ? Offered(cards.Where(card => PriceOf(card) > 0).MinBy(PriceOf) ?? cards.FirstOrDefault())
+            : Draw(cards);
+    }
 
     private SkillSelectData? GetPickThreeSkill(List<SkillSelectData> offer, bool isFree)
     {

@@ -40,4 +40,12 @@ public sealed partial class SkillManager : Singleton<SkillManager>, ISceneManage
         skillLevelDict.TryGetValue(identifier, out var level) && level >= CSVLoader.Instance.skillInfoDict[identifier].maxLevel;
 
     public bool canAfford(int value) => GameRoundManager.Instance.hasEnoughGold(value);
+
+    protected override void OnUpdate()
+    {
+        if (App.IsDeveloper && Input.KeyPressed(Key.A))
+        {
+            MineHooksMainController.Instance.AddHook();
+        }
+    }
 }

@@ -10,6 +10,8 @@ public sealed partial class BattleCharacter
 
     private readonly List<BattleCharacter> covered = [];
 
+    private Vector2 Facing => IsFacingRight ? Vector2.UnitX : -Vector2.UnitX;
+
     /// <summary>The list is reused by the fighter's next call.</summary>
     public List<BattleCharacter> getAOETargets(AOEAttackData data)
     {
@@ -18,14 +20,14 @@ public sealed partial class BattleCharacter
         switch (data.shape)
         {
             case "circle" when CircleCentre(data) is { } centre:
-                CoverCircle(battle.TargetsOf(this, attributes), centre, 2 * data.attackRange);
+                GetTargetsNearPos(centre, 2 * data.attackRange, attributes, covered);
                 break;
             case "fan":
-                CoverSector(FanAngle, data.attackRange);
-                CoverCircle(battle.TargetsOf(this, attributes), Position, FanNearRadius);
+                FindObjectsInSector(Facing, FanAngle, data.attackRange, covered);
+                GetTargetsNearPos(Position, FanNearRadius, attributes, covered);
                 break;
             case "semiCircle":
-                CoverSector(180, data.attackRange);
+                FindObjectsInSector(Facing, 180, data.attackRange, covered);
                 break;
             case "all" or AOEAttackData.Single:
                 covered.AddRange(battle.GetTargetsInVew(this));
@@ -46,24 +48,26 @@ public sealed partial class BattleCharacter
         _ => data.targetPos ?? TargetPool.AnyOf(Opponents.Alive)?.Position,
     };
 
-    private void CoverCircle(TargetPool pool, Vector2 centre, float radius)
+    /// <summary>Adds those that the list does not hold yet.</summary>
+    private void GetTargetsNearPos(Vector2 centre, float radius, List<string> attributes, List<BattleCharacter> found)
     {
+        var pool = battle.TargetsOf(this, attributes);
         if (!Reaches(pool, centre, radius))
         {
             return;
         }
 
-        var coveredBefore = covered.Count;
+        var foundBefore = found.Count;
         foreach (var opponent in pool.Members)
         {
-            if (Vector2.Distance(opponent.Position, centre) < radius && covered.IndexOf(opponent, 0, coveredBefore) < 0)
+            if (Vector2.Distance(opponent.Position, centre) < radius && found.IndexOf(opponent, 0, foundBefore) < 0)
             {
-                covered.Add(opponent);
+                found.Add(opponent);
             }
         }
     }
 
-    private void CoverSector(float angle, float radius)
+    private void FindObjectsInSector(Vector2 direction, float angle, float radius, List<BattleCharacter> found)
     {
         var pool = battle.TargetsOf(this);
         if (!Reaches(pool, Position, radius))
@@ -71,14 +75,13 @@ public sealed partial class BattleCharacter
             return;
         }
 
-        var facing = IsFacingRight ? 1 : -1;
         foreach (var opponent in pool.Members)
         {
             var way = opponent.Position - Position;
-            var cosine = Math.Clamp(way.Normalized().X * facing, -1, 1);
+            var cosine = Math.Clamp(Vector2.Dot(way.Normalized(), direction), -1, 1);
             if (way.Length() <= radius && float.RadiansToDegrees(MathF.Acos(cosine)) <= angle / 2)
             {
-                covered.Add(opponent);
+                found.Add(opponent);
             }
         }
     }

@@ -61,7 +61,8 @@ public sealed partial class BattleCharacter
     {
         if (!string.IsNullOrEmpty(row.targetObj))
         {
-            targetMark = target.scaleItems.Add(RigView.World("effects/" + row.targetObj, loop: "Idle").Sorted(SortLayers.Effects));
+            var mark = RigView.World("effects/" + row.targetObj, loop: "Idle");
+            targetMark = target.scaleItems.Add(mark.Sorted(SortLayers.Effects));
         }
     }
 

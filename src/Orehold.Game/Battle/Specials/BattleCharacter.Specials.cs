@@ -47,7 +47,7 @@ public sealed partial class BattleCharacter
         _ => true,
     };
 
-    /// <summary>Casts a row by its verb. False only when a verb that needs a target finds none.</summary>
+    /// <summary>False asks the caller to try again later: there was nobody to aim at.</summary>
     public bool tryDoSpeicalAttack(SpecialAttackInfo row, BattleCharacter? presetTarget)
     {
         // These are tried again every frame until they find a target, so they start their animation only once they have one.

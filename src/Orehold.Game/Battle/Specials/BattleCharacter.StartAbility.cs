@@ -19,30 +19,15 @@ public sealed partial class BattleCharacter
                 return;
             }
 
-            var highestRarity = ParseSafeInt(cell[at + 2]);
-            foreach (var minion in MinionManager.Instance.minions)
+            var (type, highestRarity) = (cell[at + 1], ParseSafeInt(cell[at + 2]));
+            if (cell[at] == "changeSkin")
             {
-                if (minion.characterInfo.type == cell[at + 1] && minion.characterInfo.rarity <= highestRarity)
-                {
-                    minion.Transform(skin: cell[at] == "changeSkin" ? cell[at + 3] : null);
-                }
+                MinionManager.Instance.Dress(type, highestRarity, skin: cell[at + 3]);
+            }
+            else
+            {
+                MinionManager.Instance.TurnPirate(type, highestRarity);
             }
         }
-    }
-
-    /// <summary>Puts on the skin or, without one, turns pirate.</summary>
-    private void Transform(string? skin)
-    {
-        if (skin is null)
-        {
-            ChangeInfo(PirateFor(characterInfo));
-        }
-        else
-        {
-            ChangeSkin(skin);
-        }
-
-        ShowSkillBuff(skin ?? "PirateFlag");
-        BattleEffects.Play("templates/skillEffect", Node.Parent!, Position);
     }
 }

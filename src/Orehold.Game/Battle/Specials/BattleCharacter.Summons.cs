@@ -6,8 +6,8 @@ public sealed partial class BattleCharacter
     private const float RingRadius = 0.6f;
     private const float RingDelay = 0.2f;
 
-    /// <summary>How many of the wave's fallen minions this fighter has answered. The wave's list only ever grows.</summary>
-    private int answeredDeaths;
+    /// <summary>The fallen minions that this fighter has answered already.</summary>
+    private readonly List<string> enemyDied = [];
 
     private bool CanSummon => !isDead && !battle.HasOutcome;
 
@@ -76,8 +76,8 @@ public sealed partial class BattleCharacter
 
     private void RaiseTheFallen(SpecialAttackInfo row)
     {
-        var fallen = battle.diedPlayerMinionList.Skip(answeredDeaths).ToList();
-        answeredDeaths += fallen.Count;
+        var fallen = Utils.SubtractLists(battle.diedPlayerMinionList, enemyDied);
+        enemyDied.AddRange(fallen);
         if (fallen.Count == 0)
         {
             return;
@@ -92,7 +92,7 @@ public sealed partial class BattleCharacter
             var pool = tables.enemyInfoDict.Values.Where(enemy => enemy.race == "skull" && enemy.rarity == rarity).ToList();
             if (pool.Count > 0)
             {
-                skulls.Add(pool[Dice.Range(0, pool.Count)].identifier);
+                skulls.Add(pool.RandomItem().identifier);
             }
         }
 

@@ -11,7 +11,7 @@ public sealed partial class BattleManager
 
     public List<BattleCharacter> AllTeammates(BattleCharacter character) => [.. SideOf(character.isEnemy).Alive];
 
-    public List<BattleCharacter> GetAllEnemies(BattleCharacter character) => [.. SideOf(!character.isEnemy).Alive];
+    public List<BattleCharacter> GetAllEnemies(BattleCharacter character) => [.. AllEnemiesIncludingBehindWalls(character)];
 
     /// <summary>The opponents that can be hit now. The list is the controller's own, and changes as the battle goes on.</summary>
     public IReadOnlyList<BattleCharacter> GetAllTargetableEnemies(BattleCharacter character, List<string>? attributes) =>
@@ -19,6 +19,10 @@ public sealed partial class BattleManager
 
     /// <summary>Every opponent that can be targeted, on either side of the wall. The list is the controller's own.</summary>
     public IReadOnlyList<BattleCharacter> GetTargetsInVew(BattleCharacter attacker) => SideOf(!attacker.isEnemy).InView.Members;
+
+    /// <summary>Every alive opponent, whether it can be targeted or not. The list is the controller's own.</summary>
+    public IReadOnlyList<BattleCharacter> AllEnemiesIncludingBehindWalls(BattleCharacter character) =>
+        SideOf(!character.isEnemy).Alive;
 
     public BattleCharacter? GetAttackTarget(BattleCharacter attacker) =>
         attacker.isEnemy ? TargetOfEnemy(attacker) : TargetOfMinion(attacker);
@@ -29,21 +33,24 @@ public sealed partial class BattleManager
     /// <summary>An enemy reaches over the wall only with a special whose attributes say so.</summary>
     internal TargetPool TargetsOf(BattleCharacter character, List<string>? attributes = null)
     {
-        var opponents = SideOf(!character.isEnemy);
         if (!character.isEnemy)
         {
-            return opponents.InView;
+            return SideOf(isEnemy: true).InView;
         }
 
         var reachesOverWall = attributes is not null
             && (attributes.Contains("targetInWall")
-                || (attributes.Contains("targetInWallAfterOutWall") && opponents.Outside.Members.Count == 0));
-        return reachesOverWall ? opponents.Inside : opponents.Outside;
+                || (attributes.Contains("targetInWallAfterOutWall") && OutWallMinion().Members.Count == 0));
+        return reachesOverWall ? InWallMinion() : OutWallMinion();
     }
+
+    private TargetPool InWallMinion() => SideOf(isEnemy: false).Inside;
+
+    private TargetPool OutWallMinion() => SideOf(isEnemy: false).Outside;
 
     private BattleCharacter TargetOfEnemy(BattleCharacter enemy) =>
         !enemy.Traits.AttacksOnlyGate
-        && SideOf(isEnemy: false).Outside.Nearest(enemy.Position) is { } minion
+        && OutWallMinion().Nearest(enemy.Position) is { } minion
         && (enemy.canMove() || enemy.IsTargetInAttackRange(minion))
             ? minion
             : mainGate;

@@ -1,6 +1,6 @@
 namespace Orehold.Game.Battle;
 
-/// <summary>Finds a point's close neighbours without looking at everybody. It wraps around, so no place is off the grid.</summary>
+/// <summary>Finds a point's close neighbours without looking at everybody. It wraps around, so it has no edge.</summary>
 internal sealed class FighterGrid
 {
     private const float CellSize = 0.3f;

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Orehold.Game.Battle;
 
-/// <summary>The fighters of a side that can be targeted now and pass a test. Of two equally near ones, the older is chosen.</summary>
+/// <summary>The fighters of a side that can be targeted now and pass a test. Of two equally near, the older wins.</summary>
 internal sealed class TargetPool(SideIndex side, Func<BattleCharacter, bool> admits)
 {
     private readonly List<BattleCharacter> members = [];

@@ -6,6 +6,7 @@ namespace Orehold.Game.Battle;
 public sealed partial class BattleManager
 {
     private const float battleInProgressDotTime = 1;
+    private const int MostDots = 3;
 
     public Node battleHPBars = null!;
     public HPBar gateHpBar = null!;
@@ -18,7 +19,7 @@ public sealed partial class BattleManager
     public int enemyTotalHp;
     public int enemyCurrentTotalHp;
 
-    private string[] battleInProgressTexts = [];
+    private string[] dottedTexts = [];
     private int battleInProgressDotCount;
     private float battleInProgressDotTimer;
 
@@ -109,7 +110,20 @@ public sealed partial class BattleManager
 
     private void SetEnemyBossIcon()
     {
-        var icon = isBossRage() ? bossData!.RageIcon : bossData!.identifier;
+        if (isBossRage())
+        {
+            SetEnemyBossRageIcon();
+        }
+        else
+        {
+            ShowBossIcon(bossData!.identifier);
+        }
+    }
+
+    private void SetEnemyBossRageIcon() => ShowBossIcon(bossData!.RageIcon);
+
+    private void ShowBossIcon(string icon)
+    {
         if (icon != shownBossIcon)
         {
             shownBossIcon = icon;
@@ -120,9 +134,17 @@ public sealed partial class BattleManager
     private void ResetEnemyIcon()
     {
         shownBossIcon = null;
-        var isHard = GameRoundManager.Instance.isCurrentWaveHard();
-        ShowEnemyIcon(isHard ? SpriteUtils.GetHardEnemyBattleIcon() : SpriteUtils.GetNormalEnemyBattleIcon());
+        if (GameRoundManager.Instance.isCurrentWaveHard())
+        {
+            ResetEnemyHardIcon();
+        }
+        else
+        {
+            ShowEnemyIcon(SpriteUtils.GetNormalEnemyBattleIcon());
+        }
     }
+
+    private void ResetEnemyHardIcon() => ShowEnemyIcon(SpriteUtils.GetHardEnemyBattleIcon());
 
     private void ShowEnemyIcon(Sprite? icon)
     {
@@ -132,10 +154,10 @@ public sealed partial class BattleManager
 
     private void ShowProgressLabel()
     {
-        var text = LocalizationService.GetLocalizedString("BattleInProgress");
-        battleInProgressTexts = [text, text + ".", text + "..", text + "..."];
+        var battleInProgressText = LocalizationService.GetLocalizedString("BattleInProgress");
+        dottedTexts = [.. Enumerable.Range(0, MostDots + 1).Select(dots => battleInProgressText + new string('.', dots))];
         battleInProgressDotCount = 0;
-        battleInProgress.Text = text;
+        battleInProgress.Text = battleInProgressText;
 
         // Centred without its dots, the text holds still as they come and go.
         var label = battleInProgress.Node;
@@ -147,8 +169,8 @@ public sealed partial class BattleManager
         if (battleInProgress.Node.Active && (battleInProgressDotTimer += dt) >= battleInProgressDotTime)
         {
             battleInProgressDotTimer = 0;
-            battleInProgressDotCount = (battleInProgressDotCount + 1) % battleInProgressTexts.Length;
-            battleInProgress.Text = battleInProgressTexts[battleInProgressDotCount];
+            battleInProgressDotCount = (battleInProgressDotCount + 1) % dottedTexts.Length;
+            battleInProgress.Text = dottedTexts[battleInProgressDotCount];
         }
     }
 }

@@ -4,6 +4,7 @@ namespace Orehold.Game.Battle;
 public sealed partial class BattleManager
 {
     private const int CreationCap = 400;
+    private const float UsualSurfacingDistance = 6;
     private static readonly Vector2 OutOfSight = new(10000, 10000);
 
     public readonly List<BattleCharacter> enemyToSpawnList = [];
@@ -34,6 +35,9 @@ public sealed partial class BattleManager
         }
     }
 
+    /// <summary>Where a burrower comes up when its row names no place.</summary>
+    private float GetEnemyAttackX() => mainGate.Position.X + UsualSurfacingDistance;
+
     private void SetSpawnIntervals(BattleEncounterInfo encounter)
     {
         var gaps = encounter.spawnEnemyTime is { Count: 4 } own
@@ -43,10 +47,12 @@ public sealed partial class BattleManager
         spawnTime = -1;
     }
 
+    private void ClearEnemySpawnList() => enemyToSpawnList.Clear();
+
     private void summonAllEnemies()
     {
         enemyTotalHp = enemyCurrentTotalHp = 0;
-        enemyToSpawnList.Clear();
+        ClearEnemySpawnList();
         enemyToSpawnList.AddRange(enemyList.Select(SummonEnemy).OfType<BattleCharacter>());
     }
 
@@ -107,9 +113,9 @@ public sealed partial class BattleManager
     private void ShowSummonedEnemy(BattleCharacter enemy, Vector2 point)
     {
         var info = enemy.characterInfo;
-        if (info.Attributes.Contains("spawnFromUnder"))
+        if (enemy.attributes().Contains("spawnFromUnder"))
         {
-            point.X = mainGate.Node.LocalPosition.X + WavePlan.SurfacingDistance(info);
+            point.X = (mainGate.Position.X + WavePlan.SurfacingDistance(info)) ?? GetEnemyAttackX();
         }
 
         if (enemy.isBoss)

@@ -12,12 +12,17 @@ public sealed partial class BattleManager
     /// <summary>Null when the field is full.</summary>
     public BattleCharacter? CreateMinion(string identifier, bool shouldWalkIn)
     {
-        var minion = PlaceMinion(identifier, level: 0, isTemporary: false);
-        if (minion is not null && IsPreparingBattle && GameRoundManager.Instance.shouldShowTutorial())
+        if (PlaceMinion(identifier, level: 0, isTemporary: false) is not { } minion)
+        {
+            return null;
+        }
+
+        // The opening scene casts the starting roster only: whoever is dug up or bought after it walks in as usual.
+        if (IsPreparingBattle && GameRoundManager.Instance.shouldShowTutorial())
         {
             BattleTutorial.Instance.SetMinion(MinionManager.Instance.minions.Count, minion);
         }
-        else if (minion is not null && shouldWalkIn)
+        else if (shouldWalkIn)
         {
             Run(minion.WalkIn(WalkInSeconds, false));
         }

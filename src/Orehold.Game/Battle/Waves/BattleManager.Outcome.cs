@@ -48,7 +48,7 @@ public sealed partial class BattleManager
 
         isDecided = hasEnded = true;
         killedEnemy = 0;
-        enemyToSpawnList.Clear();
+        ClearEnemySpawnList();
         battleInProgress.Node.Active = false;
         if (isWin)
         {
@@ -122,7 +122,7 @@ public sealed partial class BattleManager
 
     private void ClearField()
     {
-        // The parent also holds those that no list does: spent bombers, corpses and enemies that were never shown.
+        // The parent also holds those that no list does: corpses, and enemies that were never shown.
         enemyParent.DestroyChildren();
         aliveBattleEnemies.Clear();
         allBattleEnemies.Clear();

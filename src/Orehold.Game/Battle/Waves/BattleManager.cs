@@ -66,7 +66,8 @@ public sealed partial class BattleManager : Singleton<BattleManager>, ISceneMana
 
     public void Resume() => isPaused = false;
 
-    public BuffManager getPlayerBuffManager(BattleCharacter character) => character.isEnemy ? enemyBuffManager : playerBuffManager;
+    public BuffManager getPlayerBuffManager(BattleCharacter character) =>
+        character.isEnemy ? enemyBuffManager : playerBuffManager;
 
     public void AddProjectile(Projectile shot) => allProjectiles.Add(shot);
 
@@ -74,7 +75,7 @@ public sealed partial class BattleManager : Singleton<BattleManager>, ISceneMana
 
     protected override void OnUpdate()
     {
-        if (!battleStarted || battleFullyFinished || isPaused || !GameRoundManager.Instance.isBattling)
+        if (!IsBattling || IsBattleFullyFinished || isPaused || !GameRoundManager.Instance.isBattling)
         {
             return;
         }

@@ -9,7 +9,6 @@ public static class WavePlan
     public const int MultiplierDrop = 1;
 
     private const int ShuffledOrder = 1;
-    private const float UsualSurfacingDistance = 6;
     private const string SpawnXAttribute = "spawnX_";
 
     /// <summary>The wave's enemies in the order in which they will be shown.</summary>
@@ -44,11 +43,11 @@ public static class WavePlan
         return plan;
     }
 
-    /// <summary>How far from the gate a burrower comes up.</summary>
-    public static float SurfacingDistance(CharacterInfo enemy) =>
+    /// <summary>How far from the gate a burrower comes up; null when its row does not say.</summary>
+    public static float? SurfacingDistance(CharacterInfo enemy) =>
         enemy.Attributes.FindLast(static attribute => attribute.StartsWith(SpawnXAttribute, StringComparison.Ordinal)) is { } own
             ? float.Parse(own.AsSpan(SpawnXAttribute.Length), CultureInfo.InvariantCulture)
-            : UsualSurfacingDistance;
+            : null;
 
     /// <summary>One drop for each planned enemy, to be used up in order of death.</summary>
     public static List<int> OreDrops(int enemyCount)

@@ -61,7 +61,7 @@ internal static class CheatActions
     public static void AddSkills()
     {
         var skills = SkillManager.Instance;
-        for (var i = 0; i < MostSkills && skills.GetSkillAtAnyPrice() is { } card; i++)
+        for (var i = 0; i < MostSkills && skills.GetPurchaseableSkill([], [], isFirst: false, ignorePrice: true) is { } card; i++)
         {
             skills.AddSkill(card with { level = 1 });
         }

@@ -40,7 +40,8 @@ public sealed partial class MineHooksMainController : Singleton<MineHooksMainCon
 
     public void AddHook()
     {
-        if (hookSystems.Find(hook => !hook.Node.Active) is { } spare)
+        // A hook added during a shot would never be fired, and so never come back.
+        if (!isFiring && hookSystems.Find(hook => !hook.Node.Active) is { } spare)
         {
             spare.Node.Active = true;
             spare.ResetHook();
@@ -72,12 +73,6 @@ public sealed partial class MineHooksMainController : Singleton<MineHooksMainCon
 
     protected override void OnUpdate()
     {
-        // A hook added during a shot would never be fired, and so never come back.
-        if (App.IsDeveloper && Input.KeyPressed(Key.A) && !isFiring)
-        {
-            AddHook();
-        }
-
         if (!GameRoundManager.Instance.isMining)
         {
             return;

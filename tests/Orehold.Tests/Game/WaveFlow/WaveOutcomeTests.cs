@@ -35,6 +35,8 @@ public sealed class WaveOutcomeTests
 
         Assert.Equal(0, wave.Game.Audio.Count("BattleWaveWin"));
         Assert.Equal(Battle.mainGate.HpValue / 2, Battle.mainGate.currentHP);
+        Assert.Equal(0.5f, Battle.mainGate.overhead.hpBar!.fill.Fill, 0.01f);
+        Assert.Equal(1, Battle.mainGate.overhead.Node.Alpha);
         Assert.Empty(Battle.enemyParent.Children);
     }
 

@@ -46,7 +46,7 @@ public sealed class FighterEffect(Node holder, string path)
     private AnimationControllerBase Create()
     {
         var created = holder.Add(RigView.World(path)).Require<AnimationControllerBase>();
-        created.Skeleton!.Completed += _ => created.Node.Active = !isOneShot;
+        created.SetAnimationEventHandler(_ => created.Node.Active = !isOneShot);
         return created;
     }
 }

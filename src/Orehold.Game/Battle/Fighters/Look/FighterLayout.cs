@@ -7,12 +7,16 @@ public static class FighterLayout
     private const float EffectsScale = 1.25f;
     private const float HeadHeight = 1.85f;
 
+    /// <summary>The gate fights from the wall's outer face, a little ahead of the middle of its house.</summary>
+    private const float GatehouseX = -0.24f;
+
     public static Node Build()
     {
         var node = new Node("battle/enemy").With(
             new Node("Renderer").As(out var renderer).With(
                 new Node("Cloak").As(out var cloak).With(
-                    new Node("Figure").As(out var figure).With(RigView.World(staggered: true).As(out AnimationControllerBase body))),
+                    new Node("Figure").As(out var figure).With(
+                        RigView.World(staggered: true).As(out AnimationControllerBase body))),
                 new Node("ProjectilePoint").At(-0.55f, 0).As(out var projectilePoint)),
             new Node("Effects").Scaled(EffectsScale).As(out var effects),
             new Node("Overhead").At(0, HeadHeight).Scaled(1 / Screen.PixelsPerUnit).As(out var overhead));
@@ -45,5 +49,7 @@ public static class FighterLayout
     }
 
     /// <summary>The wall is scenery, so the gate's fighter shows only hits and repairs, in front of everything.</summary>
-    public static Node BuildGate() => Build().Named("mainGate").Sorted(SortLayers.Effects);
+    public static Node BuildGate() =>
+        Build().Named("mainGate").Sorted(SortLayers.Effects)
+            .Set<BattleCharacter>(gate => gate.moveUpItems.At(GatehouseX, HeadHeight));
 }

@@ -11,7 +11,7 @@ public sealed class FighterOverhead : Component
     private AnimationControllerBaseUI? skillBuffSkeleton;
     private Routine? bannerRoutine;
 
-    public HPBar? Bar { get; private set; }
+    public HPBar? hpBar { get; private set; }
 
     public void Hide() => Node.Alpha = 0;
 
@@ -46,11 +46,9 @@ public sealed class FighterOverhead : Component
         bannerRoutine = After(Wait.Seconds(BannerSeconds), () => SwapIconsForBanner(false));
     }
 
-    public void ShowBar(bool isShown)
-    {
-        Bar?.Node.Destroy();
-        Bar = isShown ? Node.Add(Kit.Bar(200, 44, Theme.Red).Scaled(0.45f).At(0, -32)).Require<HPBar>() : null;
-    }
+    /// <summary>Built large and shrunk, as the rounded ends of a bar need more height than it has here.</summary>
+    public void ShowBar(float width, Color color) =>
+        hpBar ??= Node.Add(Kit.Bar(width * 2, 48, color).Scaled(0.5f).At(0, -32)).Require<HPBar>();
 
     protected override void OnActivate() => SwapIconsForBanner(false);
 
