@@ -23,6 +23,9 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
     /// <summary>Does the slow part of painting ahead of time. May be called on any thread.</summary>
     public Action? Prepare { get; init; }
 
+    /// <summary>The same picture, washed almost white. A tint cannot do that, as it only darkens.</summary>
+    public Sprite Bleached => field ??= Bleach();
+
     internal int Id { get; } = Interlocked.Increment(ref count);
 
     /// <summary>Paints the sprite over a whole new bitmap.</summary>
@@ -37,4 +40,10 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
     }
 
     public override string ToString() => name;
+
+    private Sprite Bleach() => new(name, size, canvas =>
+    {
+        paint(canvas);
+        canvas.DrawColor(SKColors.White.WithAlpha(170), SKBlendMode.SrcATop);
+    });
 }

@@ -14,6 +14,9 @@ public sealed partial class Rig
     /// <summary>Shows loops at a phase of its own, so that a crowd does not breathe in step. Timing is unaffected.</summary>
     public bool IsStaggered { get; set; }
 
+    /// <summary>Draws every part almost white.</summary>
+    public bool IsFlashing { get; set; }
+
     /// <summary>Null for the plain skin.</summary>
     public string? Skin { get; private set; }
 
@@ -77,7 +80,7 @@ public sealed partial class Rig
             if (alpha > 0 && (track is null ? usual : track.PartAt(time, usual)) is { } part)
             {
                 batch.SetTransform(boneMatrices[slot.Bone] * toWorld);
-                batch.Draw(part.Sprite, part.Area, Color.Faded(MathF.Min(alpha, 1)));
+                batch.Draw(IsFlashing ? part.Sprite.Bleached : part.Sprite, part.Area, Color.Faded(MathF.Min(alpha, 1)));
             }
         }
     }

@@ -1,6 +1,6 @@
 namespace Orehold.Game.Battle;
 
-/// <summary>A number that pops up, drifts away and shrinks. It moves itself, as tweens would allocate at every hit.</summary>
+/// <summary>A number that pops up, drifts away and fades. It moves itself, as tweens would allocate at every hit.</summary>
 public sealed class DamageNumber : Component
 {
     public const float Lifetime = DriftSeconds + PopSeconds;
@@ -8,6 +8,10 @@ public sealed class DamageNumber : Component
     private const float PopSeconds = 0.15f;
     private const float DriftSeconds = 1;
     private const float CriticalSize = 1.5f;
+
+    // Read by then, and dozens of old numbers would bury the fight.
+    private const float FadeStart = 0.4f;
+    private const float FadeSeconds = 0.3f;
 
     public required NumberLabel label;
     public required Image criticalImage;
@@ -38,6 +42,7 @@ public sealed class DamageNumber : Component
         age += Time.Delta;
         var size = Progress(age / PopSeconds) - Progress((age - DriftSeconds) / PopSeconds);
         Node.LocalScale = new Vector2(fullSize * size);
+        Node.Alpha = 1 - Math.Clamp((age - FadeStart) / FadeSeconds, 0, 1);
         Node.LocalPosition = start + (drift * Progress(age / DriftSeconds));
     }
 

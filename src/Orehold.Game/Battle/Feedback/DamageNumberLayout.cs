@@ -4,10 +4,10 @@ namespace Orehold.Game.Battle;
 public static class DamageNumberLayout
 {
     public static Node Build() => new Node("Number")
-        .With(Kit.Group().Scaled(0.01f).At(0, -0.25f).With(
-            Kit.Image("ui/critical", 138, 100).As(out Image critical),
+        .With(Kit.Group().Scaled(0.01f).At(0, 0.05f).With(
+            Kit.Image("ui/critical", 120, 84).As(out Image critical),
             Kit.Image("ui/miss", 132, 72).As(out Image miss),
-            new Node().With(new NumberLabel { FontSize = 40 }).As(out NumberLabel label)))
+            new Node().With(new NumberLabel { FontSize = 44 }).As(out NumberLabel label)))
         .With(new PoolObject { duration = DamageNumber.Lifetime })
         .With(new DamageNumber { label = label, criticalImage = critical, missImage = miss });
 }

@@ -6,11 +6,21 @@ public sealed class DamageNumbersManager : Singleton<DamageNumbersManager>, ISce
     /// <summary>A number lives 1.15 s, so at one a frame about seventy are in the air.</summary>
     private const int maxPoolSize = 80;
 
-    private readonly Queue<DamageNumberObjData> resourceFlyObjDatas = new(256);
+    /// <summary>Half a second's worth. An older number would appear long after its hit, often over an empty spot.</summary>
+    private const int LongestQueue = 30;
+
+    private readonly Queue<DamageNumberObjData> resourceFlyObjDatas = new(LongestQueue);
     private NodePool resourceCollectionPool = null!;
 
-    public void ShowResourceCollection(Node trans, int amount, DamageNumberType damageNumberType) =>
+    public void ShowResourceCollection(Node trans, int amount, DamageNumberType damageNumberType)
+    {
+        if (resourceFlyObjDatas.Count == LongestQueue)
+        {
+            resourceFlyObjDatas.Dequeue();
+        }
+
         resourceFlyObjDatas.Enqueue(new DamageNumberObjData(trans, amount, damageNumberType));
+    }
 
     /// <summary>Takes every number off the screen, and forgets those that were still to come.</summary>
     public void Clear()

@@ -74,7 +74,7 @@ public sealed partial class BattleCharacter
     {
         StopEverything();
         resetExceptPosition();
-        Position = startPosition;
+        (Position, Sidestep) = (startPosition, Vector2.Zero);
         UpdateDrawOrder();
         speicialAttackTriggeredTime = 0;
     }
@@ -134,7 +134,7 @@ public sealed partial class BattleCharacter
             "fish" => ("effects/fishDeath", start),
             _ => ("effects/soul", isEnemy ? "Idle1" : "Idle2"),
         };
-        BattleEffects.Play(path, Node.Parent!, Position, clip).LocalScale = scaleItems.LocalScale;
+        BattleEffects.Play(path, Node.Parent!, ShownPosition, clip).LocalScale = scaleItems.LocalScale;
     }
 
     private void LayBodyDown()
@@ -148,7 +148,7 @@ public sealed partial class BattleCharacter
 
         if (!isGate)
         {
-            var corpse = BattleEffects.Play("effects/corpse", Node.Parent!, Position);
+            var corpse = BattleEffects.Play("effects/corpse", Node.Parent!, ShownPosition);
             SpriteUtils.setRendererSortingLayer(corpse, SortLayers.BattleEnemy, DrawOrder);
         }
 

@@ -14,6 +14,9 @@ public sealed partial class BattleCharacter
 
     private static readonly Color PoisonTint = new(104 / 255f, 201 / 255f, 0, 0.75f);
 
+    /// <summary>Holds all that is seen of the fighter.</summary>
+    public required Node look;
+
     /// <summary>The body's root. It faces right while its horizontal scale is negative.</summary>
     public required Node renderer;
     public required AnimationControllerBase mainCharacterAnimationController;
@@ -43,10 +46,15 @@ public sealed partial class BattleCharacter
 
     public bool IsFacingRight => renderer.LocalScale.X < 0;
 
+    /// <summary>How far from its place the fighter is drawn; see <see cref="CrowdSpacing"/>.</summary>
+    public Vector2 Sidestep { get => look.AnchoredPosition; set => look.AnchoredPosition = value; }
+
+    public Vector2 ShownPosition => Position + Sidestep;
+
     private Rig BodyRig => mainCharacterAnimationController.Skeleton!;
 
     /// <summary>Nearer the foot of the screen is nearer the eye; x only settles ties.</summary>
-    private int DrawOrder => -(int)(Position.Y * sortingOrderFactor) - (int)(Position.X * tieBreakerFactor);
+    private int DrawOrder => -(int)(ShownPosition.Y * sortingOrderFactor) - (int)(Position.X * tieBreakerFactor);
 
     private AnimationControllerBase CurrentBody =>
         isPolymorphed ? polymorphAnimationController.Controller : mainCharacterAnimationController;
@@ -125,6 +133,7 @@ public sealed partial class BattleCharacter
         };
         renderer.LocalScale *= new Vector2(isEnemy ? 1 : -1, 1) * characterInfo.scale;
         mainCharacterAnimationController.Node.Scaled(characterInfo.rarity == 0 ? CommonBodyScale : 1);
+        BodyRig.PixelSize = FighterLayout.EnlargementOf(characterInfo.rarity, isBoss) / Screen.PixelsPerUnit;
         scaleItems.LocalScale *= effectsScale * characterInfo.effectsScale;
         scaleItems.LocalPosition += new Vector2(0, characterInfo.effectsYOffset);
         moveUpItems.LocalPosition *= headHeight;

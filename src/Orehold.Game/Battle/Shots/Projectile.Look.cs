@@ -11,6 +11,8 @@ public sealed partial class Projectile
     public required WorldSprite picture;
     public required Trail trail;
 
+    private Vector2 launchSidestep;
+    private Vector2 targetSidestep;
     private float launchHeight;
     private float distance;
     private float flown;
@@ -32,6 +34,7 @@ public sealed partial class Projectile
         (picture.Sprite, trail.Color) = look;
         trail.Node.At(-picture.Size.X / 3, 0);
         (launchHeight, distance, flown) = (attacker.isBoss ? BossHandHeight : ChestHeight, WayTo(defender!).Length(), 0);
+        (launchSidestep, targetSidestep) = (attacker.Sidestep, defender!.Sidestep);
         UpdateLook(0);
     }
 
@@ -43,7 +46,8 @@ public sealed partial class Projectile
         var height = specialAttackInfo is null
             ? float.Lerp(launchHeight, ChestHeight, progress)
             : (launchHeight * (1 - progress)) + (4 * LobHeight * progress * (1 - progress));
-        missile.At(0, height).Rotated(Angles.Of(dir));
+        var aside = Vector2.Lerp(launchSidestep, targetSidestep, progress);
+        missile.At(aside.X, aside.Y + height).Rotated(Angles.Of(dir));
     }
 
     private sealed class Looks : Dictionary<(string Image, CharacterInfo Shooter), (Sprite? Picture, Color Trail)>;

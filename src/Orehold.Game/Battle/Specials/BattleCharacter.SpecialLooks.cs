@@ -52,7 +52,7 @@ public sealed partial class BattleCharacter
                 BattleEffects.Play(path, Node.Parent!, point);
                 break;
             case "self":
-                BattleEffects.Play(path, Node, Vector2.Zero).Sort = null;
+                BattleEffects.Play(path, look, Vector2.Zero).Sort = null;
                 break;
         }
     }

@@ -58,7 +58,8 @@ public sealed partial class BattleCharacter
     /// <summary>The tongue has one length and the victim may stand anywhere, so it is first sucked to the tip.</summary>
     private void BeDrawnTo(Rig swallower)
     {
-        var from = (seizedAt = Position).Value;
+        var from = ShownPosition;
+        (seizedAt, Position, Sidestep) = (Position, from, Vector2.Zero);
         if (swallower.Data?.FindBone(CarryingBone) is >= 0 and var bone)
         {
             Tween.Number(Node, 0, 1, ReachSeconds, Pull).Eased(Ease.InQuad);

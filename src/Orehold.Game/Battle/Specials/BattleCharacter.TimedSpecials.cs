@@ -106,7 +106,7 @@ public sealed partial class BattleCharacter
         if (special is { target: { Exists: true, isDead: false } target, specialAttackInfo: var row })
         {
             PlayHitSound(row);
-            ShowHitEffect(row, target.Position);
+            ShowHitEffect(row, target.ShownPosition);
             target.AddEffect(row.actions[3], ParseSafeFloat(row.actions[4]));
             DealSpecialDamage(special, target);
         }
@@ -118,7 +118,7 @@ public sealed partial class BattleCharacter
         PlayHitSound(row);
         foreach (var target in targets)
         {
-            sum += target.Position;
+            sum += target.ShownPosition;
             DealSpecialDamage(special, target);
             if (row.actions.Count > 7 && ParseSafeInt(row.actions[9]) >= Dice.Range(0, 100))
             {

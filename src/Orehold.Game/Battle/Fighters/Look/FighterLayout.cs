@@ -12,22 +12,23 @@ public static class FighterLayout
 
     public static Node Build()
     {
-        var node = new Node("battle/enemy").With(
+        var node = new Node("battle/enemy").With(new Node("Look").As(out var look).With(
             new Node("Renderer").As(out var renderer).With(
                 new Node("Cloak").As(out var cloak).With(
                     new Node("Figure").As(out var figure).With(
                         RigView.World(staggered: true).As(out AnimationControllerBase body))),
                 new Node("ProjectilePoint").At(-0.55f, 0).As(out var projectilePoint)),
             new Node("Effects").Scaled(EffectsScale).As(out var effects),
-            new Node("Overhead").At(0, HeadHeight).Scaled(1 / Screen.PixelsPerUnit).As(out var overhead));
+            new Node("Overhead").At(0, HeadHeight).Scaled(1 / Screen.PixelsPerUnit).As(out var overhead)));
 
         return node.With(new BattleCharacter
         {
+            look = look,
             renderer = renderer,
             cloak = cloak,
             mainCharacterAnimationController = body,
             polymorphAnimationController = new(figure, "characterSkeleton/Sheep"),
-            recoil = figure.Add(new HitRecoil()),
+            recoil = figure.Add(new HitRecoil { body = body.Skeleton! }),
             projectilePoint = projectilePoint,
             scaleItems = effects,
             moveUpItems = overhead,
@@ -47,6 +48,9 @@ public static class FighterLayout
             silenceAnimationController = new(effects, "effects/silence"),
         });
     }
+
+    /// <summary>The field is drawn small. Those who would lose their faces by that, or their menace, get some size back.</summary>
+    public static float EnlargementOf(int rarity, bool isBoss) => rarity == 0 ? 1.17f : rarity == 1 || isBoss ? 1.08f : 1;
 
     /// <summary>The wall is scenery, so the gate's fighter shows only hits and repairs, in front of everything.</summary>
     public static Node BuildGate() =>

@@ -1,18 +1,33 @@
 namespace Orehold.Game.Battle;
 
-/// <summary>Squashes a body and knocks it back for a moment. The fighter's place on the field does not change.</summary>
+/// <summary>Flashes a body, squashes it and knocks it back for a moment. The fighter's place on the field does not change.</summary>
 public sealed class HitRecoil : Component
 {
     private const float Seconds = 0.18f;
     private const float Squash = 0.15f;
     private const float KnockBack = 0.1f;
 
+    private const float FlashSeconds = 0.08f;
+
+    /// <summary>Under a hail of arrows a body would otherwise stay white, or flicker. Weak recoils rest longer.</summary>
+    private const float RestBetweenFlashes = 0.35f;
+
+    public required Rig body;
+
+    private double flashedAt = double.NegativeInfinity;
     private float strength;
     private float remaining;
 
     public HitRecoil() => Enabled = false;
 
-    public void Play(float hitStrength) => (Enabled, strength, remaining) = (true, hitStrength, Seconds);
+    public void Play(float hitStrength)
+    {
+        (Enabled, strength, remaining) = (true, hitStrength, Seconds);
+        if (Time.Elapsed - flashedAt > RestBetweenFlashes / hitStrength)
+        {
+            flashedAt = Time.Elapsed;
+        }
+    }
 
     protected override void OnAnimate()
     {
@@ -21,6 +36,7 @@ public sealed class HitRecoil : Component
 
         // A body is drawn facing left, so backwards is to its right.
         Node.At(KnockBack * amount, 0).Scaled(width, 1 / width);
+        body.IsFlashing = Time.Elapsed - flashedAt < FlashSeconds;
         Enabled = remaining > 0;
         remaining -= Time.Delta;
     }

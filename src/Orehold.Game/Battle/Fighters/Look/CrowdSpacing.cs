@@ -1,0 +1,98 @@
+namespace Orehold.Game.Battle;
+
+/// <summary>
+/// Draws the fighters on one side of the wall a step aside from each other, so that no face is hidden. It moves only their looks: where
+/// they stand, and so whom they can reach, stays as it is.
+/// </summary>
+public sealed class CrowdSpacing : Component
+{
+    public const float LongestStep = 1.5f;
+
+    /// <summary>A larger crowd has no room to step into, and comparing every pair would get costly.</summary>
+    private const int LargestCrowd = 80;
+
+    /// <summary>Figures are a little taller than wide.</summary>
+    private const float DepthShare = 1.1f;
+    private const float PushRate = 9;
+    private const float ReturnRate = 0.9f;
+    private const float TopSpeed = 1.5f;
+    private const float LongestFrame = 1 / 30f;
+
+    /// <summary>The ground that nobody is pushed out of.</summary>
+    public required Box ground;
+    public required bool isBehindWall;
+
+    private readonly Figure[] figures = new Figure[LargestCrowd];
+    private int count;
+
+    protected override void OnLateUpdate()
+    {
+        var battle = BattleManager.Instance;
+        var seconds = MathF.Min(Time.Delta, LongestFrame);
+        count = 0;
+        Gather(battle.aliveBattleMinions);
+        Gather(battle.aliveBattleEnemies);
+        for (var i = 0; i < count; i++)
+        {
+            for (var j = i + 1; j < count; j++)
+            {
+                PushApart(ref figures[i], ref figures[j]);
+            }
+
+            Step(figures[i], seconds);
+        }
+    }
+
+    private static void PushApart(ref Figure first, ref Figure second)
+    {
+        var gap = (first.Middle - second.Middle) / new Vector2(1, DepthShare);
+        var reach = first.Radius + second.Radius;
+        if (gap.LengthSquared() < reach * reach)
+        {
+            var push = (gap == Vector2.Zero ? Vector2.UnitY : gap.Normalized()) * (reach - gap.Length());
+            first.Push += push;
+            second.Push -= push;
+        }
+    }
+
+    private static Vector2 AtMost(Vector2 vector, float length) => vector.Length() > length ? vector.Normalized() * length : vector;
+
+    private void Gather(List<BattleCharacter> fighters)
+    {
+        for (var i = 0; i < fighters.Count && count < LargestCrowd; i++)
+        {
+            if (fighters[i] is { isDead: false, isPreDead: false } fighter
+                && isBehindWall != (fighter.isEnemy || fighter.Traits.IsOutside))
+            {
+                figures[count++] = new Figure(fighter);
+            }
+        }
+    }
+
+    private void Step(in Figure figure, float seconds)
+    {
+        var fighter = figure.Fighter;
+        if (fighter.isBoss || (fighter.isEnemy && !fighter.canMove()))
+        {
+            return;
+        }
+
+        var speed = AtMost((figure.Push * PushRate) - (fighter.Sidestep * ReturnRate), TopSpeed);
+        fighter.Sidestep = Vector2.Clamp(
+            AtMost(fighter.Sidestep + (speed * seconds), LongestStep),
+            Vector2.Min(ground.Min - fighter.Position, Vector2.Zero),
+            Vector2.Max(ground.Max - fighter.Position, Vector2.Zero));
+    }
+
+    private struct Figure(BattleCharacter fighter)
+    {
+        public readonly BattleCharacter Fighter = fighter;
+
+        public readonly Vector2 Middle = fighter.isBoss ? MiddleOfBoss(fighter) : fighter.ShownPosition;
+        public readonly float Radius = fighter.isBoss ? 1.7f : fighter.characterInfo.rarity >= 2 ? 0.78f : 0.62f;
+        public Vector2 Push;
+
+        /// <summary>A boss is drawn behind its place, and hides whoever stands further back.</summary>
+        private static Vector2 MiddleOfBoss(BattleCharacter boss) => boss.Position + new Vector2(boss.IsFacingRight ? -0.7f : 0.7f, 0.7f);
+    }
+}
