@@ -8,6 +8,7 @@ public sealed class Collider : Component
 {
     private Matrix3x2 pose;
     private Vector2[][]? worldPieces;
+    private Box[] pieceBounds = [];
     private bool arePiecesStale = true;
 
     public Shape Shape
@@ -33,12 +34,10 @@ public sealed class Collider : Component
             if (arePiecesStale || worldPieces is null)
             {
                 worldPieces ??= Array.ConvertAll(Shape.Pieces, static piece => new Vector2[piece.Length]);
+                Array.Resize(ref pieceBounds, worldPieces.Length);
                 for (var piece = 0; piece < worldPieces.Length; piece++)
                 {
-                    for (var corner = 0; corner < worldPieces[piece].Length; corner++)
-                    {
-                        worldPieces[piece][corner] = Vector2.Transform(Shape.Pieces[piece][corner], pose);
-                    }
+                    pieceBounds[piece] = Place(Shape.Pieces[piece], worldPieces[piece]);
                 }
 
                 arePiecesStale = false;
@@ -78,11 +77,17 @@ public sealed class Collider : Component
             return false;
         }
 
-        foreach (var piece in WorldPieces)
+        var (pieces, otherPieces) = (WorldPieces, other.WorldPieces);
+        for (var i = 0; i < pieces.Length; i++)
         {
-            foreach (var otherPiece in other.WorldPieces)
+            if (!pieceBounds[i].Overlaps(other.WorldBounds))
             {
-                if (ConvexMath.Overlap(piece, otherPiece))
+                continue;
+            }
+
+            for (var j = 0; j < otherPieces.Length; j++)
+            {
+                if (pieceBounds[i].Overlaps(other.pieceBounds[j]) && ConvexMath.Overlap(pieces[i], otherPieces[j]))
                 {
                     return true;
                 }
@@ -97,4 +102,17 @@ public sealed class Collider : Component
     protected internal override void OnDeactivate() => Host.Current.Contacts.Remove(this);
 
     protected internal override void OnDestroy() => Host.Current.Contacts.Remove(this);
+
+    /// <summary>Moves a piece's corners into the world, and returns the box around them.</summary>
+    private Box Place(Vector2[] corners, Vector2[] placed)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var i = 0; i < corners.Length; i++)
+        {
+            placed[i] = Vector2.Transform(corners[i], pose);
+            (min, max) = (Vector2.MinNative(min, placed[i]), Vector2.MaxNative(max, placed[i]));
+        }
+
+        return new Box(min, max);
+    }
 }

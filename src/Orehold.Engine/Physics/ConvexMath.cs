@@ -48,7 +48,7 @@ internal static class ConvexMath
         foreach (var corner in polygon)
         {
             var place = Vector2.Dot(corner, axis);
-            (min, max) = (MathF.Min(min, place), MathF.Max(max, place));
+            (min, max) = (float.MinNative(min, place), float.MaxNative(max, place));
         }
 
         return (min, max);
