@@ -1,13 +1,13 @@
 namespace Orehold.Game.Meta;
 
-/// <summary>Pieces that the shop and the battle pass share.</summary>
+/// <summary>Pieces that the cards, shop and battle pass pages share.</summary>
 public static class PageKit
 {
-    /// <summary>A <see cref="MenuBase.menu"/> that fills the screen, with its content between the header and the tab bar.</summary>
+    /// <summary>The menu of a <see cref="PageMenu"/>, with its content between the header and the tab bar.</summary>
     public static Node Page(string backdrop, params ReadOnlySpan<Node> content) =>
         Kit.Group().Stretched().Named("Menu").With(
             Kit.Image(backdrop).Pivoted(Anchors.Top).At(Anchors.Top, 0, 0).Touchable(),
-            Kit.Group().Stretched(top: HomeKit.HeaderHeight, bottom: HomeKit.FooterHeight).With(new FadeInOnShow())
+            Kit.Group().Stretched(top: HomeKit.HeaderHeight, bottom: HomeKit.FooterHeight).Named(PageMenu.ContentName)
                 .With(content));
 
     /// <summary>A list that scrolls, with some air above and below.</summary>

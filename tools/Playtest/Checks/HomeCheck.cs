@@ -11,7 +11,7 @@ public sealed class HomeCheck : Check
             "miscellaneous: bpUnlockChapter must come after the chapter that opens the cards");
         CheckRanks();
         CheckChests();
-        foreach (var minion in Tables.minionInfoDict.Values.Where(row => !row.isGenerated && !CardInfoListCell.IsUnlocked(row)))
+        foreach (var minion in Tables.minionInfoDict.Values.Where(row => !row.isGenerated && !row.isUnlocked))
         {
             var fromChapter = Tables.chapterInfoDict.Values.Any(chapter => chapter.unlockCard.Contains(minion.skill));
             var fromRank = Tables.skillInfoDict[minion.skill].unlockRankInfo is not null;

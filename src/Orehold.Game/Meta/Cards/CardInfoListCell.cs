@@ -15,14 +15,10 @@ public sealed class CardInfoListCell : Component
 
     public CharacterInfo characterInfo { get; private set; } = null!;
 
-    /// <summary>A card that no skill stands for has nothing to wait for.</summary>
-    public static bool IsUnlocked(CharacterInfo card) =>
-        CSVLoader.Instance.skillInfoDict.GetValueOrDefault(card.skill)?.isUnlocked ?? true;
-
     public void Init(CharacterInfo card)
     {
         characterInfo = card;
-        var isUnlocked = IsUnlocked(card);
+        var isUnlocked = card.isUnlocked;
         BK.Sprite = SpriteUtils.GetCardInfoCellBKSprite(card.rarity);
         unlockedObj.Active = isUnlocked;
         lockedObj.Active = !isUnlocked;
@@ -39,7 +35,7 @@ public sealed class CardInfoListCell : Component
     /// <summary>Opens the card, or tells how it is unlocked.</summary>
     public void Open()
     {
-        if (IsUnlocked(characterInfo))
+        if (characterInfo.isUnlocked)
         {
             Scene.Find<CardInfoMenu>()?.Show(characterInfo, CardInfoMenuType.Upgradable);
         }

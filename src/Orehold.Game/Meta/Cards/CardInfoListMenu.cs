@@ -1,7 +1,7 @@
 namespace Orehold.Game.Meta;
 
 /// <summary>The cards tab: every hero card, those that can be used and upgraded first.</summary>
-public sealed class CardInfoListMenu : MenuBase
+public sealed class CardInfoListMenu : PageMenu
 {
     public required Node cardListParent;
     public required Func<Node> cellTemplate;
@@ -14,7 +14,7 @@ public sealed class CardInfoListMenu : MenuBase
         base.Show(false);
         var cards = CSVLoader.Instance.minionInfoDict.Values
             .Where(card => !card.isGenerated)
-            .OrderBy(card => (!CardInfoListCell.IsUnlocked(card), !card.canUpgrade, card.rarity, TypeOrder(card.type)));
+            .OrderBy(card => (!card.isUnlocked, !card.canUpgrade, card.rarity, TypeOrder(card.type)));
         foreach (var (index, card) in cards.Index())
         {
             var cell = index < cardListParent.Children.Count ? cardListParent.Children[index] : cardListParent.Add(cellTemplate());

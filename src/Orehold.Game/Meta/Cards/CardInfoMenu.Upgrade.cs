@@ -55,8 +55,8 @@ public sealed partial class CardInfoMenu
         upgradeAnim.PlayAnimation("Start", force: true);
         heroCell.levelLabel.Node.KillTweens();
         heroCell.levelLabel.Node.Scaled(1).PunchScale(1, PunchTime, vibrato: 0);
-        type = CardInfoMenuType.UpgradableShowPunch;
-        UpdateView();
+        UpdateView(CardInfoMenuType.UpgradableShowPunch);
+        StopRoutines();
         After(Wait.Seconds(PunchTime), UpdateView);
 
         SaveDataManager.Instance.SetCurrentValueDict(ComposedKey.Of(card.identifier, "level"), card.level + 1);

@@ -24,10 +24,9 @@ public sealed partial class CardInfoMenu : MenuBase
     public void Show(CharacterInfo info, CardInfoMenuType menuType, bool immediate = false, bool destroyWhenHide = false)
     {
         characterInfo = info;
-        type = menuType;
         this.destroyWhenHide = destroyWhenHide;
         Show(immediate);
-        UpdateView();
+        UpdateView(menuType);
     }
 
     public override void Hide(bool immediate)
@@ -40,6 +39,12 @@ public sealed partial class CardInfoMenu : MenuBase
         {
             TutorialManager.Instance.checkBPTutorial();
         }
+    }
+
+    public void UpdateView(CardInfoMenuType menuType)
+    {
+        type = menuType;
+        UpdateView();
     }
 
     public void UpdateView()

@@ -13,12 +13,12 @@ public static class CardListLayout
             layout.Spacing = new Vector2(20, 30);
             layout.Padding = new Vector2(0, 60);
         });
-        var page = HomeKit.Page("ui/page-cards", Anchors.Top).With(
-            ScrollView.Create(grid).Stretched(top: HomeKit.HeaderHeight + StripHeight - 40, bottom: HomeKit.FooterHeight - 10),
-            Kit.Panel(Screen.Width + 80, StripHeight + 60)
-                .At(Anchors.Top, 0, 30 - HomeKit.HeaderHeight - (StripHeight / 2)).Touchable(),
+        var page = PageKit.Page(
+            "ui/page-cards",
+            ScrollView.Create(grid).Stretched(top: StripHeight - 40, bottom: -10),
+            Kit.Panel(Screen.Width + 80, StripHeight + 60).At(Anchors.Top, 0, 30 - (StripHeight / 2)).Touchable(),
             Kit.Row(44).With(Enumerable.Range(0, RarityCount).Select(_ => Counter()))
-                .At(Anchors.Top, 10, -HomeKit.HeaderHeight - 62).As(out var counters));
+                .At(Anchors.Top, 10, -62).As(out var counters));
         var screen = new CardInfoListMenu
         {
             menu = page,

@@ -21,6 +21,7 @@ internal static class CheatActions
     {
         var timer = TimerManager.Instance;
         timer.lastCheckedDate = timer.lastCheckedDate.AddDays(-days);
+        BattlePassQuestManager.BackdateSeasonStart(days);
         timer.Init();
     }
 
@@ -89,10 +90,7 @@ internal static class CheatActions
 
         Save.data.lastFinishedChapter = state.chapter;
 
-        // A run has no rank screen; this one goes with the restart, before it is ever drawn.
-        var ranks = Scene.Find<UpgradeMenu>(includeInactive: true)
-            ?? Scene.Root.Add(UpgradeLayout.Build().Hidden()).Require<UpgradeMenu>();
-        ranks.UpdateTillRank(state.rank);
+        ClimbTo(state.rank);
         if (state.upgradedMinions.Count > 0)
         {
             foreach (var minion in CSVLoader.Instance.minionInfoDict.Values)
@@ -105,5 +103,22 @@ internal static class CheatActions
         ResourceManager.Instance.AddGold(state.coin - ResourceManager.Instance.GetGold());
         Save.SaveData();
         GameManager.Instance.Restart();
+    }
+
+    private static void ClimbTo(string rank)
+    {
+        // No rank lies above the player's level.
+        while (PlayerManager.Instance.level < CSVLoader.Instance.rankInfoList.Find(row => row.identifier == rank)?.level)
+        {
+            LevelUp();
+        }
+
+        // A run has no rank screen; this one goes with the restart, before it is ever drawn.
+        var screen = Scene.Find<UpgradeMenu>(includeInactive: true)
+            ?? Scene.Root.Add(UpgradeLayout.Build().Hidden()).Require<UpgradeMenu>();
+        screen.UpdateTillRank(rank);
+
+        // Rewards that still wait for their popups would otherwise arrive on top of the row's gold.
+        RewardLedger.Instance.SettleAll();
     }
 }

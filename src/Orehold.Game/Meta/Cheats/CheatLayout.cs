@@ -20,7 +20,7 @@ public static class CheatLayout
         {
             menu = panel,
             button = open.Require<Button>(),
-            closeButton = close,
+            cancelButton = close,
             parent = entries.Content,
             logViewer = viewer,
         };

@@ -5,6 +5,7 @@ public sealed partial class CheatMenu : MenuBase
 {
     /// <summary>Opens the panel.</summary>
     public required Button button;
+    public required Button cancelButton;
 
     /// <summary>The column of entries.</summary>
     public required Node parent;
@@ -46,6 +47,7 @@ public sealed partial class CheatMenu : MenuBase
     protected override void OnStart()
     {
         button.Clicked += () => Show(false);
+        cancelButton.Clicked += () => Hide(false);
         AddEntries();
     }
 

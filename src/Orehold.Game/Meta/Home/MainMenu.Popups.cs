@@ -10,6 +10,19 @@ public sealed partial class MainMenu
 
     private static Wait WaitUntilFinishTutorial() => Wait.Until(static () => !TutorialManager.Instance.isInTutorial);
 
+    private static Wait WaitForMenuClose(MenuBase menu)
+    {
+        var isClosed = false;
+        menu.OnMenuClosed += OnClosed;
+        return Wait.Until(() => isClosed);
+
+        void OnClosed()
+        {
+            isClosed = true;
+            menu.OnMenuClosed -= OnClosed;
+        }
+    }
+
     private static void ShowSaveNotice()
     {
         if (SaveDataManager.Instance.TakeNotice() is not SaveNotice.None and var notice)
@@ -28,7 +41,7 @@ public sealed partial class MainMenu
         {
             var calendar = Node.Require<DailyLoginMenu>();
             calendar.Show(false);
-            yield return Wait.Until(() => !calendar.IsActive);
+            yield return WaitForMenuClose(calendar);
             yield return PopupsClosed;
         }
 
@@ -50,8 +63,14 @@ public sealed partial class MainMenu
             var start = PopupMenu.Current.Node.Require<LevelupPopupContent>().upgradeIcon.Position;
             ResourceCollectionManager.Instance.ShowResourceCollection(start, UpgradeTab.Node, ResourceType.featureUnlock, 1, "talent");
             playerInfoView.UpdateView();
-            After(Wait.RealSeconds(UnlockDelay), tabsUnlock);
+            Run(waitAndUnlock());
         });
+    }
+
+    private IEnumerator<Wait> waitAndUnlock()
+    {
+        yield return Wait.RealSeconds(UnlockDelay);
+        tabsUnlock();
     }
 
     /// <summary>Announces at most one newly opened tab; the next waits for another tab press or visit.</summary>
@@ -61,8 +80,10 @@ public sealed partial class MainMenu
         {
             yield return Wait.NextFrame;
             yield return WaitUntilFinishTutorial();
-            if (tab.checkTutorialPopup() is not null)
+            if (tab.checkTutorialPopup() is { } popup)
             {
+                yield return WaitForMenuClose(popup);
+                yield return WaitUntilFinishTutorial();
                 yield break;
             }
         }

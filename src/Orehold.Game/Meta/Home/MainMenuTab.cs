@@ -35,9 +35,9 @@ public sealed class MainMenuTab : Component
 
     public void Init()
     {
-        if (identifier == "bp" && BattlePassManager.Instance.isBPStarted)
+        if (identifier == "bp")
         {
-            BattlePassQuestManager.Instance.StartBP();
+            OpenPass();
         }
 
         blockButton.ReplaceListeners(ShowHint);
@@ -81,6 +81,17 @@ public sealed class MainMenuTab : Component
 
         save.SetCurrentValueDict(shownCounter, 1);
         return PopupMenu.ShowUnlockFeature(identifier, () => TutorialManager.Instance.ShowTutorial(tutorial));
+    }
+
+    private void OpenPass()
+    {
+        if (unlockChapter != CSVLoader.Instance.GetValueOrDefaultMiscellaneousInt("bpUnlockChapter"))
+        {
+            Log.Error(
+                "bpUnlockChapter is not equal to CSVLoader.Instance.GetValueOrDefaultMiscellaneousInt(\"bpUnlockChapter\")");
+        }
+
+        BattlePassQuestManager.Instance.StartBP();
     }
 
     private void ShowHint()

@@ -40,7 +40,7 @@ public sealed partial class UpgradeMenu
 
     private void DrawTrack(RankInfo rank)
     {
-        var (points, span) = (Saved.rankPoint - rank.lastPoint, rank.pointToUpgrade - rank.lastPoint);
+        var (points, span) = (Saved.rankPoint - getLastRankPoint, rank.pointToUpgrade - getLastRankPoint);
         progress.SetHP(points, span, ProgressScale, StartOffset);
         thisRankMark.Text = rank.name;
         nextRankMark.Text = $"{Math.Min(rank.level + 1, Ranks[^1].level)}";
@@ -66,7 +66,7 @@ public sealed partial class UpgradeMenu
     /// <summary>A player who is held back by their level already sees the next rank's minions.</summary>
     private void UpdateCharacters(bool strike)
     {
-        foreach (var (display, minion) in characters.Zip(RankReached(int.MaxValue).characters))
+        foreach (var (display, minion) in characters.Zip(currentRankWithoutLimit.characters))
         {
             display.InitSkeleton("characterSkeleton/" + CSVLoader.Instance.minionInfoDict[minion].skeleton);
             if (strike)

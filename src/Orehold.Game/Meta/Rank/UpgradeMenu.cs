@@ -13,7 +13,14 @@ public sealed partial class UpgradeMenu : Component
     /// <summary>Null when the saved rank is beyond the table.</summary>
     public RankInfo? CurrentRank => CSVLoader.Instance.rankInfoDict.GetValueOrDefault(Saved.currentRankLevel);
 
+    /// <summary>The rank that the points have reached, which the player's level may not allow yet.</summary>
+    public static RankInfo currentRankWithoutLimit => RankReached(int.MaxValue);
+
     public int UpgradedCount => Saved.upgradePoints.Count;
+
+    public int cost => CurrentRank?.cost ?? 0;
+
+    public int getLastRankPoint => CurrentRank?.lastPoint ?? 0;
 
     private static SavedData Saved => SaveDataManager.Instance.data;
 
@@ -22,7 +29,7 @@ public sealed partial class UpgradeMenu : Component
     private static BuffManager Buffs => GameManager.Instance.buffManager;
 
     public bool CanUpgradeAny() =>
-        CurrentRank is { } rank && ResourceManager.Instance.HaveEnoughGold(rank.cost) &&
+        CurrentRank is { } rank && ResourceManager.Instance.HaveEnoughGold(cost) &&
         Enumerable.Range(0, buttons.Count).Any(attribute => UpgradesOf(attribute) < rank.upgradeMaxLevel);
 
     public void UpdateRank()
@@ -77,7 +84,11 @@ public sealed partial class UpgradeMenu : Component
     {
         var chapters = ChapterManager.Instance;
         var text = Kit.Term("startBattlePopup", chapters.CurrentWorkingChapter);
-        PopupMenu.ShowGeneralPopup("", text, [new(Kit.Term("Start"), Start), new(Kit.Term("Later"))]);
+        PopupMenu.ShowGeneralPopup("", text, [Choice("Later", ButtonStyle.Blue), Choice("Start", ButtonStyle.Green, Start)]);
+
+        // The popup's own buttons have the green one first.
+        static PopupButtonData Choice(string term, ButtonStyle style, Action? action = null) =>
+            new(Kit.Term(term), action, Kit.TextButton(style, ""));
 
         void Start()
         {
@@ -112,7 +123,7 @@ public sealed partial class UpgradeMenu : Component
         Buffs.AddBuff(buttons[attribute].buffKey, CSVLoader.Instance.GetValueOrDefaultMiscellaneousInt("upgradeAttributeAdd", 5));
         Saved.rankPoint++;
         Saved.upgradePoints.Add(attribute);
-        ResourceManager.Instance.SpendGold(rank.cost);
+        ResourceManager.Instance.SpendGold(cost);
         BattlePassQuestManager.Instance.UpgradeRANKTimes();
         RewardLedger.Instance.SaveAtEndOfFrame();
         if (UpgradedCount is FirstRewardAt or SecondRewardAt)

@@ -3,8 +3,8 @@ namespace Orehold.Game.Meta;
 /// <summary>Sound and vibration switches, the player's identifier, the legal links and, in a run, the way home.</summary>
 public sealed class SettingMenu : MenuBase
 {
-    private const int RequiredClicks = 5;
-    private const float TimeLimit = 2;
+    private const int requiredClicks = 5;
+    private const float timeLimit = 2;
 
     public required SettingToggle bgmButton;
     public required SettingToggle sfxButton;
@@ -42,8 +42,8 @@ public sealed class SettingMenu : MenuBase
         SetUp(vibrationButton, GetVibration(), ToggleVibration);
         UpdateVibration();
 
-        SetUpLink(privacyPolicyButton, GameSettings.Current.PrivacyPolicyAddress);
-        SetUpLink(termsOfServiceButton, GameSettings.Current.TermsOfServiceAddress);
+        SetUpLink(privacyPolicyButton, GameSettings.Current.PrivacyPolicyAddress, OpenPrivacyPolicy);
+        SetUpLink(termsOfServiceButton, GameSettings.Current.TermsOfServiceAddress, OpenTermsOfService);
         privacyPolicyButton.Node.Parent!.Active = privacyPolicyButton.Node.Active || termsOfServiceButton.Node.Active;
         copyUidButton.Clicked += CopyUid;
         homeButton.Node.Active = Scene.Name != GameScenes.MainMenu.Name;
@@ -57,11 +57,15 @@ public sealed class SettingMenu : MenuBase
         toggle.SetIsOn(isOn);
     }
 
-    private static void SetUpLink(Button button, string address)
+    private static void SetUpLink(Button button, string address, Action open)
     {
         button.Node.Active = !string.IsNullOrEmpty(address);
-        button.Clicked += () => App.Device.OpenLink(address);
+        button.Clicked += open;
     }
+
+    private static void OpenPrivacyPolicy() => App.Device.OpenLink(GameSettings.Current.PrivacyPolicyAddress);
+
+    private static void OpenTermsOfService() => App.Device.OpenLink(GameSettings.Current.TermsOfServiceAddress);
 
     private static void GiveUpRun()
     {
@@ -103,11 +107,11 @@ public sealed class SettingMenu : MenuBase
             firstClickTime = Time.Elapsed;
         }
 
-        if (Time.Elapsed - firstClickTime > TimeLimit)
+        if (Time.Elapsed - firstClickTime > timeLimit)
         {
             currentClickCount = 0;
         }
-        else if (currentClickCount >= RequiredClicks)
+        else if (currentClickCount >= requiredClicks)
         {
             Log.Info("uniqueID: " + App.Device.Identifier);
             currentClickCount = 0;

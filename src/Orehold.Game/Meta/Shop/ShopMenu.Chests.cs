@@ -3,8 +3,6 @@ namespace Orehold.Game.Meta;
 // The free chest, the advert chest and the shard chests.
 public sealed partial class ShopMenu
 {
-    public const int dailyAdsChestMax = 3;
-
     private const string FreeChestsOpened = "dailyFreeChest";
     private const string AdsChestsOpened = "dailyAdsChest";
     private const string ShardSource = "shards";
@@ -23,7 +21,9 @@ public sealed partial class ShopMenu
 
     public static bool hasDailyFreeChestAvailable() => Save.GetCurrentValuePerDayDict(FreeChestsOpened) == 0;
 
-    public static int currentDailyAdsChestLeft() => dailyAdsChestMax - Save.GetCurrentValuePerDayDict(AdsChestsOpened);
+    public static int dailyAdsChestMax() => 3;
+
+    public static int currentDailyAdsChestLeft() => dailyAdsChestMax() - Save.GetCurrentValuePerDayDict(AdsChestsOpened);
 
     public static bool hasDailyAdsChestAvailable() => currentDailyAdsChestLeft() > 0;
 
@@ -112,7 +112,7 @@ public sealed partial class ShopMenu
     {
         dailyChest.ShowAvailable(hasDailyFreeChestAvailable());
         adsChest.ShowAvailable(hasDailyAdsChestAvailable());
-        adsChest.openButton.Node.Require<Label>().Text = $"{currentDailyAdsChestLeft()}/{dailyAdsChestMax}";
+        adsChest.openButton.Node.Require<Label>().Text = $"{currentDailyAdsChestLeft()}/{dailyAdsChestMax()}";
         DrawShardButton(shardButton1, 1, SingleShardPrice);
         DrawShardButton(shardButton10, BulkCount, BulkShardPrice);
     }

@@ -22,11 +22,13 @@ public sealed partial class ShopMenu
     {
         if (!Save.HasCurrentValuePerDayDict(itemWithAdsKey))
         {
-            Save.SetCurrentValuePerDayDict(itemWithAdsKey, Dice.Range(0, AdvertPackChoices));
+            InitItemWithAds();
         }
 
         return Save.GetCurrentValuePerDayDict(itemWithAdsKey);
     }
+
+    private static void InitItemWithAds() => Save.SetCurrentValuePerDayDict(itemWithAdsKey, Dice.Range(0, AdvertPackChoices));
 
     private static void WatchedBoosterAds() => Save.SetCurrentValuePerDayDict(itemWithAdsKey, NoPack);
 

@@ -4,7 +4,7 @@ namespace Orehold.Game.Meta;
 /// The shop: chests, the gold market, and packs for gems. A purchase reaches the saved file together with its reward, as
 /// the reward popup grants it.
 /// </summary>
-public sealed partial class ShopMenu : MenuBase
+public sealed partial class ShopMenu : PageMenu
 {
     private static CSVLoader Tables => CSVLoader.Instance;
 

@@ -56,7 +56,8 @@ public partial class CharacterInfo
 
     public string typeRarity => field ??= $"{type}_{rarity}";
 
-    public bool isUnlocked => CSVLoader.Instance.skillInfoDict[skill].isUnlocked;
+    /// <summary>A character that no card stands for has nothing to wait for.</summary>
+    public bool isUnlocked => CSVLoader.Instance.skillInfoDict.GetValueOrDefault(skill)?.isUnlocked ?? true;
 
     public bool isOutOfCastle => spawnType == "w";
 

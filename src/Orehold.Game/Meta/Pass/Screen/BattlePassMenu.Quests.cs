@@ -33,8 +33,7 @@ public sealed partial class BattlePassMenu
         FillQuestList(dailyParent, dailyDone, Quests.allDailyQuests);
         FillQuestList(seasonParent, seasonDone, seasonQuests);
         seasonLimitText.Text = $"{Kit.Term("NumberOfQuest")}{seasonQuests.Count}/{BattlePassQuestManager.SeasonQuestLimit}";
-        seasonResetTimerText.Refresh();
-        scrollToFirstFinishedQuest();
+        UpdateQuestUILayout();
     }
 
     /// <summary>For the tutorial to point at.</summary>
@@ -76,6 +75,13 @@ public sealed partial class BattlePassMenu
         Pass.AddXP(quest.reward);
         SfxManager.Instance.PlayBPFinishQuest();
         UpdateMenuStatic();
+    }
+
+    /// <summary>The lists size themselves; what is left is the countdown above them and the place of the scroll.</summary>
+    private void UpdateQuestUILayout()
+    {
+        seasonResetTimerText.Refresh();
+        scrollToFirstFinishedQuest();
     }
 
     private void UpdateQuestWhenOnIt()

@@ -1,7 +1,7 @@
 namespace Orehold.Game.Meta;
 
 /// <summary>The battle pass screen: the season's banner and current level, above a tab of rewards and a tab of quests.</summary>
-public sealed partial class BattlePassMenu : MenuBase
+public sealed partial class BattlePassMenu : PageMenu
 {
     public const int RewardTab = 0;
     public const int QuestTab = 1;
@@ -24,7 +24,7 @@ public sealed partial class BattlePassMenu : MenuBase
     /// <summary>Redraws the screen if it is showing.</summary>
     public static void UpdateMenuStatic()
     {
-        if (Scene.Find<BattlePassMenu>() is { IsActive: true } screen)
+        if (Scene.Find<BattlePassMenu>() is { IsActive: true, IsClosing: false } screen)
         {
             screen.UpdateMenu();
         }
@@ -39,8 +39,7 @@ public sealed partial class BattlePassMenu : MenuBase
 
     public override void UpdateMenu()
     {
-        hasSeason.Active = Pass.isBPStarted;
-        noSeason.Active = !hasSeason.Active;
+        updateWithSeason();
         if (noSeason.Active)
         {
             return;
@@ -84,6 +83,12 @@ public sealed partial class BattlePassMenu : MenuBase
         EventPool.OptIn(EventPoolNames.BPLevelUp, ShowLevelupEffect);
     }
 
+    private void updateWithSeason()
+    {
+        hasSeason.Active = Pass.isBPStarted;
+        noSeason.Active = !hasSeason.Active;
+    }
+
     private Node AlertOf(int tab) => tabGroup.tabs[tab].Node.Require<ReferenceCollector>().Get<Image>("alert").Node;
 
     private void SelectTab(int tab)
@@ -96,7 +101,7 @@ public sealed partial class BattlePassMenu : MenuBase
 
     private void ShowLevelupEffect()
     {
-        if (IsActive)
+        if (IsActive && !IsClosing)
         {
             var effect = currentRewardCell.Get<AnimationControllerBaseUI>("xpEffect");
             effect.Node.Active = true;
