@@ -6,7 +6,8 @@ namespace Orehold.Game.Framework;
 /// </summary>
 public abstract class MenuBase : Component
 {
-    private const float DimAlpha = 0.85f;
+    public const float DimAlpha = 0.85f;
+
     private const float FadeInTime = 0.12f;
 
     public required Node menu;

@@ -3,6 +3,17 @@ namespace Orehold.Game.Framework;
 /// <summary>Lowers the camera on a short screen, so that the scene loses its top and keeps its foot.</summary>
 public sealed class CameraAdjuster : Component
 {
-    protected override void OnStart() =>
-        Scene.Camera.Position -= new Vector2(0, MathF.Max(0, ReferenceScreen.Height - Screen.Height) / 2 / Screen.PixelsPerUnit);
+    private Vector2 originalCameraPosition;
+
+    public void AdjustCameraPosition()
+    {
+        var missing = MathF.Max(0, ReferenceScreen.Height - Screen.Height) / Screen.PixelsPerUnit;
+        Scene.Camera.Position = originalCameraPosition - new Vector2(0, missing / 2);
+    }
+
+    protected override void OnStart()
+    {
+        originalCameraPosition = Scene.Camera.Position;
+        AdjustCameraPosition();
+    }
 }

@@ -14,7 +14,9 @@ public sealed class BattleTutorial : Singleton<BattleTutorial>, ISceneManager
     /// <summary>A slot for each start minion: it waits where the slot is, and walks to the slot's target.</summary>
     public List<CharacterDialogueMove> minions = [];
     public List<Node> hideForTutorial = [];
-    public List<Dialogue> dialogues = [];
+    public Node dialgueParent = null!;
+
+    public List<Dialogue> dialogues => field ??= dialgueParent.FindAll<Dialogue>(includeInactive: true);
 
     private Node GateKing => kingMoveOut.character!;
 
@@ -32,12 +34,17 @@ public sealed class BattleTutorial : Singleton<BattleTutorial>, ISceneManager
     /// <param name="id">How many minions the roster held before this one.</param>
     public void SetMinion(int id, BattleCharacter minion)
     {
-        var slot = minions[Math.Min(id, minions.Count - 1)];
-        var field = minion.Node.Parent!;
-        minion.Position = field.ToLocal(slot.Node.Position);
-        minion.startPosition = field.ToLocal(slot.target.Position);
-        slot.character = minion.Node;
+        var ground = minion.Node.Parent!;
+        minion.Position = ground.ToLocal(getOriginPosition(id));
+        minion.startPosition = ground.ToLocal(getPosition(id));
+        SlotOf(id).character = minion.Node;
     }
+
+    /// <summary>Where a start minion waits for its cue.</summary>
+    public Vector2 getOriginPosition(int id) => SlotOf(id).Node.Position;
+
+    /// <summary>Where it walks to.</summary>
+    public Vector2 getPosition(int id) => SlotOf(id).target.Position;
 
     public IEnumerator<Wait> playTutorial()
     {
@@ -56,6 +63,8 @@ public sealed class BattleTutorial : Singleton<BattleTutorial>, ISceneManager
         Enemy.Active = GateKing.Active = false;
         hideForTutorial.ForEach(node => node.Active = true);
     }
+
+    private CharacterDialogueMove SlotOf(int id) => minions[Math.Min(id, minions.Count - 1)];
 
     private IEnumerator<Wait> Parley()
     {

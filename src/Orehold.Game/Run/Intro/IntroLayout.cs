@@ -33,7 +33,7 @@ public static class IntroLayout
             enemyMoveOut = Walk(enemy, new Vector2(Wings + 0.6f, 0.4f)),
             minions = [.. MinionPlaces.Select(place => Walk(null, place))],
             hideForTutorial = hidden,
-            dialogues = stage.FindAll<Dialogue>(includeInactive: true),
+            dialgueParent = stage,
         });
 
         Node Mark(Vector2 place) => stage.Add(new Node("Mark").At(place.X, place.Y));

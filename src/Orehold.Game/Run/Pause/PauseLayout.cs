@@ -20,7 +20,7 @@ public static class PauseLayout
                 Kit.IconButton(ButtonStyle.Blue, "icon/gear", 168).As(out Button settings)).At(0, -740),
             Kit.Group(640, 300).Pivoted(Anchors.Bottom).As(out var detail).With(
                 Kit.Image("ui/bubble", 640, 240).With(
-                    Kit.Image(170, 170).At(Anchors.Left, 120, 4).As(out Image detailIcon),
+                    CardPicture().At(Anchors.Left, 120, 4).As(out IconWithRarity detailIcon),
                     Kit.Prose("", 44, 390, 190).At(95, 4).As(out Label detailText)),
                 Kit.Image("ui/bubble-tail").At(0, -130).As(out var arrow)));
         var menu = Kit.Dimmed(content).With(new Button()).As(out Button background);
@@ -65,6 +65,11 @@ public static class PauseLayout
             levelAsIcons = stars,
             descPanel = bubble,
         });
+
+    private static Node CardPicture() =>
+        Kit.Image(170, 170).As(out Image icon)
+            .With(Kit.Image(62, 62).At(Anchors.TopLeft, 10, -14).As(out Image gem))
+            .With(new IconWithRarity { icon = icon, rarityImage = gem });
 
     private static Node Shelf(string term, out Node grid)
     {

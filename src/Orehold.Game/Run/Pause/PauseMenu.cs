@@ -20,7 +20,7 @@ public sealed class PauseMenu : MenuBase
     public required Node noSkillsHint;
     public required Node detailPanel;
     public required Node detailPanelArrow;
-    public required Image detailIcon;
+    public required IconWithRarity detailIcon;
     public required Label detailText;
 
     private bool isDetailUp = true;
@@ -92,7 +92,7 @@ public sealed class PauseMenu : MenuBase
     private void ShowDetail(PauseMenuCell cell, SkillInfo info, int level)
     {
         decideDetailedPanelPosition(cell);
-        detailIcon.Sprite = info.icon;
+        detailIcon.Init(info.icon, info.rarity);
         detailText.Text = info.descWithLevel(level);
         detailPanel.Faded(0).TweenAlpha(1, 0.12f).InRealTime();
     }

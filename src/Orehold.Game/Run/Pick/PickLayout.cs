@@ -21,9 +21,11 @@ public static class PickLayout
                 110,
                 Redig(out var highlight).As(out Button redig),
                 SideButton("icon/telescope", "pickScout").As(out Button telescope)).At(0, -870));
+        var fit = new SafeScaleByMinDimension { referenceResolution = new(1080, ContentHeight + HudLayout.Height) };
+        var view = Kit.Fill(Theme.Dim.WithAlpha(MenuBase.DimAlpha)).With(Kit.Group().With(fit).With(content));
         var screen = new PickSkillMenu
         {
-            menu = Kit.Dimmed(content.Scaled(MathF.Min(1, (Screen.Height - HudLayout.Height) / ContentHeight))),
+            menu = Kit.Group().Stretched().Named("Menu").Touchable().With(view, Peek(view)),
             animatedRect = content,
             showTime = 0.3f,
             cells = [.. cards.FindAll<SkillSelectCell>()],
@@ -40,6 +42,17 @@ public static class PickLayout
         };
         return Kit.Screen(screen, UiOrder.Screen);
     }
+
+    /// <summary>Held down, it clears the cards away to show the army that they would join.</summary>
+    private static Node Peek(Node view) =>
+        Kit.IconButton(ButtonStyle.Purple, "icon/eye").At(Anchors.BottomRight, -100, 110).As(out Image face)
+            .With(new PressToToggleView
+            {
+                mainView = view,
+                buttonImage = face,
+                normalSprite = face.Sprite,
+                visibleSprite = Kit.Art("ui/button-yellow"),
+            });
 
     private static Node Heading() =>
         Kit.Group().With(

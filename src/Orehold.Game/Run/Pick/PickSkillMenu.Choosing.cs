@@ -16,6 +16,30 @@ public sealed partial class PickSkillMenu
 
     public void SelectCard(SkillSelectData card) => selectedSkillDatas.Add(card);
 
+    public void Take(IEnumerable<SkillSelectCell> chosen, bool free)
+    {
+        foreach (var cell in chosen)
+        {
+            cell.purchase(free);
+        }
+
+        Hide(false);
+    }
+
+    public void WatchAdvert(string placement, Action reward, bool recordForDayOneOnly = false)
+    {
+        var askedIn = opening;
+        AdsUtilsManager.Instance.ViewAdsWithAction(placement, PayOut, recordForDayOneOnly);
+
+        void PayOut()
+        {
+            if (isChoosing && opening == askedIn)
+            {
+                reward();
+            }
+        }
+    }
+
     public override void Hide(bool immediate)
     {
         isChoosing = false;
@@ -61,29 +85,12 @@ public sealed partial class PickSkillMenu
         }
     };
 
-    private void WatchAdvert(string placement, Action reward, bool recordForDayOneOnly = false)
-    {
-        var askedIn = opening;
-        AdsUtilsManager.Instance.ViewAdsWithAction(placement, PayOut, recordForDayOneOnly);
-
-        void PayOut()
-        {
-            if (isChoosing && opening == askedIn)
-            {
-                reward();
-            }
-        }
-    }
-
     private void PressCard(SkillSelectCell cell)
     {
-        if (cell.isAds)
+        cell.purchase(free: false);
+        if (!cell.isAds)
         {
-            WatchAdvert("TakeStartPickThreeAdsOne", () => Take([cell], free: true));
-        }
-        else
-        {
-            Take([cell], free: false);
+            Hide(false);
         }
     }
 
@@ -137,17 +144,6 @@ public sealed partial class PickSkillMenu
             Round.Redig();
             Hide(false);
         }
-    }
-
-    private void Take(IEnumerable<SkillSelectCell> chosen, bool free)
-    {
-        foreach (var cell in chosen)
-        {
-            SelectCard(cell.data);
-            cell.purchase(free);
-        }
-
-        Hide(false);
     }
 
     /// <summary>With no card to take there would be no way off the screen, so the run goes on without one.</summary>

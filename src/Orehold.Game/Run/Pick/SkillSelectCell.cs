@@ -32,13 +32,18 @@ public sealed class SkillSelectCell : Component
     /// <summary>The gold that the card costs on this cell: nothing on a free or an advert cell.</summary>
     public int cost { get; private set; }
 
+    public bool isFree { get; private set; }
+
     public bool isAds { get; private set; }
+
+    private PickSkillMenu Menu => Node.FindAbove<PickSkillMenu>()!;
 
     public static Color PriceColor(bool isAffordable) => isAffordable ? Color.White : Color.Red;
 
     public void Init(SkillSelectData data, bool isFree, bool isAds)
     {
         this.data = data;
+        this.isFree = isFree;
         this.isAds = isAds;
         cost = isFree || isAds ? 0 : data.price;
         ShowCard(data.info, data.level);
@@ -53,10 +58,21 @@ public sealed class SkillSelectCell : Component
         costCell.label.Color = PriceColor(isAffordable);
     }
 
-    /// <summary>Pays for the card, which leaps out of the row.</summary>
+    /// <summary>Takes the card, which leaps out of the row. An advert's card has to wait for the advert.</summary>
     public void purchase(bool free)
     {
-        GameRoundManager.Instance.DecreaseGold(free ? 0 : cost);
+        if (isAds && !free)
+        {
+            Menu.WatchAdvert("TakeStartPickThreeAdsOne", () => Menu.Take([this], free: true));
+            return;
+        }
+
+        Menu.SelectCard(data);
+        if (!free && !isFree)
+        {
+            GameRoundManager.Instance.DecreaseGold(cost);
+        }
+
         body.KillTweens();
         body.TweenScale(1.25f, 0.15f).InRealTime();
         body.TweenAnchoredPosition(new Vector2(0, 120), 0.15f).InRealTime();
@@ -74,7 +90,7 @@ public sealed class SkillSelectCell : Component
     {
         border.Sprite = Assets.Sprite($"cardBorder/Icon_Card_{info.rarity}");
         rarityBK.Sprite = SpriteUtils.RarityBkSprite(info.rarity);
-        rarityName.Text = Kit.Term($"cardRarity_{info.rarity}");
+        rarityName.Text = Kit.Term("rarity" + info.rarity);
         iconTopRight.Sprite = SpriteUtils.RaritySprite(info.rarity);
         legendaryShine.Active = info.rarity == Legendary;
         iconBK.Sprite = SpriteUtils.GetSkillBKSprite(info.type);

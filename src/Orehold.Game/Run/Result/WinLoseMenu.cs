@@ -35,7 +35,7 @@ public sealed class WinLoseMenu : MenuBase
     {
         base.Show(immediate: false);
         DoubleRewardButton.Node.Active = true;
-        winGroup.Alpha = loseGroup.Alpha = 0;
+        share();
     }
 
     public void ShowWin()
@@ -74,6 +74,9 @@ public sealed class WinLoseMenu : MenuBase
             AdsUtilsManager.Instance.ViewAdsWithAction($"Revive:{Round.currentChapter}", Revive);
         };
     }
+
+    /// <summary>What a win and a loss begin with: neither crest shows until it is faded in.</summary>
+    private void share() => winGroup.Alpha = loseGroup.Alpha = 0;
 
     private void ShowRevive()
     {

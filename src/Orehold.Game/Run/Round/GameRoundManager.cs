@@ -3,6 +3,8 @@ namespace Orehold.Game.Run;
 /// <summary>Conducts one run: its gold, its place in the chapter and the step from each phase to the next.</summary>
 public sealed partial class GameRoundManager : Singleton<GameRoundManager>, ISceneManager
 {
+    private const float TestPickDelay = 5;
+
     public int gold;
     public int currentChapter = 2;
     public int currentArea = 1;
@@ -64,6 +66,13 @@ public sealed partial class GameRoundManager : Singleton<GameRoundManager>, ISce
 
         Log.Info("encounterInfoDict does not contain key " + CurrentWaveIdentifier);
         return false;
+    }
+
+    /// <summary>For developers: opens the pick once the run has had time to set itself up.</summary>
+    public IEnumerator<Wait> waitAndPick()
+    {
+        yield return Wait.Seconds(TestPickDelay);
+        Scene.Find<PickSkillMenu>()!.RefreshAndShowBetweenWave();
     }
 
     protected override void OnStart()

@@ -3,8 +3,6 @@ namespace Orehold.Game.Run;
 /// <summary>One chapter: battle, mine and card pick in turn, until the last wave is won.</summary>
 public sealed class NormalGameRound(GameRoundManager manager) : GameRoundBase(manager)
 {
-    private const float TestPickDelay = 5;
-
     private static MineItemsView? BoosterBar => Scene.Find<MineItemsView>(includeInactive: true);
 
     public override void Init()
@@ -52,7 +50,7 @@ public sealed class NormalGameRound(GameRoundManager manager) : GameRoundBase(ma
                 break;
             case { testPick: true }:
                 gameRoundManager.currentState = StateType.pickcard;
-                gameRoundManager.After(Wait.Seconds(TestPickDelay), PickMenu.RefreshAndShowBetweenWave);
+                gameRoundManager.Run(gameRoundManager.waitAndPick());
                 break;
             default:
                 gameRoundManager.Next();

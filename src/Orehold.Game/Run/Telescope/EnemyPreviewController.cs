@@ -4,6 +4,7 @@ namespace Orehold.Game.Run;
 public sealed class EnemyPreviewController : Component
 {
     private const int MostOfAKind = 4;
+    private const int FigureOrder = 10000;
     private const float AutoCloseTime = 5;
     private const float ZoomTime = 0.5f;
     private const float ClosestZoom = 1.6f;
@@ -16,6 +17,12 @@ public sealed class EnemyPreviewController : Component
     public required WorldSprite bk;
     public required Node parent;
     public required CrowdPlacement placement;
+
+    public Vector2 targetScale = Vector2.One;
+
+    // Drawing order per world unit: of two figures the lower is in front, and of two level ones the left.
+    public float sortingOrderFactor = 1000;
+    public float tieBreakerFactor = 1;
 
     private bool canHide;
     private long openedInFrame;
@@ -100,9 +107,15 @@ public sealed class EnemyPreviewController : Component
     private void Zoom(float to, Ease ease)
     {
         root.KillTweens();
-        root.TweenScale(to, ZoomTime).Eased(ease);
+        root.TweenScale(targetScale * to, ZoomTime).Eased(ease);
         go.KillTweens();
         go.TweenAlpha(to, ZoomTime / 2).Delayed(isShow ? 0 : ZoomTime / 4);
+    }
+
+    private void AssignPosition(CharacterInfo data, Vector2 position)
+    {
+        var order = FigureOrder - (int)(position.Y * sortingOrderFactor) - (int)(position.X * tieBreakerFactor);
+        parent.Add(TelescopeLayout.Figure(data, position).Sorted(SortLayers.Effects, order));
     }
 
     private void PlaceCharacters(List<CharacterInfo> characters)
@@ -112,7 +125,7 @@ public sealed class EnemyPreviewController : Component
         {
             if (placement.Place(character.radius) is { } position)
             {
-                parent.Add(TelescopeLayout.Figure(character, position));
+                AssignPosition(character, position);
             }
             else
             {

@@ -7,7 +7,6 @@ public static class TelescopeLayout
     public const float CrowdRadius = 4.1f;
 
     private const int BackOrder = 2000;
-    private const int FigureOrder = 10000;
     private const int FrontOrder = 20000;
     private const float GalleryTop = -4.6f;
     private const float LensHeight = 6.3f;
@@ -37,7 +36,7 @@ public static class TelescopeLayout
         });
     }
 
-    /// <summary>An idling enemy; the lower it stands, the further in front it is drawn.</summary>
+    /// <summary>An idling enemy.</summary>
     public static Node Figure(CharacterInfo character, Vector2 position)
     {
         var figure = RigView.World("characterSkeleton/" + character.skeleton, loop: "Idle", staggered: true)
@@ -46,9 +45,7 @@ public static class TelescopeLayout
 
         // A boss stands behind its origin, so that in battle it does not hide those who fight it.
         var setBack = rig.Data?.FindBone("root") is >= 0 and var root ? rig.BoneInWorld(root).Position.X : 0;
-        return figure
-            .At(position.X - setBack, position.Y)
-            .Sorted(SortLayers.Effects, FigureOrder - (int)(position.Y * 1000) - (int)position.X);
+        return figure.At(position.X - setBack, position.Y);
     }
 
     private static Node Captions() =>

@@ -61,6 +61,7 @@ public static partial class TutorialLayout
                 nextOb = next,
                 tapToContinue = hint,
                 finger = finger,
+                updateFingerPosition = true,
                 dialogue = speech?.Require<DialogueCell>(),
             });
     }

@@ -14,36 +14,55 @@ public sealed partial class TutorialPage
     public string fingerTarget = "";
     public Vector2 fingerOffset;
 
+    /// <summary>The finger follows a target that moves, such as a button on a screen that is still opening.</summary>
+    public bool updateFingerPosition;
+
+    /// <summary>Switched off, what the page lifted stays above the overlay for the pages that follow.</summary>
+    public bool destoryCanv = true;
+
     /// <summary>What has been lifted, with the place in the drawing order that it goes back to.</summary>
     private readonly List<(Node Node, SortKey? Sort)> canvases = [];
     private Node? pointedAt;
 
     private bool IsUnderPopup => PopupMenu.Current.IsActive && !(Node.Sort?.Order > UiOrder.Popup);
 
+    /// <summary>Puts a fingertip on a point of the world. The hand reaches in from the lower right if there is room.</summary>
+    public static void MatchUIPosition(Vector2 targetPosition, Node moveTrans, Vector2 fingerOffset)
+    {
+        var (tip, room) = (moveTrans.Parent!.ToLocal(targetPosition), moveTrans.Parent.Bounds);
+        moveTrans.LocalScale = new Vector2(tip.X + HandSize > room.Max.X ? -1 : 1, tip.Y - HandSize < room.Min.Y ? -1 : 1);
+        moveTrans.LocalPosition = tip + (fingerOffset * moveTrans.LocalScale);
+    }
+
     protected override void OnLateUpdate()
     {
         finger.Active = pointedAt is { IsActiveInScene: true } && !IsUnderPopup;
+        if (updateFingerPosition)
+        {
+            Point();
+        }
+    }
+
+    private void Point()
+    {
         if (pointedAt is not { IsActiveInScene: true })
         {
             return;
         }
 
-        var tip = Node.ToLocal(pointedAt.WorldBounds.Center);
+        var target = pointedAt.WorldBounds.Center;
+        MatchUIPosition(target, finger, fingerOffset);
         if (moveUpObjsString.Contains(fingerTarget))
         {
-            dialogue?.StandClearOf(tip.Y, pointedAt.Size.Y);
+            dialogue?.StandClearOf(Node.ToLocal(target).Y, pointedAt.Size.Y);
         }
-
-        // The hand reaches in from the lower right, unless the screen ends there.
-        var room = Node.Bounds;
-        finger.LocalScale = new Vector2(tip.X + HandSize > room.Max.X ? -1 : 1, tip.Y - HandSize < room.Min.Y ? -1 : 1);
-        finger.LocalPosition = tip + (fingerOffset * finger.LocalScale);
     }
 
     private bool Lift(string name)
     {
         if (SceneMenuManager.Instance.GetQuickAccessObject(name) is not { } target)
         {
+            Log.Info("quickAccessObject not found: " + name);
             return false;
         }
 
@@ -58,7 +77,11 @@ public sealed partial class TutorialPage
 
     private void LowerAll()
     {
-        canvases.ForEach(static lifted => lifted.Node.Sort = lifted.Sort);
+        if (destoryCanv)
+        {
+            canvases.ForEach(static lifted => lifted.Node.Sort = lifted.Sort);
+        }
+
         canvases.Clear();
         pointedAt = null;
         finger.Active = false;

@@ -43,6 +43,12 @@ public sealed partial class TutorialPage : Component
             return;
         }
 
+        if (menu.tutorialKey == "")
+        {
+            Log.Warning("tutorial key is empty");
+            return;
+        }
+
         var term = $"{menu.tutorialKey}_{index}";
         if (!LocalizationService.HasLocalization(term))
         {
@@ -74,6 +80,7 @@ public sealed partial class TutorialPage : Component
             return;
         }
 
+        Point();
         if (otherNextObString != "")
         {
             ContinueOnClick(SceneMenuManager.Instance.GetQuickAccessObject(otherNextObString));
