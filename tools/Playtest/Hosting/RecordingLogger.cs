@@ -11,6 +11,10 @@ public sealed class RecordingLogger : ILogger
 
     public List<string> Errors { get; } = [];
 
+    /// <summary>The analytics events sent so far.</summary>
+    public IEnumerable<string> DesignEvents =>
+        Infos.Where(line => line.StartsWith(LocalAnalytics.LogPrefix)).Select(line => line[LocalAnalytics.LogPrefix.Length..]);
+
     /// <summary>Hands over the errors logged so far, which then count as expected.</summary>
     public List<string> TakeErrors()
     {

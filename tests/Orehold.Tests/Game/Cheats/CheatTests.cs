@@ -84,7 +84,6 @@ public sealed class CheatTests
     {
         const string table = "chapter,rank,minionsLevels,upgradedMinions,coin\n5,3,4|3|2|1,NormalMage:7,900\n";
         using var host = Developer(new() { Files = { ["csv/cheat.csv"] = table } });
-        PlayerManager.Instance.level = 3;
         if (inRun)
         {
             StartBattle(host);
@@ -92,7 +91,8 @@ public sealed class CheatTests
 
         Panel.parent.FindAll<TextField>()[0].Text = "5";
         Press("跳chapter");
-        host.Crash();
+        host.Restart();
+
         Assert.Equal((5, 3, 900), (Save.data.lastFinishedChapter, Save.data.currentRankLevel, Save.data.gold));
         Assert.Equal((7, 3), (Save.GetCurrentValueDict("NormalMage_level"), Save.GetCurrentValueDict("RareMage_level")));
     }
@@ -111,6 +111,19 @@ public sealed class CheatTests
         var isPaid = false;
         AdsUtilsManager.Instance.ViewAdsWithAction("Redig", () => isPaid = true);
         Assert.Equal((isDeveloper, isDeveloper), (GameRoundManager.Instance.isMining, isPaid));
+    }
+
+    [Fact]
+    public void PassingDaysBringsQuestsEvenOnTheDayThatThePassOpened()
+    {
+        using var host = Developer();
+        Save.data.lastFinishedChapter = CSVLoader.Instance.GetRequiredInt("bpUnlockChapter");
+        var quests = BattlePassQuestManager.Instance;
+        quests.StartBP();
+        var before = quests.allSeasonQuests.Count;
+
+        Press("往前3天");
+        Assert.True(quests.allSeasonQuests.Count > before);
     }
 
     [Fact]

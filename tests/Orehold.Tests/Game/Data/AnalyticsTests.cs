@@ -21,7 +21,7 @@ public sealed class AnalyticsTests : IDisposable
 
         Assert.Equal(
             [$"DAU:Login:0:{SaveDataManager.Instance.data.uid}", "UpgradeCardInADay", "AdsClick:revive", "UpgradeCardInADay"],
-            host.DesignEvents);
+            host.Log.DesignEvents);
     }
 
     [Fact]
@@ -33,7 +33,7 @@ public sealed class AnalyticsTests : IDisposable
             host.Relaunch();
         }
 
-        Assert.Equal(["ABTest:bossEncounter:1", "ABTest:upgradeTabUnlock:0"], host.DesignEvents.Where(text => text.StartsWith("ABTest")));
+        Assert.Equal(["ABTest:bossEncounter:1", "ABTest:upgradeTabUnlock:0"], host.Log.DesignEvents.Where(text => text.StartsWith("ABTest")));
         Assert.Single(host.Log.Infos, "bossEncounter change to 1");
         Assert.Equal("bossEncounter:1\nupgradeTabUnlock:0\n", ABTestManager.Instance.ABTestString());
     }

@@ -9,9 +9,6 @@ internal sealed class ManagersHost : HeadlessHost
 
     public string SavePath => Path.Combine(DataFolder, SaveDataManager.fileName);
 
-    public IEnumerable<string> DesignEvents =>
-        Log.Infos.Where(line => line.StartsWith(LocalAnalytics.LogPrefix)).Select(line => line[LocalAnalytics.LogPrefix.Length..]);
-
     /// <summary>The shipped tuning table with some rows overruled. Each row is a key and its whole number.</summary>
     public static (string, string) Tuning(params string[] rows) =>
         ("miscellaneous", PatchedAssets.ShippedText("csv/miscellaneous.csv") + string.Concat(rows.Select(row => row + "\n")));

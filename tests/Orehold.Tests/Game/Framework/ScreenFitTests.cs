@@ -1,3 +1,5 @@
+using Orehold.Tests.Game.Run;
+
 namespace Orehold.Tests.Game.Framework;
 
 public sealed class ScreenFitTests
@@ -35,5 +37,41 @@ public sealed class ScreenFitTests
         Assert.Equal(cameraY, Scene.Camera.Position.Y, 0.001f);
         Assert.InRange(Vector2.Distance(new(shownWidth, shownHeight), Scene.Camera.Viewport.Size), 0, 0.001f);
         Assert.Equal(shownWidth, node.LocalScale.X, 0.001f);
+    }
+
+    [Fact]
+    public void TheStartUpHelpersActWhenTheSceneStarts()
+    {
+        using var host = new HeadlessHost(new() { ScreenSize = new(1080, 2000) });
+        var model = Kit.Image("ui/red-dot", 300, 100).Pivoted(Anchors.Top).At(Anchors.TopLeft, 40, -50).Rotated(30).Scaled(2);
+        var twin = Kit.Group().With(new CopyRectLayout(model));
+        var picture = Kit.Image(1, 1).With(new CopyImage(model.Require<Image>(), updateNative: true));
+        var sleeper = new Spinner(degreesPerSecond: 1) { Enabled = false };
+        var (top, bottom) = (Kit.Group().At(7, 0), Kit.Group());
+        Scene.Root.Add(ScreenRoot.Create("Screen").With(model, twin, picture, top, bottom).With(new ScreenTest(top, bottom)));
+        Scene.Root.Add(new Node().With(sleeper).With(new ComponnetEnableWhenStartGame(sleeper)));
+        host.Step(2);
+
+        Assert.Equal(model.WorldBounds, twin.WorldBounds);
+        Assert.Equal(Kit.Image("ui/red-dot").Size, picture.Size);
+        Assert.Equal((new Vector2(7, 1000), new Vector2(0, -1000)), (top.AnchoredPosition, bottom.AnchoredPosition));
+        Assert.True(sleeper.Enabled);
+    }
+
+    [Theory]
+    [InlineData(1920)]
+    [InlineData(2700)]
+    public void EveryButtonOfThePickScreenIsWithinReach(int height)
+    {
+        using var host = RunFixture.Launch(RunFixture.Options() with { ScreenSize = new(1080, height) });
+        var run = RunFixture.AtPick(host, gold: 9999);
+        host.Run(2);
+
+        Assert.True(run.Pick.IsChoosing);
+        Assert.All(run.Pick.menu.FindAll<Button>(), button =>
+        {
+            Assert.True(HeadlessHost.CanReach(button.Node));
+            Assert.True(button.Node.WorldBounds.Min.Y > -Scene.Camera.HalfHeight);
+        });
     }
 }

@@ -26,8 +26,11 @@ public sealed class CollectionTests
         Assert.Equal((fragments, 7), (Wallet.GetHeroFragment("NormalWarrior"), Wallet.GetGeneralFragment(0)));
 
         Open(host, "NormalWarrior");
+        BattlePassQuestManager.Instance.AddQuest(new() { identifier = "UpgradeMinionsTimes", targetValue = 9 });
         host.Tap(Detail.upgradeButton);
         Assert.Equal("LV 2", Detail.heroCell.levelLabel.Text);
+        Assert.Equal(1, BattlePassQuestManager.Instance.quests["UpgradeMinionsTimes"][0].currentValue);
+        Assert.Equal(["ConvertFragmentInADay", "UpgradeCardInADay"], host.Log.DesignEvents.Where(text => text.EndsWith("ADay")));
         host.Crash();
         Assert.Equal((2, 0, 0), (Card("NormalWarrior").level, Wallet.GetGold(), Wallet.GetHeroFragment("NormalWarrior")));
         Assert.True(HealthInBattle(host) > healthBefore);

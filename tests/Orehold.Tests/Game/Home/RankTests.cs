@@ -31,10 +31,24 @@ public sealed class RankTests
         PlayerManager.Instance.AddExpToUpgrade();
         host.Revisit();
         Assert.True(GameManager.Instance.canUpgradeRank);
+        Assert.Contains("RankUpgrade:1:2", host.Log.DesignEvents);
         host.Crash();
         Assert.Equal((2, 0), (Saved.currentRankLevel, Page.UpgradedCount));
         Assert.All(["attack", "hp", "castleMaxHpPercentage"],
             key => Assert.Equal(15, GameManager.Instance.buffManager.GetBuffValue(key)));
+    }
+
+    [Fact]
+    public void APlayerHeldBackIsOfferedTheirChapter()
+    {
+        using var host = OnUpgradeTab("", "", gold: 90);
+        Page.UpdateTillRank("2");
+        host.Tap(Page.gotoBattleButton);
+
+        var choices = PopupMenu.Current.generalPopupContent.Node.FindAll<Button>();
+        Assert.Equal([Kit.Term("Later"), Kit.Term("Start")], choices.Select(choice => choice.Node.Require<Label>().Text));
+        host.Tap(choices[1]);
+        Assert.Equal(5, GameRoundManager.Instance.currentChapter);
     }
 
     [Fact]

@@ -66,6 +66,17 @@ public sealed class ShellTests
         host.Restart();
         host.Run(1);
         Assert.Null(PopupMenu.Current.content);
+        Assert.Single(host.Log.DesignEvents, "ShowUpgrade:Chapter11");
+    }
+
+    [Fact]
+    public void APassTabThatDisagreesWithTheTuningIsReported()
+    {
+        using var host = new GameHost();
+        Shell.BattlePassTab.Node.Require<MainMenuTab>().unlockChapter++;
+        Shell.tabsUnlock();
+
+        Assert.Contains("bpUnlockChapter is not equal", Assert.Single(host.Log.TakeErrors()));
     }
 
     [Fact]

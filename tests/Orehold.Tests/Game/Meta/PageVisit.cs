@@ -35,7 +35,7 @@ internal sealed class PageVisit : IDisposable
         Host.Run(0.2f);
         ClosePopups();
         Host.Click(tab(Home));
-        Host.Step();
+        Host.Run(0.4f);
     }
 
     /// <summary>Scrolls to a part of the page and clicks it.</summary>

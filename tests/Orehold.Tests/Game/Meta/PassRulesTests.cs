@@ -35,7 +35,7 @@ public sealed class PassRulesTests : IDisposable
         Assert.Equal((11, 50, 30), (Pass.currentLevel, Pass.currentXP, Pass.claimableReward.Count));
         Assert.Equal("BPToastItemNotReachLevel", Pass.CantClaimItemReason(11, 0));
         Assert.Equal(
-            ["BPLevelUp:Season1:5:5", "BPLevelUp:Season1:10:5"], host.DesignEvents.Where(text => text.StartsWith("BPLevelUp")));
+            ["BPLevelUp:Season1:5:5", "BPLevelUp:Season1:10:5"], host.Log.DesignEvents.Where(text => text.StartsWith("BPLevelUp")));
 
         for (var track = 0; track < BattlePassManager.TrackCount; track++)
         {

@@ -4,7 +4,10 @@ namespace Orehold.Tests.Game.Meta;
 
 public sealed class PassScreenTests : IDisposable
 {
-    private readonly PageVisit visit = new(home => home.BattlePassTab);
+    private const int BatchSize = 2;
+
+    private readonly PageVisit visit = new(
+        home => home.BattlePassTab, $"SeasonQuestLaterDay,{BatchSize},,,,,,", "SeasonQuestLimit,20,,,,,,");
 
     public PassScreenTests()
     {
@@ -69,6 +72,7 @@ public sealed class PassScreenTests : IDisposable
         Assert.Equal(Kit.Term("BPToastItemAlreadyClaimed"), PageVisit.Toast);
         visit.Press(RewardCell(level: 2, track: 0));
         Assert.Equal(Kit.Term("BPToastItemNotReachLevel"), PageVisit.Toast);
+        Assert.Equal(["ClaimBPQuestXP", "ClaimBPReward"], Host.Log.DesignEvents.Where(text => text.StartsWith("ClaimBP")));
         Assert.Equal((gems + 7, 2, 2), (ResourceManager.Instance.GetDiamond(), Pass.currentLevel, Quests.allSeasonQuests.Count));
         Assert.Equal(RunFixture.Waves, SeasonQuest("CLearWavesWithMinion").currentValue);
     }
@@ -123,6 +127,19 @@ public sealed class PassScreenTests : IDisposable
         visit.Open();
         Assert.True(HeadlessHost.CanReach(Menu.findFirstFinishedQuest()!));
         Assert.Equal(["CLearWavesWithMinion", "DigGOLDS", "PlayBattles"], ShownSeasonQuests.Select(quest => quest.identifier));
+    }
+
+    [Fact]
+    public void ThreeDaysAwayBringThreeBatchesAndNewDailyQuests()
+    {
+        Quests.FinishAllQuests();
+        SaveDataManager.Instance.SaveData();
+        Host.Clock.Advance(TimeSpan.FromDays(3));
+        Host.Crash();
+        visit.Open();
+
+        Assert.Equal(3 + (3 * BatchSize), ShownSeasonQuests.Count());
+        Assert.Equal([false, false, false], Menu.dailyParent.FindAll<BattlePassQuestCell>().Select(cell => cell.canCollect()));
     }
 
     [Fact]

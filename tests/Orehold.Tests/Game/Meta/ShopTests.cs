@@ -60,6 +60,7 @@ public sealed class ShopTests : IDisposable
         Assert.Equal((Shown[0].count, false), (gold, PageVisit.HasDot(PageVisit.Home.ShopTab)));
         Assert.Equal(gold, Wallet.GetGold());
         Assert.True(Shop.dailyChest.timerLabel.Node.Active);
+        Assert.Single(visit.Host.Log.DesignEvents, "Click_DailyFreeChest");
 
         visit.PassDays(1);
 

@@ -24,6 +24,7 @@ public sealed class BoosterTests
         Assert.Equal([false, false, false], Usable());
         Assert.Equal(22, mine.Finish());
         Assert.Equal(stock - 1, SaveDataManager.Instance.getItemCount(Boosters.Sapphire));
+        Assert.Equal(1, BattlePassQuestManager.Instance.tempQuests["BoostsUseTimes"]);
     }
 
     [Fact]

@@ -32,6 +32,7 @@ public sealed class PauseTests
         host.Click(cell);
         host.Run(0.5f);
         Assert.Equal(upgrades[^1].descWithLevel(1), pause.detailText.Text);
+        Assert.Equal(SpriteUtils.RaritySprite(upgrades[^1].rarity), pause.detailIcon.rarityImage.Sprite);
         Assert.True(pause.detailPanel.WorldBounds.Max.Y < cell.Position.Y && pause.detailPanel.Position.X < cell.Position.X);
         Assert.Equal(cell.Position.X, pause.detailPanelArrow.Position.X, tolerance: 0.01);
 

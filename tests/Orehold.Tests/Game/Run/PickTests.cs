@@ -97,6 +97,24 @@ public sealed class PickTests
     }
 
     [Fact]
+    public void TheCardsMakeWayOnlyWhileTheEyeIsHeld()
+    {
+        using var host = HostWithCards(100, 100, 100);
+        var run = AtPick(host, gold: 100);
+        run.WaitFor(RunPhase.Picking);
+        var eye = HeadlessHost.ScreenPointOf(GameHost.Find<PressToToggleView>().Node);
+
+        host.Press(eye);
+        host.Run(1);
+        Assert.False(run.Pick.cells[0].Node.IsActiveInScene);
+
+        host.Release(eye);
+        run.Press(run.Pick.cells[0].button);
+        run.WaitFor(RunPhase.Battle);
+        Assert.Single(Taken);
+    }
+
+    [Fact]
     public void ARedigKeepsTheGoldLeadsToTheSamePickAndIsOfferedOnce()
     {
         using var host = Launch(Options());

@@ -28,6 +28,7 @@ public sealed class RoundTests
         Assert.Equal(Chapter, ChapterManager.Instance.LastFinishedChapter);
         Assert.Equal(cards, UnlockedCards.Where(cards.Contains));
         Assert.Equal(1, Counter("winningStreak"));
+        Assert.Single(host.Log.DesignEvents, $"ChapterComplete:{Chapter}");
     }
 
     [Fact]
@@ -87,7 +88,7 @@ public sealed class RoundTests
         Assert.Equal($"1/{Waves}", run.Result.finishedWave.Text);
         host.Crash();
         Assert.Equal((1, 1), (Counter("losingStreak"), Counter("loseBattleToUnlockUpgrade")));
-        Assert.Single(host.Log.Infos, line => line.Contains($"ChapterFailed:{Chapter}:2"));
+        Assert.Single(host.Log.DesignEvents, $"ChapterFailed:{Chapter}:2");
         Assert.Empty(UnlockedCards);
     }
 

@@ -83,6 +83,25 @@ public sealed class TutorialTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APageCanBeContinuedByAButtonThatItDoesNotLift(bool lowersAfterwards)
+    {
+        using var host = new GameHost();
+        var overlay = Manager.Node.Add(TutorialLayout.Build(TutorialType.shopMenuTab)).Require<TutorialMenu>();
+        var other = Scene.Root.Add(new Node().With(new Button()).QuickAccess("Other")).Require<Button>();
+        (overlay.pages[0].otherNextObString, overlay.pages[0].destoryCanv) = ("Other", lowersAfterwards);
+        overlay.ShowPage(0);
+        host.Step(2);
+
+        other.Press();
+        host.Run(1);
+        other.Press();
+        host.Run(1);
+        Assert.Equal((1, lowersAfterwards), (overlay.page, GameHost.Find<MainMenu>().ShopTab.Node.Sort is null));
+    }
+
+    [Theory]
     [InlineData(40, 140)]
     [InlineData(100, 100)]
     public void ALessonTopsUpOnlyAPoorWallet(int before, int after)
