@@ -45,9 +45,12 @@ public sealed class CardCheck : Check
 
     private void CheckCard(string owner, SkillInfo card)
     {
-        if (card.actions.SkipWhile(word => word != "mergeMinion").ToList() is [_, _, var rarity, ..])
+        if (card.actions.SkipWhile(word => word != "mergeMinion").ToList() is [_, _, var rarity, _, var hero, ..])
         {
-            string[] condition = ["hasMinion", $"{int.Parse(rarity) - 2}", "3"];
+            // A melee hero must not be made of an army's last shooters, or a lone flyer could hold up a wave for minutes.
+            var consumed = int.Parse(rarity) - 2;
+            var needed = consumed == 0 && Tables.minionInfoDict.GetValueOrDefault(hero) is { isMelee: true } ? 4 : 3;
+            string[] condition = ["hasMinion", $"{consumed}", $"{needed}"];
             Require(card.condition.SequenceEqual(condition), $"{owner}: needs the condition {string.Join('|', condition)}");
         }
 
