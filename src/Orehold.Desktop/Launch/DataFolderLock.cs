@@ -16,6 +16,11 @@ public static class DataFolderLock
         {
             return null;
         }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException && Directory.Exists(folder))
+        {
+            // A full or read-only folder still holds a game to play, and no copy can write over it.
+            return Stream.Null;
+        }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             throw new FatalException($"Orehold cannot use the data folder {folder}: {error.Message}", error);

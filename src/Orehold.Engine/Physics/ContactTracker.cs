@@ -11,6 +11,8 @@ internal sealed class ContactTracker
     private readonly List<(Collider A, Collider B)> begun = [];
     private float untilCheck = SweepStep;
 
+    public int Count => colliders.Count;
+
     public void Add(Collider collider)
     {
         Remove(collider);

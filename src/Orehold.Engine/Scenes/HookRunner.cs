@@ -18,6 +18,8 @@ internal sealed class HookRunner
     private readonly List<Component> unstarted = [];
     private readonly List<Component>[] listeners = [[], [], []];
 
+    public int Count => unstarted.Count + listeners.Sum(components => components.Count);
+
     public void Add(Component component)
     {
         component.IsStarted = !Overrides(component, nameof(Component.OnStart));

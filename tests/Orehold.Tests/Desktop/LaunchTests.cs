@@ -42,6 +42,14 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void ADataFolderThatTakesNoLockCanStillBePlayedFrom()
+    {
+        folder.CreateSubdirectory("running.lock");
+
+        Assert.NotNull(DataFolderLock.TryTake(folder.FullName));
+    }
+
+    [Fact]
     public void TheLogStaysBoundedAcrossLaunchesAndKeepsTheLatestLines()
     {
         var path = Path.Combine(folder.FullName, "game.log");

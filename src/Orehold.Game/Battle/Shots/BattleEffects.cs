@@ -20,7 +20,7 @@ public static class BattleEffects
 
     private static BattleParticle TakeSpare(string path)
     {
-        var shelves = Host.State<Shelves>();
+        var shelves = (Scene.Find<Shelves>() ?? Scene.Root.Add(new Node("Spare effects")).Add(new Shelves())).ByPath;
         if (!shelves.TryGetValue(path, out var spares))
         {
             shelves[path] = spares = [];
@@ -38,5 +38,9 @@ public static class BattleEffects
         return RigView.World(path).Add(new BattleParticle { spares = spares });
     }
 
-    private sealed class Shelves : Dictionary<string, Stack<BattleParticle>>;
+    /// <summary>Goes with its scene, all of which a single spare would otherwise keep in memory.</summary>
+    private sealed class Shelves : Component
+    {
+        public Dictionary<string, Stack<BattleParticle>> ByPath { get; } = [];
+    }
 }

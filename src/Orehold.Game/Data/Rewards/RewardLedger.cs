@@ -2,12 +2,14 @@ namespace Orehold.Game.Data;
 
 /// <summary>
 /// Makes sure that what has been paid for or claimed arrives: it settles whatever still waits for a popup when the player
-/// quits or changes scene, and saves after every grant.
+/// leaves the game or the scene, and saves after every grant.
 /// </summary>
 public sealed class RewardLedger : Singleton<RewardLedger>
 {
     private readonly List<Action> owed = [];
     private bool needsSave;
+
+    public bool IsOwing => owed.Count > 0;
 
     /// <summary>Notes a grant that has to wait, and returns the action that makes it. It is made once only.</summary>
     public Action Owe(Action grant)
@@ -36,12 +38,6 @@ public sealed class RewardLedger : Singleton<RewardLedger>
         }
 
         SaveIfNeeded();
-    }
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        App.Events.Quitting += SettleAll;
     }
 
     protected override void OnLateUpdate() => SaveIfNeeded();

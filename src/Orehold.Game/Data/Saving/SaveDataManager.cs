@@ -44,7 +44,8 @@ public sealed partial class SaveDataManager : Singleton<SaveDataManager>
     /// <summary>A failed write leaves the old file whole; the next save point tries again.</summary>
     public void SaveData()
     {
-        if (!mayWrite)
+        // A file with a payment but not its reward would cheat the player after a crash. The grant saves both.
+        if (!mayWrite || RewardLedger.Instance.IsOwing)
         {
             return;
         }
@@ -77,6 +78,7 @@ public sealed partial class SaveDataManager : Singleton<SaveDataManager>
 
     public void SaveOnLeave()
     {
+        RewardLedger.Instance.SettleAll();
         Preferences.SetString("LastOnlineTime", Clock.UtcNow.ToString("G"));
         SaveData();
     }

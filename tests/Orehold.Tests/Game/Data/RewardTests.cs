@@ -64,4 +64,21 @@ public sealed class RewardTests
         Assert.Equal(["x30", "x20"], grid.Node.FindAll<Label>().Select(label => label.Text));
         Assert.Equal((30, 20), (ResourceManager.Instance.GetGeneralFragment(2), PlayerManager.Instance.exp));
     }
+
+    [Theory]
+    [InlineData(false, 100, 0)]
+    [InlineData(true, 0, 7)]
+    public void ACrashBeforeAChestOpensKeepsThePriceOrTheReward(bool losesFocus, int gold, int gems)
+    {
+        using var host = new GameHost();
+        ResourceManager.Instance.AddGold(100);
+        SaveDataManager.Instance.SaveData();
+
+        ResourceManager.Instance.SpendGold(100);
+        PopupMenu.ShowGetReward("", [new(ItemRewardPopupType.gem, 7)], chestType: 1);
+        (losesFocus ? host.Host.Pause : (Action)SaveDataManager.Instance.SaveData)();
+        host.Crash();
+
+        Assert.Equal((gold, gems), (ResourceManager.Instance.GetGold(), ResourceManager.Instance.GetDiamond()));
+    }
 }
