@@ -5,10 +5,13 @@ internal static class Program
 {
     private static readonly Command[] Commands =
     [
-        new("campaign", CampaignCommand.Usage, "Plays from a new game to the end, and measures the balance.", CampaignCommand.Run),
         new("bench", BenchCommand.Usage, "Measures frames, launch and memory, each beside its floor. Needs a display.", BenchCommand.Run),
+        new("campaign", CampaignCommand.Usage, "Plays from a new game to the end, and measures the balance.", CampaignCommand.Run),
         new("check", "", "Looks for faults in the tables, and for art, sounds and terms that are missing.", CheckCommand.Run),
+        new("kills", KillsCommand.Usage, "Kills the real game while it saves. Needs a display.", KillsCommand.Run),
+        new("leaks", LeaksCommand.Usage, "Plays run after run, and fails if anything piles up.", LeaksCommand.Run),
         new("mines", MinesCommand.Usage, "Fires at every mine map from every angle, and prints what each pays.", MinesCommand.Run),
+        new("monkey", MonkeyCommand.Usage, "Plays at random, in game minutes, and fails on a fault.", MonkeyCommand.Run),
         new("shots", ShotsCommand.Usage, "Saves a picture of every screen, and fails on faulty text.", ShotsCommand.Run),
     ];
 

@@ -1,0 +1,96 @@
+namespace Orehold.Tests.Tools;
+
+/// <summary>A watcher that never barks is worth nothing, so each is shown a planted fault.</summary>
+public sealed class MonkeyTests : IDisposable
+{
+    private const int NewGameSeed = 4;
+
+    private static readonly Dictionary<string, Action<Monkey>> Faults = new()
+    {
+        ["An error was logged"] = _ => GameManager.Instance.After(Wait.NextFrame, () => throw new InvalidOperationException()),
+        ["gem stands at -1"] = _ => ResourceManager.Instance.SpendGem(1),
+        ["Book stands at -1"] = _ => Save.consumeItem(Boosters.Book, Save.getItemCount(Boosters.Book) + 1),
+        ["after a login the player's goods are off by -"] = _ => Save.data.currentDailyLoginIndex++,
+        ["after a login the player's goods are off by +"] = monkey =>
+        {
+            ClaimLogin();
+            LoginRewardManager.RewardOf(0).Grant();
+            monkey.Idle(1);
+            monkey.Relaunch(isCrash: false);
+        },
+        ["nothing had earned it"] = _ => PopupMenu.ShowGetGem("", 5),
+        ["watched for nothing"] = _ => AdsUtilsManager.Instance.ViewAdsWithAction("planted", () => { }),
+        ["came without one"] = _ =>
+        {
+            Save.SetCurrentValuePerDayDict("dailyAdsChest", 1);
+            PopupMenu.ShowGetGem("", 5);
+        },
+        ["the round moved on during a fight"] = monkey =>
+        {
+            StartFight(monkey);
+            GameRoundManager.Instance.Next();
+        },
+        ["won with enemies left"] = monkey =>
+        {
+            StartFight(monkey);
+            BattleManager.Instance.EndBattle(isWin: true);
+        },
+        ["No input has led out"] = monkey =>
+        {
+            GameHost.Find<BattleMenu>().playButton.Interactable = false;
+            monkey.Play(700);
+        },
+        ["the file does not hold the game as it was closed"] = monkey =>
+        {
+            App.Events.Quitting += () => Save.data.eloScore++;
+            monkey.Relaunch(isCrash: false);
+        },
+        ["the shop or the pass has changed"] = monkey =>
+        {
+            ShopManager.Instance.goldMarketPurchased = [.. Enumerable.Repeat(true, ShopManager.SlotCount)];
+            monkey.Relaunch(isCrash: false);
+        },
+        ["holds the payment for a login but not the reward"] = monkey =>
+        {
+            PopupMenu.ShowGeneralPopup("", "In the way", []);
+            ClaimLogin();
+            File.WriteAllText(Path.Combine(App.DataFolder, SaveDataManager.fileName), SavedDataJson.Write(Save.data));
+        },
+    };
+
+    private readonly Monkey monkey = new(NewGameSeed) { HasMishaps = false };
+
+    public static TheoryData<string> Findings => [.. Faults.Keys];
+
+    private static SaveDataManager Save => SaveDataManager.Instance;
+
+    public void Dispose() => monkey.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Findings))]
+    public void APlantedFaultIsFound(string finding)
+    {
+        monkey.Game.SkipTutorials();
+        monkey.Idle(1);
+
+        var found = Assert.Throws<FindingException>(() =>
+        {
+            Faults[finding](monkey);
+            monkey.Idle(5);
+        });
+
+        Assert.Contains(finding, found.Message);
+    }
+
+    private static void ClaimLogin()
+    {
+        Save.data.currentDailyLoginIndex++;
+        PopupMenu.ShowGetReward("", [LoginRewardManager.RewardOf(0)]);
+    }
+
+    private static void StartFight(Monkey monkey)
+    {
+        GameManager.Instance.StartMainGame();
+        monkey.Idle(2);
+    }
+}
