@@ -50,7 +50,7 @@ public sealed class RewardTests
     }
 
     [Fact]
-    public void DoublingGrantsEverythingButExperienceAgain()
+    public void DoublingGrantsEverythingButExperienceAgainAndEachGrantIsSaved()
     {
         using var host = new GameHost();
         var grid = Scene.Root.Add(RewardLayout.Grid()).Require<ItemRewardGrid>();
@@ -62,6 +62,8 @@ public sealed class RewardTests
         grid.Double();
 
         Assert.Equal(["x30", "x20"], grid.Node.FindAll<Label>().Select(label => label.Text));
+        host.Step();
+        host.Crash();
         Assert.Equal((30, 20), (ResourceManager.Instance.GetGeneralFragment(2), PlayerManager.Instance.exp));
     }
 

@@ -15,15 +15,16 @@ public sealed class DeathTests : IDisposable
     [InlineData("dragonFlame", true, 0)]
     public void DeathEndsAStrikeOnItsWay(string attribute, bool dies, int taken)
     {
-        var warrior = arena.Minion(2.5f);
-        var enemy = arena.Enemy(3, 0, row => (row.attack, row.attributes) = (10, [attribute]));
+        // A minion, because the frame loop goes on updating those when they are dead.
+        var warrior = arena.Minion(2.5f, 0, row => (row.attack, row.attributes) = (10, [attribute]));
+        var enemy = arena.Enemy(3);
 
-        enemy.Attack();
+        warrior.Attack();
         arena.Run(attribute == "" ? 0.1f : 1.2f);
-        Hit(enemy, dies ? 1000 : 1);
+        Hit(warrior, dies ? 1000 : 1);
         arena.Run(3);
 
-        Assert.Equal(taken, Lost(warrior));
+        Assert.Equal(taken, Lost(enemy));
     }
 
     [Fact]
@@ -96,6 +97,7 @@ public sealed class DeathTests : IDisposable
     {
         var (flower, victim) = BeginSwallow();
         Assert.NotEqual(new Vector2(3, 1), victim.Position);
+        victim.Node.Rotation = 30;
 
         Action interrupt = interruption switch
         {

@@ -97,7 +97,7 @@ public sealed class PopupTests
         {
             GameManager.Instance.Restart();
             host.Run(2);
-            host.Restart();
+            host.Crash();
         }
 
         Assert.Equal(111, Gold);
