@@ -43,8 +43,6 @@ public sealed partial class BattleCharacter : Component
 
     private SideIndex Side => battle.SideOf(isEnemy);
 
-    private SideIndex Opponents => battle.SideOf(!isEnemy);
-
     private BuffManager TeamBuffs => battle.getPlayerBuffManager(this);
 
     public void PreInit(CharacterInfo info, int level, bool isenemy)

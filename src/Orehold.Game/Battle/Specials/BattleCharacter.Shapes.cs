@@ -12,6 +12,8 @@ public sealed partial class BattleCharacter
 
     private Vector2 Facing => IsFacingRight ? Vector2.UnitX : -Vector2.UnitX;
 
+    public IReadOnlyList<BattleCharacter> GetTargetInView() => battle.GetTargetsInVew(this);
+
     /// <summary>The list is reused by the fighter's next call.</summary>
     public List<BattleCharacter> getAOETargets(AOEAttackData data)
     {
@@ -30,7 +32,7 @@ public sealed partial class BattleCharacter
                 FindObjectsInSector(Facing, 180, data.attackRange, covered);
                 break;
             case "all" or AOEAttackData.Single:
-                covered.AddRange(battle.GetTargetsInVew(this));
+                covered.AddRange(GetTargetInView());
                 break;
         }
 
@@ -45,7 +47,7 @@ public sealed partial class BattleCharacter
     {
         "self" => Position,
         "target" => data.sourcePos ?? Position,
-        _ => data.targetPos ?? TargetPool.AnyOf(Opponents.Alive)?.Position,
+        _ => data.targetPos ?? TargetPool.AnyOf(battle.AllEnemies(this))?.Position,
     };
 
     /// <summary>Adds those that the list does not hold yet.</summary>

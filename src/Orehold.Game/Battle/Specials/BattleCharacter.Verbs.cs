@@ -58,7 +58,7 @@ public sealed partial class BattleCharacter
 
     private void ApplyEffect(SpecialAttackInfo row, BattleCharacter? presetTarget)
     {
-        GatherCandidates(row, presetTarget, Opponents);
+        GatherCandidates(row, presetTarget, battle.AllEnemies(this));
         if (row.targetType == "random" && FirstOf(row.targetSubType) == "hasSpecialAttack")
         {
             candidates.RemoveAll(static fighter => !fighter.hasSpecialSkill);
@@ -75,7 +75,7 @@ public sealed partial class BattleCharacter
         var key = row.actions[1];
         var value = ParseSafeFloat(row.actions[2]) * (row.actions.Contains("multiplyDamage") ? AttackValue : 1);
         SfxManager.Instance.PlaySkillOnce(row.startSFX);
-        GatherCandidates(row, presetTarget, Side);
+        GatherCandidates(row, presetTarget, Side.Alive);
         for (var given = 0; given < row.targetCount && candidates.Count > 0;)
         {
             var fighter = candidates.PickItem();
@@ -87,12 +87,12 @@ public sealed partial class BattleCharacter
         }
     }
 
-    private void GatherCandidates(SpecialAttackInfo row, BattleCharacter? presetTarget, SideIndex randomSide)
+    private void GatherCandidates(SpecialAttackInfo row, BattleCharacter? presetTarget, List<BattleCharacter> randomPool)
     {
         candidates.Clear();
         if (row.targetType == "random")
         {
-            candidates.AddRange(randomSide.Alive);
+            candidates.AddRange(randomPool);
         }
         else if (row.targetType == "target" && presetTarget is not null)
         {
@@ -128,12 +128,13 @@ public sealed partial class BattleCharacter
 
     private void PolymorphStrongest(SpecialAttackInfo row)
     {
-        if (Opponents.Alive is not [var choice, ..])
+        var opponents = battle.AllEnemies(this);
+        if (opponents is not [var choice, ..])
         {
             return;
         }
 
-        foreach (var opponent in Opponents.Alive)
+        foreach (var opponent in opponents)
         {
             if (opponent.characterInfo.rarity > choice.characterInfo.rarity && !opponent.isPolymorphed)
             {

@@ -11,7 +11,7 @@ public sealed partial class BattleManager
 
     public List<BattleCharacter> AllTeammates(BattleCharacter character) => [.. SideOf(character.isEnemy).Alive];
 
-    public List<BattleCharacter> GetAllEnemies(BattleCharacter character) => [.. AllEnemiesIncludingBehindWalls(character)];
+    public List<BattleCharacter> GetAllEnemies(BattleCharacter character) => [.. AllEnemies(character)];
 
     /// <summary>The opponents that can be hit now. The list is the controller's own, and changes as the battle goes on.</summary>
     public IReadOnlyList<BattleCharacter> GetAllTargetableEnemies(BattleCharacter character, List<string>? attributes) =>
@@ -20,9 +20,8 @@ public sealed partial class BattleManager
     /// <summary>Every opponent that can be targeted, on either side of the wall. The list is the controller's own.</summary>
     public IReadOnlyList<BattleCharacter> GetTargetsInVew(BattleCharacter attacker) => SideOf(!attacker.isEnemy).InView.Members;
 
-    /// <summary>Every alive opponent, whether it can be targeted or not. The list is the controller's own.</summary>
-    public IReadOnlyList<BattleCharacter> AllEnemiesIncludingBehindWalls(BattleCharacter character) =>
-        SideOf(!character.isEnemy).Alive;
+    /// <summary>Every alive opponent but the gate, targetable or not. The list is the controller's own.</summary>
+    public List<BattleCharacter> AllEnemies(BattleCharacter character) => SideOf(!character.isEnemy).Alive;
 
     public BattleCharacter? GetAttackTarget(BattleCharacter attacker) =>
         attacker.isEnemy ? TargetOfEnemy(attacker) : TargetOfMinion(attacker);
