@@ -61,18 +61,23 @@ public static class BattleLayout
 
     // Fighters measure in their parents' space, so all of these share one origin.
     private static Node Field(BattleManager battle) => new Node("Field").With(
-        Spacing(left: -5.4f, right: -3.5f, isBehindWall: true),
-        Spacing(left: GateX + 1, right: 9, isBehindWall: false),
+        Spacing(left: -5.4f, right: -3.5f, isBehindWall: true, capacity: 9),
+        Spacing(left: GateX + 1, right: 9, isBehindWall: false, capacity: 16),
         new Node("Ground items").As(out battle.battleItemParent),
         FighterLayout.BuildGate().At(GateX, FieldMiddle).As(out battle.mainGate),
         new Node("Minions").As(out battle.minionParent),
         new Node("Enemies").As(out battle.enemyParent),
         new Node("Shots").Sorted(SortLayers.Effects).As(out battle.battleProjectileParent),
-        new Node("Weather").At(3, FieldMiddle).Sorted(SortLayers.Effects).As(out battle.mainFieldParticles),
+        new Node("Weather").At(3.1f, FieldMiddle + 0.3f).Scaled(1.35f).Sorted(SortLayers.Effects).As(out battle.mainFieldParticles),
         new Node("Numbers").Sorted(SortLayers.Effects, 1000).With(new DamageNumbersManager()));
 
-    private static Node Spacing(float left, float right, bool isBehindWall) => new Node("Spacing").With(
-        new CrowdSpacing { ground = new Box(new(left, FieldBottom), new(right, FieldTop)), isBehindWall = isBehindWall });
+    private static Node Spacing(float left, float right, bool isBehindWall, int capacity) =>
+        new Node("Spacing").With(new CrowdSpacing
+        {
+            ground = new Box(new Vector2(left, FieldBottom), new Vector2(right, FieldTop)),
+            isBehindWall = isBehindWall,
+            capacity = capacity,
+        });
 
     private static Node Strip(string name, float left, float right) =>
         Area(name).At((left + right) / 2, FieldMiddle).Sized(right - left, FieldTop - FieldBottom);

@@ -10,9 +10,10 @@ public sealed class DamageNumber : Component
     private const float CriticalSize = 1.5f;
 
     // Read by then, and dozens of old numbers would bury the fight.
-    private const float FadeStart = 0.4f;
-    private const float FadeSeconds = 0.3f;
+    private const float FadeStart = 0.55f;
+    private const float FadeSeconds = 0.12f;
 
+    public required Node look;
     public required NumberLabel label;
     public required Image criticalImage;
     public required Image missImage;
@@ -22,8 +23,9 @@ public sealed class DamageNumber : Component
     private float fullSize;
     private float age;
 
-    public void Init(int amount, DamageNumberType kind)
+    public void Init(int amount, DamageNumberType kind, Vector2 spot)
     {
+        look.LocalPosition = spot;
         criticalImage.Enabled = kind == DamageNumberType.critical;
         missImage.Enabled = kind == DamageNumberType.miss;
         label.Enabled = kind != DamageNumberType.miss;

@@ -11,6 +11,7 @@ public sealed class DamageNumbersManager : Singleton<DamageNumbersManager>, ISce
 
     private readonly Queue<DamageNumberObjData> resourceFlyObjDatas = new(LongestQueue);
     private NodePool resourceCollectionPool = null!;
+    private ushort started;
 
     public void ShowResourceCollection(Node trans, int amount, DamageNumberType damageNumberType)
     {
@@ -38,7 +39,7 @@ public sealed class DamageNumbersManager : Singleton<DamageNumbersManager>, ISce
             var number = resourceCollectionPool.Get();
             number.Position = request.trans.Position;
             number.SiblingIndex = Node.Children.Count;
-            number.Require<DamageNumber>().Init(request.amount, request.damageNumberType);
+            number.Require<DamageNumber>().Init(request.amount, request.damageNumberType, DamageNumberLayout.Spot(started++));
         }
     }
 

@@ -44,14 +44,17 @@ public sealed partial class BattleCharacter
         {
             case StatusEffects.Freeze:
                 freezeAnimationController.Loop("Idle", after: "Start");
+                SfxManager.Instance.PlayOneShot("status/freeze");
                 StopFully();
                 break;
             case StatusEffects.Dizzy:
                 dizzyAnimationController.Loop("Idle");
+                SfxManager.Instance.PlayOneShot("status/dizzy");
                 StopFully();
                 break;
             case StatusEffects.ParalyzeHit:
                 paralyzeHitAnimationController.PlayOnce("jizhong");
+                SfxManager.Instance.PlayOneShot("status/paralyze");
                 EndTimedSpecial();
                 isMoving = false;
                 break;
@@ -62,9 +65,11 @@ public sealed partial class BattleCharacter
                 break;
             case StatusEffects.Paralyze:
                 paralyzeAnimationController.Loop("Idle");
+                SfxManager.Instance.PlayOneShot("status/paralyze");
                 break;
             case StatusEffects.Silence:
                 silenceAnimationController.Loop("Idle");
+                SfxManager.Instance.PlayOneShot("status/silence");
                 break;
         }
 

@@ -43,6 +43,7 @@ public sealed partial class BattleCharacter
             dragonFlame ??= Node.Add(FlameLayout.Build(this)).Require<DragonFlame>();
             dragonFlame.root.Position = MouthInWorld;
             dragonFlame.Init(target.Node.Position, AttackValue, FlameDamagePeriod);
+            SfxManager.Instance.PlayOneShot("skill/flame");
             yield return Wait.Seconds(FlameSeconds);
             dragonFlame.Stop();
             yield return Wait.Seconds(FlameRecovery);

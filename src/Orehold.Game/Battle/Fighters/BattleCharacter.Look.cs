@@ -137,6 +137,7 @@ public sealed partial class BattleCharacter
         scaleItems.LocalScale *= effectsScale * characterInfo.effectsScale;
         scaleItems.LocalPosition += new Vector2(0, characterInfo.effectsYOffset);
         moveUpItems.LocalPosition *= headHeight;
+        moveUpItems.LocalPosition += isBoss ? FighterLayout.BossOverhead : Vector2.Zero;
     }
 
     private void UpdateDrawOrder()

@@ -12,6 +12,7 @@ public sealed partial class BattleCharacter
     public IEnumerator<Wait> StartRage()
     {
         isRaging = isRaged = true;
+        SfxManager.Instance.PlayOneShot("BossRage");
         mainCharacterAnimationController.PlayAnimationOnceWithFollowing("Shapeshift", "Idle");
         yield return Wait.Seconds(mainCharacterAnimationController.GetAnimationDuration("Shapeshift"));
         isRaging = false;

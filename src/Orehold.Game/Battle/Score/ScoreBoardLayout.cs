@@ -8,7 +8,9 @@ public static class ScoreBoardLayout
     private const float Width = 340;
     private const float Height = 316;
     private const float Rim = 26;
-    private static readonly Color RedHot = Color.Hex(0xFF8A5C);
+
+    /// <summary>The score stretches the flame sideways by about 2.2, and its holder undoes that.</summary>
+    private const float FireSqueeze = 0.45f;
 
     public static Node Build()
     {
@@ -25,15 +27,14 @@ public static class ScoreBoardLayout
 
     public static Node ResultRow() => AsRow(Group().With(Label("", 60, 0).Stretched()));
 
-    // The flame is drawn for a wide, low board, so its holder squeezes it back to this one's width.
     private static Node Blaze(MineScoreVisualization score) => Group().With(
-        Group().Scaled(0.72f, 1).At(0, 96).With(RigView.Ui("mine/scoreFire", loop: "Idle").Hidden().As(out score.fire)),
-        Image("mine/score-board", Width, Height).Tinted(RedHot));
+        Group().Scaled(FireSqueeze, 1).With(RigView.Ui("mine/scoreFire", loop: "Idle").Hidden().As(out score.fire)),
+        Image("mine/score-board-hot", Width, Height));
 
     private static Node GoldRow() => AsRow(Group().With(Row(8, Icon("resource/gold", 64), InlineLabel("", 60))));
 
     private static Node Chip() => Group().With(
-        Image("ui/rounded", 0, 0).Stretched(3, 3, 3, 3).Tinted(Theme.Navy.WithAlpha(0.5f)),
+        Image("ui/rounded", 0, 0).Stretched(3, 3, 3, 3).Tinted(Theme.Ink.WithAlpha(0.6f)),
         Label("", Theme.SmallSize, 0).Stretched().Set<Label>(label => label.MinFontSize = 28));
 
     private static Node AsRow(Node row)

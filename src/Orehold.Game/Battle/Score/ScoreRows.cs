@@ -9,7 +9,10 @@ namespace Orehold.Game.Battle;
 public sealed class ScoreRows : LayoutGroup
 {
     private const float WideRowHeight = 66;
-    private const float LargestGold = 1.2f;
+    private const float LargestGold = 1.4f;
+
+    /// <summary>Any wider, and the gold would swell past the edge of the screen.</summary>
+    private const float WidestPunch = 350;
     private const int RoomyCount = 4;
     private const int MostChips = 9;
     private static readonly Grid Roomy = new(Columns: 2, RowHeight: 64, FontSize: 48);
@@ -53,7 +56,8 @@ public sealed class ScoreRows : LayoutGroup
     private void PlaceGold(Node row, float bottom, float size)
     {
         var content = row.At(0, bottom + (WideRowHeight * size / 2)).Children[0];
-        content.Scaled(MathF.Min(size, Node.Size.X / content.Size.X));
+        var widest = MathF.Min(Node.Size.X, WidestPunch / row.LocalScale.X);
+        content.Scaled(MathF.Min(size, widest / content.Size.X));
     }
 
     private void PlaceChip(Label text, int index, int count, Grid grid, float top)

@@ -13,6 +13,7 @@ public sealed class BattleItem : Component
     public void Init(string type, IReadOnlyList<float> args)
     {
         (this.type, this.args) = (type, args);
+        SfxManager.Instance.PlayOneShot("skill/splat");
         if (type != PoisonExplosion)
         {
             return;

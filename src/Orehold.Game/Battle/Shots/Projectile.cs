@@ -53,7 +53,7 @@ public sealed partial class Projectile : Component
         isPenetrating = attacker.ShootsPiercing;
         speed = moveSpeed * CSVLoader.Instance.GetValueOrDefaultMiscellaneousFloat(SpeedKey(projectileType), 1);
         attackedTargets.Clear();
-        Position = Node.Parent!.ToLocal(attacker.projectilePoint.Position) - attacker.Sidestep;
+        Position = attacker.Position + attacker.look.ToLocal(attacker.projectilePoint.Position);
         dir = WayTo(defender).Normalized();
         Dress();
         Node.Active = true;

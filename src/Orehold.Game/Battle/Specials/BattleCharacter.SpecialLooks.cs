@@ -49,10 +49,13 @@ public sealed partial class BattleCharacter
                 targetMark = battle.mainFieldParticles.Add(RigView.World(path, loop: "Idle"));
                 break;
             case "random" when aoeAttackData?.targetPos is { } point:
-                BattleEffects.Play(path, Node.Parent!, point);
+                BattleEffects.Play(path, Node.Parent!, point).Scaled(isEnemy ? -1 : 1, 1);
                 break;
             case "self":
-                BattleEffects.Play(path, look, Vector2.Zero).Sort = null;
+                var aura = BattleEffects.Play(path, look, Vector2.Zero);
+
+                // Behind the caster, whose pose is the point of the picture.
+                (aura.Sort, aura.SiblingIndex) = (null, 0);
                 break;
         }
     }

@@ -32,15 +32,15 @@ public static class HookLayout
             onlyHitOneItem ? "mine/claw" : "mine/digDrill")
         .Scaled(1 / OreScale).Hidden();
 
-    /// <summary>One straight stretch of rope, hanging from its node.</summary>
-    public static Node Line() => new Node("Line").Pivoted(Anchors.Top).With(new Rope());
+    /// <summary>One straight stretch of rope, hanging from its node. It passes behind the ores and their values.</summary>
+    public static Node Line() => new Node("Line").Pivoted(Anchors.Top).Sorted(SortLayers.Ground, -1).With(new Rope());
 
     private static Node Build(HookController hook, string drill)
     {
         var root = new Node("Hook").Sorted(SortLayers.BattleEnemy, Order).With(
             new Node("Ores").Sorted(SortLayers.BattleEnemy, Order + 1).As(out hook.ores),
             Line().As(out Rope line).With(
-                new Node("End").As(out hook.hook).With(
+                new Node("End").Sorted(SortLayers.BattleEnemy, Order).As(out hook.hook).With(
                     RigView.World(drill, loop: "Idle").At(0, Collar).Scaled(1 / WorldScale).As(out hook.drillAnimation),
                     Sensor(hook).As(out hook.hookColliderController))));
         hook.lines.Add(line);

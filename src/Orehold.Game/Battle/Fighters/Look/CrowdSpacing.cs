@@ -1,8 +1,8 @@
 namespace Orehold.Game.Battle;
 
 /// <summary>
-/// Draws the fighters on one side of the wall a step aside from each other, so that no face is hidden. It moves only their looks: where
-/// they stand, and so whom they can reach, stays as it is.
+/// Draws the fighters on one side of the wall a step aside from each other, and a large crowd a little smaller, so that no
+/// face is hidden. It changes only their looks: where they stand, and so whom they can reach, stays as it is.
 /// </summary>
 public sealed class CrowdSpacing : Component
 {
@@ -16,14 +16,20 @@ public sealed class CrowdSpacing : Component
     private const float PushRate = 9;
     private const float ReturnRate = 0.9f;
     private const float TopSpeed = 1.5f;
+    private const float SmallestSize = 0.76f;
+    private const float SizeChangeRate = 0.06f;
     private const float LongestFrame = 1 / 30f;
 
     /// <summary>The ground that nobody is pushed out of.</summary>
     public required Box ground;
     public required bool isBehindWall;
 
+    /// <summary>How many the ground holds at full size.</summary>
+    public required int capacity;
+
     private readonly Figure[] figures = new Figure[LargestCrowd];
     private int count;
+    private float size = 1;
 
     protected override void OnLateUpdate()
     {
@@ -32,6 +38,8 @@ public sealed class CrowdSpacing : Component
         count = 0;
         Gather(battle.aliveBattleMinions);
         Gather(battle.aliveBattleEnemies);
+        var fittingSize = Math.Clamp(MathF.Sqrt((float)capacity / Math.Max(1, count)), SmallestSize, 1);
+        size += Math.Clamp(fittingSize - size, -SizeChangeRate * seconds, SizeChangeRate * seconds);
         for (var i = 0; i < count; i++)
         {
             for (var j = i + 1; j < count; j++)
@@ -64,7 +72,7 @@ public sealed class CrowdSpacing : Component
             if (fighters[i] is { isDead: false, isPreDead: false } fighter
                 && isBehindWall != (fighter.isEnemy || fighter.Traits.IsOutside))
             {
-                figures[count++] = new Figure(fighter);
+                figures[count++] = new Figure(fighter, size);
             }
         }
     }
@@ -77,6 +85,7 @@ public sealed class CrowdSpacing : Component
             return;
         }
 
+        fighter.look.Scaled(size);
         var speed = AtMost((figure.Push * PushRate) - (fighter.Sidestep * ReturnRate), TopSpeed);
         fighter.Sidestep = Vector2.Clamp(
             AtMost(fighter.Sidestep + (speed * seconds), LongestStep),
@@ -84,12 +93,12 @@ public sealed class CrowdSpacing : Component
             Vector2.Max(ground.Max - fighter.Position, Vector2.Zero));
     }
 
-    private struct Figure(BattleCharacter fighter)
+    private struct Figure(BattleCharacter fighter, float size)
     {
         public readonly BattleCharacter Fighter = fighter;
 
         public readonly Vector2 Middle = fighter.isBoss ? MiddleOfBoss(fighter) : fighter.ShownPosition;
-        public readonly float Radius = fighter.isBoss ? 1.7f : fighter.characterInfo.rarity >= 2 ? 0.78f : 0.62f;
+        public readonly float Radius = fighter.isBoss ? 1.8f : size * (fighter.characterInfo.rarity >= 2 ? 0.82f : 0.67f);
         public Vector2 Push;
 
         /// <summary>A boss is drawn behind its place, and hides whoever stands further back.</summary>

@@ -8,7 +8,11 @@ public static class FighterLayout
     private const float HeadHeight = 1.85f;
 
     /// <summary>The gate fights from the wall's outer face, a little ahead of the middle of its house.</summary>
-    private const float GatehouseX = -0.24f;
+    private const float GatehouseX = -0.15f;
+    private const float GatehouseHeight = 3.65f;
+
+    /// <summary>From where a hero has its numbers to above the head of a boss, which stands behind its place.</summary>
+    public static Vector2 BossOverhead { get; } = new(0.8f, 1.1f);
 
     public static Node Build()
     {
@@ -49,11 +53,11 @@ public static class FighterLayout
         });
     }
 
-    /// <summary>The field is drawn small. Those who would lose their faces by that, or their menace, get some size back.</summary>
-    public static float EnlargementOf(int rarity, bool isBoss) => rarity == 0 ? 1.17f : rarity == 1 || isBoss ? 1.08f : 1;
+    /// <summary>The field is drawn small, and its figures get some of their size back: the smallest the most.</summary>
+    public static float EnlargementOf(int rarity, bool isBoss) => rarity == 0 ? 1.27f : rarity == 1 || isBoss ? 1.15f : 1.05f;
 
     /// <summary>The wall is scenery, so the gate's fighter shows only hits and repairs, in front of everything.</summary>
     public static Node BuildGate() =>
         Build().Named("mainGate").Sorted(SortLayers.Effects)
-            .Set<BattleCharacter>(gate => gate.moveUpItems.At(GatehouseX, HeadHeight));
+            .Set<BattleCharacter>(gate => gate.moveUpItems.At(GatehouseX, GatehouseHeight));
 }
