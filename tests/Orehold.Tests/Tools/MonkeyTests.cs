@@ -79,7 +79,7 @@ public sealed class MonkeyTests : IDisposable
             monkey.Idle(5);
         });
 
-        Assert.Contains(finding, found.Message);
+        Assert.True(found.Message.Contains(finding), found.Message);
     }
 
     private static void ClaimLogin()

@@ -45,9 +45,9 @@ internal sealed class RewardWatcher(Tally seen) : Watcher
             Balance();
         }
 
-        var isOwed = isDirty && !isUnsure && !HasArrivedEarly()
-            && (awaitingScreen.Count > 0 || !expected.Matches(Goods.HeldIn(Saved)));
-        Outstanding = isOwed && newest is not null ? (newest.Name, hasMoved || Input.PointerReleased) : null;
+        Outstanding = isDirty && !isUnsure && IsShort() && newest is not null
+            ? (newest.Name, hasMoved || Input.PointerReleased)
+            : null;
     }
 
     public override void OnClosed(bool isCrash)
@@ -172,8 +172,9 @@ internal sealed class RewardWatcher(Tally seen) : Watcher
         }
     }
 
-    /// <summary>Leaving the window hands over rewards whose popup has yet to show them.</summary>
-    private bool HasArrivedEarly() => awaitingScreen.Count > 0 && (Goods.HeldIn(Saved) - expected).IsGain;
+    /// <summary>A reward may arrive before its popup: leaving the window hands it over.</summary>
+    private bool IsShort() =>
+        Goods.HeldIn(Saved) - expected is { IsGain: false } surplus && (awaitingScreen.Count > 0 || !surplus.IsNothing);
 
     /// <summary>No popup is left, so everything has to have arrived, shown or not.</summary>
     private void Balance()
