@@ -122,6 +122,9 @@ public sealed unsafe class GameWindow : IDisposable
     private static void StartVideo()
     {
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
+
+        // Without an identifier, task bars file the window under "dotnet".
+        SDL_SetHint(SDL_HINT_APP_ID, Title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");

@@ -25,7 +25,9 @@ internal static class MineEffects
     /// <summary>Shatters a counted ore into small copies of itself: the larger the ore, the more.</summary>
     public static void Burst(Sprite? sprite, string size, Vector2 position)
     {
-        var (count, lifetime) = size.Contains("C1") || size.Contains("C2") ? (8, 0.3f) : size.Contains("C3") ? (17, 0.4f) : (30, 0.5f);
+        var (count, lifetime) = size.Contains("C1") || size.Contains("C2") ? (8, 0.3f)
+            : size.Contains("C3") ? (17, 0.4f)
+            : (30, 0.5f);
         var shards = new ParticleEmitter
         {
             Sprite = sprite,

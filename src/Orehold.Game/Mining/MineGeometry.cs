@@ -29,4 +29,7 @@ public static class MineGeometry
 
     /// <summary>An ore's own units to one step of a bar's size.</summary>
     public const float BarUnit = 0.04f;
+
+    /// <summary>The rotation at which something that hangs straight down points along a direction.</summary>
+    public static float RotationAlong(Vector2 direction) => Angles.Of(direction) + 90;
 }

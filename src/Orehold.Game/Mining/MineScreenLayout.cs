@@ -22,7 +22,8 @@ public static class MineScreenLayout
     // The bar's right end lies off the screen, so that it seems to be fixed to the edge.
     private static Node BoosterBar()
     {
-        var buttons = Boosters.Identifiers.Zip([ButtonStyle.Blue, ButtonStyle.Green, ButtonStyle.Purple], BoosterButton).ToList();
+        ButtonStyle[] styles = [ButtonStyle.Blue, ButtonStyle.Green, ButtonStyle.Purple];
+        var buttons = MineItemsView.ItemIdentifiers.Zip(styles, BoosterButton).ToList();
         var (hidden, visible) = (new Vector2(140, -100), new Vector2(-48, -100));
         return Panel(220, 0).Named("Booster bar").At(Anchors.Right, hidden.X, hidden.Y)
             .With(new StackLayout(isVertical: true) { Spacing = new Vector2(14), Padding = new Vector2(34), FitsContent = true })
@@ -30,6 +31,7 @@ public static class MineScreenLayout
             .With(new MineItemsView
             {
                 items = buttons.ConvertAll(button => button.Require<NormalButton>()),
+                turnToGoldEffect = MineEffects.TurnToGold,
                 hiddenPosition = hidden,
                 visiblePosition = visible,
             });
@@ -55,7 +57,7 @@ public static class MineScreenLayout
             new Node("Armed").Hidden().As(out tutorial.specialRect),
             new Node("Overlay").Stretched().Hidden().As(out tutorial.totalTutorial).With(
                 Fill(Theme.Dim.WithAlpha(0.25f)).As(out tutorial.bk),
-                new Node("Bottom band").At(0, -ReferenceScreen.Height / 2).As(out band).With(
+                new Node("Bottom band").At(0, -ReferenceScreen.Height / 2).As(out band).As(out tutorial.hookTutorial).With(
                     Group().At(0, 620).With(
                         Image("ui/rounded", 470, 22).Faded(0.55f),
                         Icon("icon/arrow-left", 90).At(-280, 0),

@@ -23,11 +23,14 @@ public static class MineTuning
 
     public static int UnlockChapter(string booster) => Tables.GetValueOrDefaultMiscellaneousInt("BoosterUnlock_" + booster);
 
-    public static string TutorialSeed(string lesson) => Tables.GetValueOrDefaultMiscellaneousString("BoosterTutorialSeed_" + lesson);
+    public static string TutorialSeed(string lesson) =>
+        Tables.GetValueOrDefaultMiscellaneousString("BoosterTutorialSeed_" + lesson);
 
-    public static List<int> GoldInStone(string size) => Tables.GetValueOrDefaultMiscellaneousIntList("sizeToGold_" + size, [5, 5]);
+    public static List<int> GoldInStone(string size) =>
+        Tables.GetValueOrDefaultMiscellaneousIntList("sizeToGold_" + size, [5, 5]);
 
-    public static float SecondsPerRevolution(int level) => Tables.GetValueOrDefaultMiscellaneousFloatList("rotateLevel", level - 1, 0);
+    public static float SecondsPerRevolution(int level) =>
+        Tables.GetValueOrDefaultMiscellaneousFloatList("rotateLevel", level - 1, 0);
 
     public static List<float>? CaskRarityChances(int rarity) =>
         Tables.GetValueOrDefaultMiscellaneousFloatList($"mineCaskRarityChance_{rarity}", null);

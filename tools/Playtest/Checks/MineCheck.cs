@@ -93,9 +93,11 @@ public sealed class MineCheck : Check
         foreach (var row in rows)
         {
             var ore = map.Add(MineralLayout.Build(row)).Require<Mineral>();
-            ore.Node.LocalPosition = row.pos * MineGeometry.MapUnit;
+            ore.Node.LocalPosition = MineManager.formalizePosition(row.pos);
             ore.Init(row);
-            Require(ore.polygonCollider.Overlapping().Count == 0, $"{owner}: the {row.ContentType} at {row.pos} overlaps another ore");
+            Require(
+                ore.polygonCollider.Overlapping().Count == 0,
+                $"{owner}: the {row.ContentType} at {row.pos} overlaps another ore");
         }
 
         map.Destroy();

@@ -29,5 +29,12 @@ internal sealed class Arguments
             ? number
             : throw new UsageException($"{option} needs a number.");
 
+    /// <summary>The logical screen of a display of that shape, whose width is always the same.</summary>
+    public Vector2 ScreenSize(string option) =>
+        Text(option, "1080x2408").Split('x') is [var across, var down]
+        && int.TryParse(across, out var width) && int.TryParse(down, out var height) && width > 0 && height > width
+            ? new Vector2(1080, MathF.Round(1080f * height / width))
+            : throw new UsageException($"{option} needs an upright size such as 1080x1920.");
+
     private static bool IsOption(string word) => word.StartsWith("--");
 }

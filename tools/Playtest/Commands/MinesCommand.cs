@@ -3,7 +3,7 @@ namespace Orehold.Playtest;
 /// <summary>Fires at every mine map from every angle, and prints what the maps pay by themselves, without a battle's gold.</summary>
 internal static class MinesCommand
 {
-    public const string Usage = "[--map KEY] [--step DEGREES] [--pictures FOLDER]";
+    public const string Usage = "[--map KEY] [--step DEGREES] [--screen WxH] [--pictures FOLDER]";
 
     /// <summary>Wider aims leave the map before they are half way down it, and nobody picks them without a reason.</summary>
     private const int OrdinaryAim = 21;
@@ -17,7 +17,9 @@ internal static class MinesCommand
         }
 
         var pictures = arguments.Text("--pictures", "");
-        var sweeps = Keys(arguments.Text("--map", "")).AsParallel().AsOrdered().Select(key => Sweep(key, step, pictures)).ToList();
+        var options = new HeadlessOptions { FrameSeconds = 1 / 30f, ScreenSize = arguments.ScreenSize("--screen") };
+        var sweeps = Keys(arguments.Text("--map", "")).AsParallel().AsOrdered()
+            .Select(key => Sweep(options, key, step, pictures)).ToList();
 
         Console.WriteLine("map     rich  straight down  median  best  at");
         foreach (var sweep in sweeps)
@@ -28,9 +30,12 @@ internal static class MinesCommand
         }
 
         PrintLevels(sweeps);
+        PrintTimedDigs(sweeps);
         var faults = sweeps.SelectMany(sweep => sweep.Faults).ToList();
         faults.AddRange(sweeps.Where(sweep => sweep.Best.Pay < 2 * sweep.StraightDown)
             .Select(sweep => $"map {sweep.Key}: no aim that was tried pays twice as much as straight down"));
+        faults.AddRange(sweeps.SelectMany(sweep => sweep.PrizesNeverWon
+            .Select(prize => $"map {sweep.Key}: no aim that was tried brings up the {prize.ContentType} at {prize.pos}")));
         faults.ForEach(Console.Error.WriteLine);
         Console.WriteLine($"\n{sweeps.Sum(sweep => sweep.Shots.Count)} shots, {faults.Count} faults.");
         return faults.Count == 0 ? 0 : 1;
@@ -43,16 +48,22 @@ internal static class MinesCommand
         return keys.Count > 0 ? keys : throw new UsageException($"There is no map {only}.");
     }
 
-    private static MineSweep Sweep(string key, int step, string pictures)
+    private static MineSweep Sweep(HeadlessOptions options, string key, int step, string pictures)
     {
-        using var host = new GameHost(new HeadlessOptions { FrameSeconds = 1 / 30f });
+        using var host = new GameHost(options);
         if (pictures != "")
         {
             new MineDriver(host).Open(key);
             host.SavePng(Path.Combine(pictures, $"map-{key.Replace('|', '-')}.png"));
         }
 
-        return new MineSweep(host, key, step);
+        var sweep = new MineSweep(host, key, step);
+        if (sweep.IsFlowing)
+        {
+            sweep.PlayTimedDigs(OrdinaryAim);
+        }
+
+        return sweep;
     }
 
     private static void PrintLevels(List<MineSweep> sweeps)
@@ -69,8 +80,21 @@ internal static class MinesCommand
         }
     }
 
-    private static int MedianPay(IEnumerable<MineSweep> sweeps) =>
-        Median([.. sweeps.SelectMany(sweep => sweep.Shots).Where(shot => Math.Abs(shot.Aim) <= OrdinaryAim).Select(shot => shot.Pay)]);
+    private static void PrintTimedDigs(List<MineSweep> sweeps)
+    {
+        Console.WriteLine("\nTimed digs, shot after shot at ordinary aims picked blindly.");
+        Console.WriteLine("mode  rich  digs  median shots  median pay  highest");
+        var digs = sweeps.SelectMany(sweep => sweep.TimedDigs.Select(dig => (dig.Mode, sweep.RichLevel, dig.Shots, dig.Pay)));
+        foreach (var group in digs.GroupBy(dig => (dig.Mode, dig.RichLevel)).OrderBy(group => group.Key))
+        {
+            Console.WriteLine(
+                $"{group.Key.Mode,4}{group.Key.RichLevel,6}{group.Count(),6}{Median(group.Select(dig => dig.Shots)),14}"
+                + $"{Median(group.Select(dig => dig.Pay)),12}{group.Max(dig => dig.Pay),9}");
+        }
+    }
 
-    private static int Median(List<int> values) => values.Order().ElementAtOrDefault(values.Count / 2);
+    private static int MedianPay(IEnumerable<MineSweep> sweeps) =>
+        Median(sweeps.SelectMany(sweep => sweep.Shots).Where(shot => Math.Abs(shot.Aim) <= OrdinaryAim).Select(shot => shot.Pay));
+
+    private static int Median(IEnumerable<int> values) => values.Order().ToList() is [_, ..] sorted ? sorted[sorted.Count / 2] : 0;
 }

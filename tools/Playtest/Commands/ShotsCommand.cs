@@ -11,7 +11,7 @@ internal static class ShotsCommand
         var options = new HeadlessOptions
         {
             Language = Language(arguments.Text("--lang", "en")),
-            ScreenSize = ScreenSize(arguments.Text("--screen", "1080x2408")),
+            ScreenSize = arguments.ScreenSize("--screen"),
             FrameSeconds = 1 / 30f,
         };
         var only = arguments.Text("--tour", "");
@@ -30,11 +30,4 @@ internal static class ShotsCommand
     }
 
     private static string Language(string code) => code is "en" or "zh" ? code : throw new UsageException($"There is no language {code}.");
-
-    /// <summary>The logical screen of a display of that shape, whose width is always the same.</summary>
-    private static Vector2 ScreenSize(string text) =>
-        text.Split('x') is [var across, var down] && int.TryParse(across, out var width) && int.TryParse(down, out var height)
-        && width > 0 && height > width
-            ? new Vector2(1080, MathF.Round(1080f * height / width))
-            : throw new UsageException("--screen needs an upright size such as 1080x1920.");
 }

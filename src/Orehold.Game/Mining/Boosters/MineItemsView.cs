@@ -9,20 +9,26 @@ public sealed class MineItemsView : Component
     private const float PopupSeconds = 0.5f;
 
     public required List<NormalButton> items;
+    public required Func<Node> turnToGoldEffect;
     public required Vector2 hiddenPosition;
     public required Vector2 visiblePosition;
 
     private readonly List<int> usedItem = [];
 
+    public static IReadOnlyList<string> ItemIdentifiers => Boosters.Identifiers;
+
     /// <summary>From a booster's confirmation to the end of its effect, during which the mine takes no input.</summary>
     public bool isAnimating { get; private set; }
+
+    /// <summary>The first chapter that has every booster.</summary>
+    public static int maxItemUnlockChapter() => ItemIdentifiers.Max(MineTuning.UnlockChapter);
 
     public void Init()
     {
         foreach (var (index, item) in items.Index())
         {
             item.Node.Parent!.Active =
-                GameRoundManager.Instance.currentChapter >= MineTuning.UnlockChapter(Boosters.Identifiers[index]);
+                GameRoundManager.Instance.currentChapter >= MineTuning.UnlockChapter(ItemIdentifiers[index]);
         }
 
         Node.Active = items.Exists(item => item.Node.Parent!.Active);
@@ -42,7 +48,7 @@ public sealed class MineItemsView : Component
     {
         foreach (var (index, item) in items.Index())
         {
-            item.Node.Require<Label>().Text = SaveDataManager.Instance.getItemCount(Boosters.Identifiers[index]).ToString();
+            item.Node.Require<Label>().Text = SaveDataManager.Instance.getItemCount(ItemIdentifiers[index]).ToString();
             item.SetInteractable(CanUse(index));
         }
     }
@@ -72,32 +78,32 @@ public sealed class MineItemsView : Component
     private static IEnumerator<Wait> SwapTheMap()
     {
         var mine = MineManager.Instance;
-        mine.ShowPipe();
+        mine.Run(mine.ShowPipe());
         yield return Wait.Seconds(0.5f);
 
         SfxManager.Instance.PlayOneShot("Refresh_1");
-        mine.PipeAnim("Start3");
+        mine.Run(mine.PipeAnim("Start3"));
         yield return Wait.Seconds(0.3f);
         mine.Run(mine.AllMinesGoAway(0.7f));
         yield return Wait.Seconds(1.4f);
 
         SfxManager.Instance.PlayOneShot("Refresh_2");
-        mine.PipeAnim("Start2");
+        mine.Run(mine.PipeAnim("Start2"));
         yield return Wait.Seconds(0.2f);
         mine.RefreshMap(withAnim: true, refreshPick: true);
         yield return Wait.Seconds(1.4f);
 
-        mine.PipeHide();
+        mine.Run(mine.PipeHide());
         yield return Wait.Seconds(0.5f);
     }
 
-    private static IEnumerator<Wait> TurnStonesToGold()
+    private IEnumerator<Wait> TurnStonesToGold()
     {
         SfxManager.Instance.PlayOneShot("BP_CLAIMED");
-        return MineManager.Instance.ChangeAllOreToAnother(OreKinds.Stone, OreKinds.Gold, MineEffects.TurnToGold);
+        return MineManager.Instance.ChangeAllOreToAnother(OreKinds.Stone, OreKinds.Gold, turnToGoldEffect);
     }
 
-    private bool CanUse(int index) => SaveDataManager.Instance.getItemCount(Boosters.Identifiers[index]) > 0
+    private bool CanUse(int index) => SaveDataManager.Instance.getItemCount(ItemIdentifiers[index]) > 0
         && !MineHooksMainController.Instance.hasFired && !isAnimating && !usedItem.Contains(index);
 
     private void SlideTo(Vector2 position, float time)
@@ -108,7 +114,7 @@ public sealed class MineItemsView : Component
 
     private void AskToUse(int index)
     {
-        var id = Boosters.Identifiers[index];
+        var id = ItemIdentifiers[index];
         PopupMenu.ShowGeneralPopupWithIcon(
             Kit.Term("ItemUseConfirmTitle", Kit.Term($"Item{id}Title")),
             Kit.Term($"Item{id}Desc"),
@@ -127,7 +133,7 @@ public sealed class MineItemsView : Component
 
         usedItem.Add(index);
         BattlePassQuestManager.Instance.BoostsUseTimes();
-        SaveDataManager.Instance.consumeItem(Boosters.Identifiers[index], 1);
+        SaveDataManager.Instance.consumeItem(ItemIdentifiers[index], 1);
         Run(clickItem(index));
     }
 
@@ -136,7 +142,7 @@ public sealed class MineItemsView : Component
         updateAnimating(true);
         yield return Wait.Seconds(PopupSeconds);
         items[index].Node.Require<AnimationControllerBaseUI>().PlayAnimation("Start", force: true);
-        yield return Wait.For(Boosters.Identifiers[index] switch
+        yield return Wait.For(ItemIdentifiers[index] switch
         {
             Boosters.Sapphire => DoubleTheScore(),
             Boosters.Refresh => SwapTheMap(),

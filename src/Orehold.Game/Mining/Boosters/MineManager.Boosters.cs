@@ -8,14 +8,15 @@ public sealed partial class MineManager
 
     public AnimationControllerBaseUI pipeAnim = null!;
 
-    public void ShowPipe() => PipeAnim("Start");
+    public IEnumerator<Wait> ShowPipe() => PipeAnim("Start");
 
-    public void PipeHide() => PipeAnim("Disappear");
+    public IEnumerator<Wait> PipeHide() => PipeAnim("Disappear");
 
-    public void PipeAnim(string animation)
+    public IEnumerator<Wait> PipeAnim(string animation)
     {
         pipeAnim.Node.Active = true;
         pipeAnim.PlayAnimation(animation, force: true);
+        yield return Wait.Seconds(pipeAnim.GetAnimationDuration(animation));
     }
 
     public IEnumerator<Wait> AllMinesGoAway(float time)

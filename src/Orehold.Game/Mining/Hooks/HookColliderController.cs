@@ -37,11 +37,14 @@ public sealed class HookColliderController : Component, IContactHandler
         {
             Strike(ore, other);
         }
-        else if (other.Node.Tag == MineTags.Wall)
+        else if (other.Node.Tag == MineTags.Wall && hookController.isFired)
         {
             hookController.StartPullBack();
         }
     }
+
+    private static void SpawnSparkEffect(Vector2 position, Vector2 direction, Func<Node> spark) =>
+        MineEffects.Play(spark, position, MineGeometry.RotationAlong(direction));
 
     private void Strike(Mineral ore, Collider body)
     {
@@ -88,8 +91,8 @@ public sealed class HookColliderController : Component, IContactHandler
         if (ore.showSparkle || ore.showSparkle2)
         {
             var point = body.ClosestPoint(Node.Position);
-            var heading = (point - Node.Position).Normalized();
-            MineEffects.Play(ore.showSparkle ? MineEffects.Spark : MineEffects.MetalSpark, point, Angles.Of(heading) + 90);
+            var direction = (point - Node.Position).Normalized();
+            SpawnSparkEffect(point, direction, ore.showSparkle ? MineEffects.Spark : MineEffects.MetalSpark);
         }
     }
 }

@@ -6,6 +6,8 @@ public partial class HookController
     /// <summary>Where the rope passes a point twice, an earlier stretch has to be this much nearer to count.</summary>
     private const float StretchPreference = 0.3f;
 
+    public static Vector2 Reflect(Vector2 direction, Vector2 normal) => Vector2.Reflect(direction, normal);
+
     public void UpdateLineLength(float length)
     {
         line.Length = length;
@@ -36,9 +38,8 @@ public partial class HookController
 
     public void reflect(Mineral mirror)
     {
-        UpdateLineLength(line.Length + hookLength);
-        var heading = Vector2.Reflect(-hook.Up, mirror.Node.Up);
-        ContinueFrom(hook.Position, Angles.Of(heading) + 90);
+        UpdateLineLength(currentDistance + hookLength);
+        ContinueFrom(hook.Position, MineGeometry.RotationAlong(Reflect(-hook.Up, mirror.Node.Up)));
     }
 
     /// <summary>One jump uses up every portal of that colour.</summary>
@@ -55,7 +56,7 @@ public partial class HookController
 
         exits.ForEach(exit => exit.UseUp());
         isProcessing = true;
-        UpdateLineLength(line.Length + hookLength);
+        UpdateLineLength(currentDistance + hookLength);
         ContinueFrom(exits.RandomItem()!.Node.Position, hook.Rotation);
     }
 
@@ -85,8 +86,8 @@ public partial class HookController
     {
         var dropped = line;
         lines.Remove(dropped);
-        line.Node.Add(hook);
-        UpdateLineLength(line.Length);
+        startPoint.Add(hook);
+        UpdateLineLength(currentDistance);
         dropped.Node.Destroy();
     }
 }

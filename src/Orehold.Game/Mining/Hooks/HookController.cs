@@ -29,9 +29,15 @@ public partial class HookController : Component
     public bool isProcessing;
 
     private Tween? hookTween;
+    private float fireSpeed = 5;
     private int pauseCount;
 
     public Rope line => lines[^1];
+
+    public Node startPoint => line.Node;
+
+    /// <summary>The length of the last stretch.</summary>
+    public float currentDistance => line.Length;
 
     public bool IsPullingBack => hookColliderController.isPullingBack;
 
@@ -40,6 +46,22 @@ public partial class HookController : Component
 
     /// <summary>The hook that carries this one's catch: itself, or the one that it has handed over to.</summary>
     public virtual HookController Carrier => this;
+
+    public static void UpdateUI(Mineral ore)
+    {
+        if (Log.IsVerbose)
+        {
+            Log.Debug("Collected " + ore.Node.Name);
+        }
+
+        ore.ChangeScore();
+    }
+
+    public void Init()
+    {
+        fireSpeed = MineTuning.HookFireSpeed;
+        hookColliderController.isPullingBack = false;
+    }
 
     public void StartDrill()
     {
@@ -140,7 +162,7 @@ public partial class HookController : Component
     private void createPullBackTween()
     {
         var isLast = lines.Count == 1;
-        Move(line.Length, isLast ? lineOriginalLength : 0, line.Length).OnComplete(isLast ? OnPullBackComplete : Unwind);
+        Move(currentDistance, isLast ? lineOriginalLength : 0, currentDistance).OnComplete(isLast ? OnPullBackComplete : Unwind);
     }
 
     private void Unwind()
@@ -153,7 +175,7 @@ public partial class HookController : Component
     private Tween Move(float from, float to, float timedLength)
     {
         hookTween?.Kill();
-        hookTween = Tween.Number(Node, from, to, timedLength / MineTuning.HookFireSpeed, length =>
+        hookTween = Tween.Number(Node, from, to, timedLength / fireSpeed, length =>
         {
             isProcessing = false;
             UpdateLineLength(length);

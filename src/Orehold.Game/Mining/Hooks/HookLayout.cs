@@ -26,11 +26,9 @@ public static class HookLayout
     public static Node Main() => Build(new HookController { lineOriginalLength = MainRestLength }, "mine/drill");
 
     /// <summary>One of the two hooks inside a Claw or Dig. It undoes the ore's scale, to measure as the main hooks do.</summary>
-    public static Node Side(bool onlyHitOneItem) =>
-        Build(
-            new SubHookController { lineOriginalLength = SideRestLength, onlyHitOneItem = onlyHitOneItem },
-            onlyHitOneItem ? "mine/claw" : "mine/digDrill")
-        .Scaled(1 / OreScale).Hidden();
+    public static Node Side() =>
+        Build(new SubHookController { lineOriginalLength = SideRestLength, digHook = "mine/digDrill" }, "mine/claw")
+            .Scaled(1 / OreScale).Hidden();
 
     /// <summary>One straight stretch of rope, hanging from its node. It passes behind the ores and their values.</summary>
     public static Node Line() => new Node("Line").Pivoted(Anchors.Top).Sorted(SortLayers.Ground, -1).With(new Rope());

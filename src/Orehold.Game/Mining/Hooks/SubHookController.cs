@@ -6,7 +6,10 @@ public sealed class SubHookController : HookController
     public HookController parentHookController = null!;
 
     /// <summary>A claw turns back with its first catch; a drill goes through.</summary>
-    public bool onlyHitOneItem;
+    public bool onlyHitOneItem = true;
+
+    /// <summary>The rig that takes the claw's place on a hook that goes through.</summary>
+    public required string digHook;
 
     public override HookController Root => parentHookController.Root;
 
@@ -16,6 +19,12 @@ public sealed class SubHookController : HookController
 
     public override void FireHook()
     {
+        if (!onlyHitOneItem)
+        {
+            drillAnimation.Skeleton!.Data = Assets.Rig(digHook);
+        }
+
+        Init();
         parentHookController.pause();
         drillAnimation.PlayAnimation("Idle2", loop: true);
         base.FireHook();

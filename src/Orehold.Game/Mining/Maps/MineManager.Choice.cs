@@ -28,8 +28,8 @@ public sealed partial class MineManager
         }
         else if (string.IsNullOrEmpty(mapName))
         {
-            var saves = SaveDataManager.Instance;
-            SetMapId(Candidates().GroupBy(saves.getGlobalUsedCount).MinBy(equallyUsed => equallyUsed.Key)!.ToList().RandomItem()!);
+            var leastUsed = Candidates().GroupBy(SaveDataManager.Instance.getGlobalUsedCount).MinBy(maps => maps.Key)!;
+            SetMapId(leastUsed.ToList().RandomItem()!);
         }
 
         visitedMap.Add(mapName!);
@@ -69,9 +69,15 @@ public sealed partial class MineManager
         }
 
         Log.Error($"encounter {encounter?.identifier} 没有合适的rich level 矿图 ");
-        return Pool(MineTuning.DefaultRichLevels, unseenOnly: true) is [_, ..] unseen
-            ? unseen
-            : Pool(wanted.Concat(MineTuning.DefaultRichLevels), unseenOnly: false);
+        if (Pool(MineTuning.DefaultRichLevels, unseenOnly: true) is [_, ..] unseen)
+        {
+            return unseen;
+        }
+
+        // A forced map can flood a chapter in which no flowing map is open yet.
+        return Pool(wanted.Concat(MineTuning.DefaultRichLevels), unseenOnly: false) is [_, ..] repeats
+            ? repeats
+            : [.. CSVLoader.Instance.seedInfoList.Where(seed => seed.isFlowMode == isFlowMode).SelectMany(seed => seed.MapKeys)];
     }
 
     private List<string> Pool(IEnumerable<int> richLevels, bool unseenOnly)

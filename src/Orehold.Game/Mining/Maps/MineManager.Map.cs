@@ -49,11 +49,12 @@ public sealed partial class MineManager
 
         foreach (var (index, row) in RowsOf(key).Index())
         {
-            var place = row.pos * MineGeometry.MapUnit;
+            var place = formalizePosition(row.pos);
             var ore = PlaceOre(row, $"mineral{index}", place, animated, twin: null);
             if (flowModeValue > 0)
             {
-                PlaceOre(row, $"mineral{index}flow", place + new Vector2(flowModeValue * MineGeometry.Width, 0), animated, ore);
+                var belt = new Vector2(flowModeValue * MineGeometry.Width, 0);
+                PlaceOre(row, $"mineral{index}flow", place + belt, animated, twin: ore);
             }
         }
 

@@ -9,15 +9,11 @@ public sealed partial class Mineral
     public void calculate()
     {
         isCalculated = true;
-        ChangeScore();
-        explode();
-
-        // The hook runs the pause, as this ore may go early, inside another that it rides on.
-        var hook = hookController!.Root;
-        hook.Run(HoldHook(hook));
+        HookController.UpdateUI(this);
+        Anim();
     }
 
-    private void ChangeScore()
+    public void ChangeScore()
     {
         if (Kind == OreKinds.Gold)
         {
@@ -29,11 +25,23 @@ public sealed partial class Mineral
         }
     }
 
+    private void Anim()
+    {
+        var hook = hookController!.Root;
+        hook.pause();
+        explode();
+        GameRoundManager.Instance.lastAnimTimer_test = 0;
+
+        // The hook runs the pause, as this ore may go early, inside another that it rides on.
+        hook.Run(resume(hook));
+    }
+
     private void explode()
     {
         if (Kind is not (OreKinds.Claw or OreKinds.Dig))
         {
-            MineEffects.Burst(cask is null ? mineInfo.sprite : Assets.Sprite("fx/star"), mineInfo.Size, actualRenderer.Node.Position);
+            var shard = cask is null ? mineInfo.sprite : Assets.Sprite("fx/star");
+            MineEffects.Burst(shard, mineInfo.Size, actualRenderer.Node.Position);
             if (Kind == OreKinds.Stone)
             {
                 SfxManager.Instance.PlayStoneExplosionSfx();
@@ -49,14 +57,12 @@ public sealed partial class Mineral
             PopupResourceView.Instance.ShowCollectionFromBag(Node, bagDropData);
         }
 
-        cask?.SendMinionToGate();
+        cask?.SendMinionToGate(this);
         actualRenderer.Node.Active = false;
     }
 
-    private IEnumerator<Wait> HoldHook(HookController hook)
+    private IEnumerator<Wait> resume(HookController hook)
     {
-        hook.pause();
-        GameRoundManager.Instance.lastAnimTimer_test = 0;
         yield return Wait.Seconds(MineTuning.HookAnimTime + (Kind == OreKinds.Bag ? ExtraBagSeconds : 0));
 
         GameRoundManager.Instance.lastAnimTimer_test = 0;

@@ -40,13 +40,14 @@ public sealed partial class Mineral
         if ((isBlocking || isReflect) && !hidden)
         {
             actualRenderer.SlicedSize = new Vector2(mineInfo.SizeValue[0], mineInfo.SizeValue[1]) * MineGeometry.BarUnit;
+            RefreshCollider(sprite);
+        }
+        else
+        {
+            RefreshCollider_NoSize(sprite);
         }
 
-        polygonCollider.Shape = Shape.Of(sprite, actualRenderer.Size);
-        var body = polygonCollider.Shape.Bounds;
-        var isInside = hidden || (Kind == OreKinds.Gold && body.Size.X > RoomForLabel);
-        label.FontSize = isInside && !hidden ? 36 + (body.Size.Y * 17) : 48;
-        label.Node.At(0, isInside ? -0.04f : body.Min.Y + 0.06f);
+        PlaceLabel(hidden);
     }
 
     /// <summary>The picture gives a little under the drill; the collider stays.</summary>
@@ -59,6 +60,19 @@ public sealed partial class Mineral
 
     // An ore may spin, but its number has to stay readable.
     protected override void OnLateUpdate() => label.Node.Rotation = 0;
+
+    /// <summary>The outline, stretched as the bar is.</summary>
+    private void RefreshCollider(Sprite sprite) => polygonCollider.Shape = Shape.Of(sprite, actualRenderer.Size);
+
+    private void RefreshCollider_NoSize(Sprite sprite) => polygonCollider.Shape = Shape.Of(sprite, sprite.Size / Screen.PixelsPerUnit);
+
+    private void PlaceLabel(bool hidden)
+    {
+        var body = polygonCollider.Shape.Bounds;
+        var isInside = hidden || (Kind == OreKinds.Gold && body.Size.X > RoomForLabel);
+        label.FontSize = isInside && !hidden ? 36 + (body.Size.Y * 17) : 48;
+        label.Node.At(0, isInside ? -0.04f : body.Min.Y + 0.06f);
+    }
 
     private void ShowReward(BagDropData drop)
     {

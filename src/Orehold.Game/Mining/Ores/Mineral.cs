@@ -43,6 +43,9 @@ public sealed partial class Mineral : Component
 
     public bool showSparkle2 => isBlocking || isReflect;
 
+    public static Vector2 RotatePoint(Vector2 point, float degrees) =>
+        Vector2.Transform(point, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)));
+
     /// <param name="twin">The ore that this one repeats on a flowing map.</param>
     public void Init(MiningMapInfo info, Mineral? twin = null)
     {
@@ -54,12 +57,7 @@ public sealed partial class Mineral : Component
         Render(ignoreHide: false);
         if (info.RotateLevel != 0)
         {
-            rotate.secondsPerRevolution = MineTuning.SecondsPerRevolution(info.RotateLevel);
-            rotate.Enabled = rotate.secondsPerRevolution != 0;
-            if (!rotate.Enabled)
-            {
-                Log.Error($"rotateLevel in {info.RotateLevel} 配置参数有问题");
-            }
+            StartSpin(info.RotateLevel);
         }
     }
 
@@ -70,7 +68,7 @@ public sealed partial class Mineral : Component
         isHooked = true;
         hookController = hook;
         flowModeClone?.Node.Destroy();
-        rotate.Enabled = false;
+        rotate.Stop();
 
         // Killed rather than paused: whatever sets the map going again must not tear this ore off the hook.
         Node.KillTweens();
@@ -121,19 +119,20 @@ public sealed partial class Mineral : Component
                 BattlePassQuestManager.Instance.DigCASKTimes();
                 break;
             case OreKinds.Claw or OreKinds.Dig:
-                ShootLines(hook);
+                ShootLines(hook, onlyHitOneItem: Kind == OreKinds.Claw);
                 BattlePassQuestManager.Instance.DigCLawAndDigTimes();
                 break;
         }
     }
 
-    private void ShootLines(HookController hook)
+    private void ShootLines(HookController hook, bool onlyHitOneItem)
     {
         foreach (var (index, side) in sideHooks.Index())
         {
             side.parentHookController = hook;
             side.Node.Active = true;
             side.SetAngle(Node.Rotation + (index == 0 ? 90 : -90));
+            side.onlyHitOneItem = onlyHitOneItem;
             side.FireHook();
         }
     }

@@ -15,11 +15,14 @@ public static class MineralLayout
             actualRenderer = picture,
             label = label,
             polygonCollider = new Collider(),
-            rotate = new OreRotate { Enabled = false },
+            rotate = new OreRotate(),
             ores = new Node("Ores"),
         };
         var look = new Node("Picture").With(picture);
-        var root = new Node().Scaled(MineGeometry.OreScale).With(ore.ores, look).With(ore.polygonCollider).With(ore.rotate).With(ore);
+        var root = new Node().Scaled(MineGeometry.OreScale)
+            .With(ore.ores, look, new Node("Spinner").With(ore.rotate))
+            .With(ore.polygonCollider)
+            .With(ore);
         switch (row.ContentType)
         {
             case OreKinds.Cask:
@@ -30,8 +33,7 @@ public static class MineralLayout
                 look.With(new Node("Bounce").With(ore.bounce = new WorldSprite { Sprite = Assets.Sprite("mine/bounce") }));
                 break;
             case OreKinds.Claw or OreKinds.Dig:
-                var takesOne = row.ContentType == OreKinds.Claw;
-                root.With(HookLayout.Side(takesOne), HookLayout.Side(takesOne));
+                root.With(HookLayout.Side(), HookLayout.Side());
                 ore.sideHooks = root.FindAll<SubHookController>(includeInactive: true);
                 break;
         }

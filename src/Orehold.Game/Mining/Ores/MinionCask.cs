@@ -46,7 +46,7 @@ public sealed class MinionCask : Component
         caskLight.Node.Active = false;
     }
 
-    public void SendMinionToGate()
+    public void SendMinionToGate(Mineral ore)
     {
         if (minionIdentifier is null)
         {
@@ -58,10 +58,8 @@ public sealed class MinionCask : Component
         minion.KillTweens();
         minion.SetParent(MineManager.Instance.Node);
         minion.Rotation = 0;
-
-        var (from, to) = (Node.Position, BattleArea.Instance.gateBottomLeft.Position);
-        var aside = new Vector2(to.Y - from.Y, from.X - to.X).Normalized() * FlightBulge;
-        minion.TweenPath(TweenPath.Curved(10, from, ((from + to) / 2) + aside, to), FlightSeconds).OnComplete(minion.Destroy);
+        ore.MoveAlongParabola(minion, BattleArea.Instance.gateBottomLeft.Position, FlightBulge, FlightSeconds)
+            .OnComplete(minion.Destroy);
     }
 
     /// <param name="parameter">A minion, a rarity, or nothing for a rarity by chance.</param>

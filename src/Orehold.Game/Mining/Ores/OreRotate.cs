@@ -1,9 +1,17 @@
 namespace Orehold.Game.Mining;
 
-/// <summary>Spins its node.</summary>
+/// <summary>Spins an ore. It sits on a node of its own below the ore, so that stopping the ore's tweens leaves it turning.</summary>
 public sealed class OreRotate : Component
 {
     public float secondsPerRevolution = 2;
 
-    protected override void OnUpdate() => Node.LocalRotation += 360 / secondsPerRevolution * Time.Delta;
+    /// <summary>A tween moves between the contact checks of a frame, so the frame rate has no say in what a drill meets.</summary>
+    public void Spin()
+    {
+        var ore = Node.Parent!;
+        Tween.Number(Node, ore.LocalRotation, ore.LocalRotation + 360, secondsPerRevolution, degrees => ore.LocalRotation = degrees)
+            .Eased(Ease.Linear).Looping(LoopKind.Restart);
+    }
+
+    public void Stop() => Node.KillTweens();
 }

@@ -68,9 +68,15 @@ public sealed partial class MineHooksMainController
             return;
         }
 
-        (isPaying, isFiring, startMining) = (true, false, false);
+        (isPaying, isFiring) = (true, false);
         MineCrew.King.PlayAnimationOnceWithFollowing("Underattack2", "Underattack3");
         MineCrew.Machine.PlayAnimation("Work", loop: true);
+        StopMine();
+    }
+
+    private void StopMine()
+    {
+        startMining = false;
         foreach (var hook in MineManager.Instance.Node.FindAll<HookController>())
         {
             hook.StopAll();

@@ -10,9 +10,10 @@ public sealed partial class MineHooksMainController : Singleton<MineHooksMainCon
     public Node hooks = null!;
     public Node aimGuide = null!;
     public List<HookController> hookSystems = [];
-    public bool isFiring;
     public int retriedTime;
     public bool startMining;
+
+    public bool isFiring { get; private set; }
 
     public bool hasFired { get; private set; }
 
@@ -26,12 +27,23 @@ public sealed partial class MineHooksMainController : Singleton<MineHooksMainCon
     /// <summary>From the release until the hooks are reset, including the count and the pay-out.</summary>
     public bool IsShotInProgress => isFiring || isSettling;
 
+    public static Vector2 GetTargetWorldPosition() => Input.PointerInWorld;
+
+    public static bool IsPointerOverUI() => Input.IsPointerOverUi;
+
+    public void Init()
+    {
+        hookSystems = hooks.FindAll<HookController>(includeInactive: true);
+        hookSystems.ForEach(static hook => hook.Init());
+    }
+
     public void Reset()
     {
         retriedTime = 0;
         hooks.LocalRotation = 0;
-        isFiring = isPaying = mouseDown = false;
+        isPaying = mouseDown = false;
         ResetHooks();
+        SetIsFiring(false);
         SetHasFired(false);
     }
 
@@ -54,6 +66,16 @@ public sealed partial class MineHooksMainController : Singleton<MineHooksMainCon
         EventPool.Trigger(EventPoolNames.UpdateMineItems);
     }
 
+    public void SetIsFiring(bool value) => isFiring = value;
+
+    public void StartDrill() => ForActiveHooks(static hook => hook.StartDrill());
+
+    public void FireHook()
+    {
+        MineCrew.Loop("Work2");
+        ForActiveHooks(static hook => hook.FireHook());
+    }
+
     public bool CanDig()
     {
         var mine = MineManager.Instance;
@@ -68,7 +90,7 @@ public sealed partial class MineHooksMainController : Singleton<MineHooksMainCon
     protected override void OnCreate()
     {
         base.OnCreate();
-        hookSystems = hooks.FindAll<HookController>(includeInactive: true);
+        Init();
     }
 
     protected override void OnUpdate()
@@ -80,14 +102,8 @@ public sealed partial class MineHooksMainController : Singleton<MineHooksMainCon
 
         if (CanDig())
         {
-            startMining |= Input.PointerPressed && MineTutorial.Instance.specialRect.Active;
-            if (Input.PointerReleased && Scene.Find<TutorialPage>() is { } page && page.IsPointerInsideSpecialRect())
-            {
-                startMining = true;
-                page.gotoNextPage();
-            }
-
-            if (startMining && (mouseDown || Input.PointerPressed) && !Input.IsPointerOverUi)
+            AnswerTutorials();
+            if (startMining && (mouseDown || Input.PointerPressed) && !IsPointerOverUI())
             {
                 FollowPointer();
             }
@@ -99,17 +115,28 @@ public sealed partial class MineHooksMainController : Singleton<MineHooksMainCon
         }
     }
 
+    // A lesson keeps the mine shut until the player does what it asks.
+    private void AnswerTutorials()
+    {
+        startMining |= Input.PointerPressed && MineTutorial.Instance.IsPointerInsideSpecialRect();
+        if (Input.PointerReleased && Scene.Find<TutorialPage>() is { } page && page.IsPointerInsideSpecialRect())
+        {
+            startMining = true;
+            page.gotoNextPage();
+        }
+    }
+
     private void FollowPointer()
     {
         if (Input.PointerPressed && !isFiring)
         {
             MineTutorial.Instance.StartClick();
             mouseDown = true;
-            ForActiveHooks(static hook => hook.StartDrill());
+            StartDrill();
         }
 
         // At or above the pivot there is nothing to aim at, and a release there does not fire.
-        var aim = Angles.Of(Input.PointerInWorld - hooks.Position) + 90;
+        var aim = MineGeometry.RotationAlong(GetTargetWorldPosition() - hooks.Position);
         if (!mouseDown || aim is <= -90 or >= 90)
         {
             return;
@@ -118,18 +145,12 @@ public sealed partial class MineHooksMainController : Singleton<MineHooksMainCon
         hooks.Rotation = aim;
         if (Input.PointerReleased)
         {
+            MineTutorial.Instance.FinishClick();
+            mouseDown = false;
+            SetIsFiring(true);
+            SetHasFired(true);
             FireHook();
         }
-    }
-
-    private void FireHook()
-    {
-        MineTutorial.Instance.FinishClick();
-        mouseDown = false;
-        isFiring = true;
-        SetHasFired(true);
-        MineCrew.Loop("Work2");
-        ForActiveHooks(static hook => hook.FireHook());
     }
 
     private void ForActiveHooks(Action<HookController> act) => hookSystems.FindAll(static hook => hook.Node.Active).ForEach(act);

@@ -50,7 +50,9 @@ public sealed class BoosterTests
         Assert.Equal(($"{open.scoreValue}", "???"), (open.label.Text, hidden.label.Text));
         Assert.InRange(hidden.scoreValue, range[0], range[1]);
         Assert.Equal(1 + open.scoreValue + hidden.scoreValue, mine.Shoot());
-        Assert.All(CSVLoader.Instance.miningMap["1"], row => Assert.Equal((OreKinds.Stone, 0.5f), (row.ContentType, row.Value[0])));
+        Assert.All(
+            CSVLoader.Instance.miningMap["1"],
+            row => Assert.Equal((OreKinds.Stone, 0.5f), (row.ContentType, row.Value[0])));
     }
 
     [Fact]
@@ -58,7 +60,7 @@ public sealed class BoosterTests
     {
         using var mine = new MineFixture(["1,1,0"], ["1,Gold,C2,135|300,10"]);
         var unlocks = Boosters.Identifiers.Select(MineTuning.UnlockChapter).ToList();
-        foreach (var chapter in new[] { unlocks.Min() - 1, unlocks.Min(), unlocks.Max() })
+        foreach (var chapter in new[] { unlocks.Min() - 1, unlocks.Min(), MineItemsView.maxItemUnlockChapter() })
         {
             mine.Driver.Open("1", chapter: chapter);
             Assert.Equal(unlocks.Select(unlock => chapter >= unlock), Bar.items.Select(item => HeadlessHost.CanReach(item.Node)));

@@ -28,7 +28,9 @@ public sealed class MapChoiceTests
             mine.Driver.Open(null, richLevels: [0]);
         }
 
-        Assert.All(CSVLoader.Instance.seedNameToInfo.Keys, key => Assert.Equal(2, SaveDataManager.Instance.getGlobalUsedCount(key)));
+        Assert.All(
+            CSVLoader.Instance.seedNameToInfo.Keys,
+            key => Assert.Equal(2, SaveDataManager.Instance.getGlobalUsedCount(key)));
     }
 
     [Fact]
@@ -44,6 +46,34 @@ public sealed class MapChoiceTests
         Assert.Equal(2 * MineGeometry.Width, ores[1].Node.LocalPosition.X - ores[0].Node.LocalPosition.X, 0.001f);
         Mine.RefreshMap(false, true);
         Assert.Equal(["1", "3"], Mine.visitedMap);
+    }
+
+    [Fact]
+    public void AChapterFloodedBeforeAnyFlowingMapIsOpenStillGetsOne()
+    {
+        using var mine = Maps("1,1,1,,99", "2,1,0");
+        mine.Driver.Open("1");
+        Mine.RefreshMap(false, true);
+
+        Assert.Equal(["1", "1"], Mine.visitedMap);
+        Assert.Single(mine.Host.Log.TakeErrors());
+    }
+
+    [Theory]
+    [InlineData(1920)]
+    [InlineData(2408)]
+    [InlineData(2700)]
+    public void EveryOreOfAStillMapIsInViewAndClearOfTheBoosterBar(int height)
+    {
+        using var host = new GameHost(new HeadlessOptions { ScreenSize = new(1080, height) });
+        new MineDriver(host).Open("1");
+        var tables = CSVLoader.Instance;
+        var rows = tables.seedInfoList.Where(seed => !seed.isFlowMode).SelectMany(seed => tables.miningMap[seed.Seed]);
+        Assert.All(rows, row =>
+        {
+            var point = Scene.Camera.WorldToScreen(Mine.parent.ToWorld(MineManager.formalizePosition(row.pos)));
+            Assert.True(new Box(Vector2.Zero, Screen.Size).Contains(point) && Input.TargetAt(point) is null, $"map {row.Seed}");
+        });
     }
 
     [Fact]

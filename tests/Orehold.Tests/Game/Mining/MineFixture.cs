@@ -3,13 +3,13 @@ namespace Orehold.Tests.Game.Mining;
 /// <summary>The real game with small maps of a test's own. The pivot is at 135|470, and the score starts at 1.</summary>
 internal sealed class MineFixture : IDisposable
 {
-    private const string OreColumns = "ContentType,Size,Coordinate,Value,Angle,SizeValue,Params,isHide,MoveTarget,Groups";
+    private const string OreColumns = "ContentType,Size,Coordinate,Value,Angle,SizeValue,Params,isHide,MoveTarget,Groups,RotateLevel";
 
     /// <param name="seeds">Rows of "Seed,RichLevel,flowMode,Groups,UnlockChapter".</param>
     /// <param name="ores">Rows of the seed and then <see cref="OreColumns"/>, which may stop early.</param>
-    public MineFixture(string[] seeds, IEnumerable<string> ores, int framesPerSecond = 60, string? bagDrops = null)
+    public MineFixture(string[] seeds, IEnumerable<string> ores, HeadlessOptions? options = null, string? bagDrops = null)
     {
-        var options = new HeadlessOptions { FrameSeconds = 1f / framesPerSecond };
+        options ??= new HeadlessOptions();
         options.Files["csv/seed.csv"] = Table("Seed,RichLevel,flowMode,Groups,UnlockChapter", seeds);
         options.Files["csv/miningMap.csv"] = Table("Seed," + OreColumns, ores);
         options.Files["csv/bagDropRate.csv"] =
@@ -29,9 +29,10 @@ internal sealed class MineFixture : IDisposable
     public MineDriver Driver { get; }
 
     /// <summary>An open dig on one map, whose ores are separated by semicolons.</summary>
-    public static MineFixture Dig(string ores, int flowMode = 0, int mineMode = 0, int framesPerSecond = 60, string? bagDrops = null)
+    public static MineFixture Dig(
+        string ores, int flowMode = 0, int mineMode = 0, HeadlessOptions? options = null, string? bagDrops = null)
     {
-        var mine = new MineFixture([$"1,1,{flowMode}"], ores.Split("; ").Select(ore => "1," + ore), framesPerSecond, bagDrops);
+        var mine = new MineFixture([$"1,1,{flowMode}"], ores.Split("; ").Select(ore => "1," + ore), options, bagDrops);
         mine.Driver.Open("1", mineMode);
         return mine;
     }

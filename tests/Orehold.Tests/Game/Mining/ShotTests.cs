@@ -7,12 +7,21 @@ public sealed class ShotTests
     public static TheoryData<string, float, int, string> Shots => new()
     {
         { "nothing hit", 20, 1, "Gold,C2,135|300,10" },
-        { "straight", 0, 93, "Gold,C2,135|330,10; Sapphire,C2,135|250,2; Gold,C4,150|150,20; Ruby,C1,135|60,1.5; Gold,C2,60|200,500" },
+        {
+            "straight", 0, 93,
+            "Gold,C2,135|330,10; Sapphire,C2,135|250,2; Gold,C4,150|150,20; Ruby,C1,135|60,1.5; Gold,C2,60|200,500"
+        },
         { "aimed", -45, 6, "Gold,C2,65|400,10; Stone,C2,30|365,0.5; Gold,C2,205|400,500" },
         { "hidden", 0, 11, "Gold,C3,135|200,10,,,,1" },
-        { "mirror", 0, 31, "Gold,C2,135|330,10; Reflect,1,135|200,,45,60|12; Gold,C2,220|208,20; Gold,C2,135|80,500; Gold,C2,50|208,500" },
+        {
+            "mirror", 0, 31,
+            "Gold,C2,135|330,10; Reflect,1,135|200,,45,60|12; Gold,C2,220|208,20; Gold,C2,135|80,500; Gold,C2,50|208,500"
+        },
         { "level mirror", 0, 11, "Gold,C2,135|330,10; Reflect,1,135|200,,0,60|12; Gold,C2,135|80,500" },
-        { "portals", 0, 31, "Gold,C2,135|370,10; Portals,1,135|300; Portals,1,40|200; Portals,2,200|150; Gold,C2,40|90,20; Gold,C2,135|150,500" },
+        {
+            "portals", 0, 31,
+            "Gold,C2,135|370,10; Portals,1,135|300; Portals,1,40|200; Portals,2,200|150; Gold,C2,40|90,20; Gold,C2,135|150,500"
+        },
         { "lone portal", 0, 11, "Gold,C2,135|370,10; Portals,1,135|300; Gold,C2,135|150,500" },
         { "steel", 0, 11, "Gold,C2,135|330,10; Steel,1,135|250,,0,60|12; Gold,C2,135|150,500" },
         { "claw", 0, 71, "Claw,C2,135|250; Gold,C2,80|250,10; Gold,C2,30|250,500; Gold,C2,200|250,20; Gold,C2,135|100,40" },
@@ -27,13 +36,48 @@ public sealed class ShotTests
 
     [Theory]
     [MemberData(nameof(Shots))]
-    public void AShotPaysTheSameOnceAtAnyFrameRate(string name, float aim, int pay, string ores)
+    public void AShotPaysTheSameOnceAtAnyFrameRateOnAnyScreen(string name, float aim, int pay, string ores)
     {
-        foreach (var rate in new[] { 30, 144 })
+        foreach (var (rate, height) in new[] { (30, 1920), (144, 2700) })
         {
-            using var mine = Dig(ores, framesPerSecond: rate);
+            using var mine = Dig(ores, options: new() { FrameSeconds = 1f / rate, ScreenSize = new(1080, height) });
             Assert.Equal((name, rate, pay), (name, rate, mine.Shoot(aim)));
         }
+    }
+
+    [Fact]
+    public void ASpinningMirrorSendsTheDrillTheSameWayAtAnyFrameRate()
+    {
+        var (slow, fast) = (Bounce(rate: 30), Bounce(rate: 144));
+
+        Assert.True(MathF.Abs(slow.X) > 0.5f, "The mirror has not turned.");
+        Assert.True(Vector2.Distance(slow, fast) < 0.001f, $"{slow} and {fast}");
+
+        // The spin and the shot start together, as no moment of a click is common to both rates.
+        static Vector2 Bounce(int rate)
+        {
+            using var mine = Dig("Reflect,1,135|215,,0,60|12", options: new() { FrameSeconds = 1f / rate });
+            var mirror = MineManager.Minerals[0];
+            mirror.rotate.secondsPerRevolution = 8;
+            mirror.rotate.Spin();
+            Hooks.FireHook();
+            mine.Host.RunUntil(() => mirror.isHooked, 2);
+            return Hook.startPoint.Up;
+        }
+    }
+
+    [Fact]
+    public void ASpinningOreStopsTurningOnceItIsCaught()
+    {
+        using var mine = Dig("Gold,C3,135|300,10,,,,,,,1");
+        var ore = MineManager.Minerals[0].Node;
+        mine.Driver.Fire(0);
+        mine.Host.RunUntil(() => MineManager.Minerals[0].isHooked, 2);
+        var turned = ore.Rotation;
+        mine.Host.Run(0.3f);
+
+        Assert.NotEqual(0, turned);
+        Assert.Equal(turned, ore.Rotation);
     }
 
     [Fact]
