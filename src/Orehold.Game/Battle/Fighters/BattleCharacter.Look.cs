@@ -7,7 +7,7 @@ public sealed partial class BattleCharacter
     private const float tieBreakerFactor = 1;
     private const float CommonBodyScale = 0.9f;
     private const float BarWidth = 90;
-    private const float GateBarWidth = 150;
+    private const float GateBarWidth = 170;
 
     /// <summary>A boss is hit many times a second, and would never stop wobbling at full strength.</summary>
     private const float BossRecoil = 0.25f;

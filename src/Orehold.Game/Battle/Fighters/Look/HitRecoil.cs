@@ -1,6 +1,6 @@
 namespace Orehold.Game.Battle;
 
-/// <summary>Flashes a body, squashes it and knocks it back for a moment. The fighter's place on the field does not change.</summary>
+/// <summary>Flashes a body, squashes it and knocks it back for a moment. Its place on the field does not change.</summary>
 public sealed class HitRecoil : Component
 {
     private const float Seconds = 0.18f;
