@@ -3,10 +3,8 @@ namespace Orehold.Playtest;
 // What the world does to the game, between any two frames.
 public sealed partial class Monkey
 {
-    private const double SecondsBetweenMishaps = 12;
-
     /// <summary>Just after a click something is usually half done, so that is when most can go wrong.</summary>
-    private const double ChanceAfterClick = 0.02;
+    private const double ChanceAfterClick = 0.01;
 
     private const int GlimpseWidth = 54;
 
@@ -27,7 +25,7 @@ public sealed partial class Monkey
 
     private void RiskMishap()
     {
-        if (!HasMishaps || !Chance((Time.RealDelta / SecondsBetweenMishaps) + (Input.PointerReleased ? ChanceAfterClick : 0)))
+        if (!HasMishaps || !Chance((Time.RealDelta / secondsBetweenMishaps) + (Input.PointerReleased ? ChanceAfterClick : 0)))
         {
             return;
         }
@@ -58,7 +56,11 @@ public sealed partial class Monkey
                 Note("start speed mode");
                 GameManager.Instance.StartSpeedMode();
                 break;
-            case >= 80 when !stalls.IsImpatient && Chance(isAtHome ? 0.4 : 0.06):
+            case < 80 when isAtHome:
+                Note("a quest gets done");
+                BattlePassQuestManager.Instance.FinishOneQuests();
+                break;
+            case >= 80 when !stalls.IsImpatient && Chance(isAtHome ? 0.3 : 0.04):
                 Relaunch(isCrash: Chance(0.4), Chance(0.5) ? default : ClockJump());
                 break;
         }

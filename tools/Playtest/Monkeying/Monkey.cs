@@ -6,16 +6,21 @@ public sealed partial class Monkey : IDisposable
     private const int InputsRemembered = 40;
 
     private static readonly float[] ScreenHeights = [1920, 2008, 2408, 2700];
+    private static readonly float[] Pauses = [0.03f, 0.15f, 0.4f];
+    private static readonly double[] MishapIntervals = [3, 12, 20];
 
     private readonly Random random;
+    private readonly float longestPause;
+    private readonly double secondsBetweenMishaps;
     private readonly StallWatcher stalls = new();
     private readonly Watcher[] watchers;
     private readonly Queue<string> lastInputs = new();
 
-    /// <summary>The seed decides the screen, the language, the saved game to start from and every move.</summary>
+    /// <summary>The seed decides the temper, the screen, the language, the saved game to start from and every move.</summary>
     public Monkey(int seed)
     {
         random = new Random(seed);
+        (longestPause, secondsBetweenMishaps) = (OneOf(Pauses), OneOf(MishapIntervals));
         Game = new GameHost(new HeadlessOptions
         {
             Seed = seed,
@@ -33,8 +38,8 @@ public sealed partial class Monkey : IDisposable
         var rewards = new RewardWatcher(Seen);
         watchers =
         [
-            new LogWatcher(Game.Log), new WalletWatcher(), rewards, new AdvertWatcher(Seen), new WaveWatcher(Seen), stalls,
-            new SaveWatcher(rewards),
+            new LogWatcher(Game.Log, Seen), new WalletWatcher(), rewards, new AdvertWatcher(Seen), new WaveWatcher(Seen),
+            stalls, new SaveWatcher(rewards),
         ];
         Array.ForEach(watchers, watcher => watcher.OnLaunched());
     }
@@ -54,7 +59,7 @@ public sealed partial class Monkey : IDisposable
         for (var end = Seconds + seconds; Seconds < end;)
         {
             MakeGesture();
-            Idle(random.NextSingle() * (Chance(0.15) ? 2.5f : 0.4f));
+            Idle(random.NextSingle() * longestPause * (Chance(0.15) ? 6 : 1));
         }
 
         foreach (var tutorial in tutorialsMet)

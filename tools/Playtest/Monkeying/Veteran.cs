@@ -46,6 +46,11 @@ internal static class Veteran
             save.SetCurrentValueDict(minion.identifier + "_level", 1 + levelsGained);
         }
 
+        if (BattlePassManager.Instance.isBPStarted)
+        {
+            BattlePassManager.Instance.AddLevel(random.Next(2) * random.Next(BattlePassManager.Instance.totalLevelCount));
+        }
+
         var knowsItAll = random.Next(3) == 0;
         foreach (var tutorial in knowsItAll ? Enum.GetNames<TutorialType>() : [])
         {

@@ -29,7 +29,9 @@ internal sealed class SaveWatcher(RewardWatcher rewards) : Watcher
         }
 
         savedProgress = Progress(file);
-        savedOffers = isCrash || Clock.Now.Date != TimerManager.Instance.lastCheckedDate.Date ? null : Offers();
+
+        // After a journey west, the last check of the day is read back as yesterday's.
+        savedOffers = isCrash || DateText.Parse(file.lastCheckedDate)?.Date != Clock.Now.Date ? null : Offers();
         closedOn = Clock.Now;
     }
 
