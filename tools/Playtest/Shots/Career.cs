@@ -65,17 +65,16 @@ internal static class Career
         }
     }
 
-    /// <summary>Earlier chests are open; of this chapter's, the first is open and the second waits.</summary>
+    /// <summary>Earlier chests are open, and this chapter's first one waits.</summary>
     private static void ReachWave(int chapter)
     {
-        foreach (var row in Tables.chapterInfoDict.Values.Where(row => row.chapter <= chapter))
+        var waves = Tables.FirstWaveVariants.Where(wave => wave.hasRewards).ToList();
+        waves.FindAll(wave => wave.chapter < chapter)
+            .ForEach(wave => Save.data.waveCollectRewards[wave.identifier] = MainMenuChestButton.Opened);
+        if (waves.Find(wave => wave.chapter == chapter) is { } reached)
         {
-            foreach (var (index, wave) in row.encountersWithReward.Take(row.chapter < chapter ? int.MaxValue : 2).Index())
-            {
-                var isOpen = row.chapter < chapter || index == 0;
-                Save.data.waveCollectRewards[wave.identifier] = isOpen ? MainMenuChestButton.Opened : 0;
-                Save.data.maxWave = row.chapter < chapter ? 0 : wave.wave;
-            }
+            Save.data.waveCollectRewards[reached.identifier] = 0;
+            Save.data.maxWave = reached.wave;
         }
     }
 }

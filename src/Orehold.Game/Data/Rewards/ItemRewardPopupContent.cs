@@ -5,6 +5,7 @@ public sealed class ItemRewardPopupContent : PopupContent
 {
     private const float ChestOpeningTime = 0.5f;
     private const float ReadingTime = 1;
+    private const float ChestRoom = 500;
 
     public required Label title;
     public required Label desc;
@@ -15,10 +16,18 @@ public sealed class ItemRewardPopupContent : PopupContent
     public required AnimationControllerBaseUI chestController;
     public required Node otherThanChest;
 
+    /// <summary>Keeps the scaled grid's place in the column.</summary>
+    public required Node gridRoom;
+
+    /// <summary>The rays of a popup without a chest, which brings its own.</summary>
+    public required Node light;
+    public required Node confetti;
+
     /// <param name="grant">Grants the rewards; called when they appear.</param>
     public void Show(List<ItemRewardData> data, int chestType, string titleString, Action grant)
     {
         Open(string.IsNullOrEmpty(titleString) ? Kit.Term("getReward") : titleString, withChest: chestType > 0);
+        MakeRoom(data.Count, withChest: chestType > 0);
         if (chestType <= 0)
         {
             ShowGrid(data, grant);
@@ -47,7 +56,7 @@ public sealed class ItemRewardPopupContent : PopupContent
             _ => Unchanged(),
         };
         Open(heading, withChest: false);
-        singleImage.Active = true;
+        singleImage.Active = confetti.Active = true;
         image.Node.Scaled(type == ItemRewardPopupType.featureUnlock ? 0.6f : 1);
         After(Wait.RealSeconds(ReadingTime), () => closeButton.Interactable = true);
     }
@@ -67,13 +76,29 @@ public sealed class ItemRewardPopupContent : PopupContent
         title.Node.Parent?.Active = heading.Length > 0;
         chestController.Node.Active = withChest;
         otherThanChest.Active = !withChest;
-        itemRewardGrid.Node.Active = singleImage.Active = false;
+        itemRewardGrid.Node.Active = gridRoom.Active = singleImage.Active = confetti.Active = false;
+        light.At(0, 140).Active = !withChest;
+        otherThanChest.At(0, 60);
         closeButton.Interactable = false;
+    }
+
+    /// <summary>The chest takes its final place at once, so that it does not jump aside when the rewards come out.</summary>
+    private void MakeRoom(int rewardCount, bool withChest)
+    {
+        var height = RewardLayout.PopupGridHeight(rewardCount);
+        itemRewardGrid.Node.Scaled(RewardLayout.PopupScale(rewardCount));
+        gridRoom.Sized(0, height);
+        if (withChest)
+        {
+            otherThanChest.At(0, 60 - (ChestRoom / 2));
+            chestController.Node.At(0, (ChestRoom + height) / 2);
+        }
     }
 
     private void ShowGrid(List<ItemRewardData> data, Action grant)
     {
-        otherThanChest.Active = itemRewardGrid.Node.Active = true;
+        otherThanChest.Active = itemRewardGrid.Node.Active = gridRoom.Active = true;
+        confetti.Active = chestController.Node.Active;
         closeButton.Interactable = true;
         grant();
         itemRewardGrid.Show(data, grant: false);

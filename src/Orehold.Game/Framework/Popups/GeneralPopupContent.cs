@@ -10,6 +10,12 @@ public sealed class GeneralPopupContent : PopupContent
     public required Image icon;
     public required Label descWithIcon;
 
+    /// <summary>The icon and the light behind it.</summary>
+    public required Node showcase;
+
+    /// <summary>Takes the place of an empty title.</summary>
+    public required Node untitled;
+
     private readonly List<Node> tmpOBs = [];
 
     public void Show(string titleText, string message, Sprite? sprite, List<PopupButtonData> data, bool showCloseButton)
@@ -20,8 +26,9 @@ public sealed class GeneralPopupContent : PopupContent
         closeButton.Node.Active = showCloseButton;
         title.Text = titleText;
         title.Node.Parent?.Active = titleText.Length > 0;
+        untitled.Active = titleText.Length == 0;
         content.Node.Active = sprite is null;
-        descWithIcon.Node.Active = icon.Node.Active = sprite is not null;
+        descWithIcon.Node.Active = showcase.Active = icon.Node.Active = sprite is not null;
         content.Text = descWithIcon.Text = message;
         icon.Sprite = sprite;
         icon.SetNativeSize();

@@ -11,6 +11,9 @@ public sealed partial class PopupMenu : MenuBase
     /// <summary>The hint line under plain rewards.</summary>
     public required Node tips;
 
+    /// <summary>The backdrop of the popups that celebrate.</summary>
+    public required Node treasury;
+
     private readonly Queue<PopupData> popupDatas = new();
     private Action? CloseAction;
 
@@ -65,6 +68,7 @@ public sealed partial class PopupMenu : MenuBase
 
         CloseAction = popup.closeAction;
         content = popup.contentGo;
+        treasury.Active = content is ItemRewardPopupContent or LevelupPopupContent;
         Show(false);
         popup.extraAction();
     }

@@ -20,6 +20,13 @@ public sealed class CostCell : Component
     public void Init(string resourceKey, int value)
     {
         Init(SpriteUtils.GetResourceSprite(resourceKey) ?? icon.Sprite, value);
-        label.Color = ResourceManager.Instance.HaveEnoughResource(resourceKey, value) ? Color.White : Theme.Unaffordable;
+        Tint(ResourceManager.Instance.HaveEnoughResource(resourceKey, value) ? Color.White : Theme.Unaffordable);
+    }
+
+    /// <summary>Red is too dark for an ink outline, so a coloured amount gets a white one.</summary>
+    public void Tint(Color color)
+    {
+        label.Color = color;
+        label.OutlineColor = color == Color.White ? Theme.Ink : Color.White;
     }
 }

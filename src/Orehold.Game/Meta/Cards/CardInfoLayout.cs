@@ -5,27 +5,30 @@ public static class CardInfoLayout
 {
     private const float RowWidth = 880;
     private const int SkillCells = 12;
+    private const float HeroX = -248;
+    private const float PlateWidth = 460;
 
     public static Node Build()
     {
         var ribbon = Kit.Ribbon("", width: 800).As(out Image titleBackground).As(out Label title);
         var panel = HomeKit.Dialog(
-            980,
+            1000,
             ribbon,
             out var close,
-            Kit.Group(RowWidth, 440).With(
-                CardListLayout.Cell().Scaled(1.35f).At(-270, 0).As(out CardInfoListCell hero),
-                Plate().At(180, 166).As(out ReferenceCollector rarity),
-                Plate().At(180, 66).As(out ReferenceCollector type),
-                Kit.Well(520, 216).At(180, -106).With(Kit.Label("", Theme.BodySize, 470, 190).Tinted(Theme.Mist).As(out Label flavour)),
-                RigView.Ui("ui/levelBurst").At(-270, 0).As(out AnimationControllerBaseUI burst)),
+            Kit.Group(RowWidth, 520).With(
+                CardListLayout.Cell().Scaled(1.6f).At(HeroX, 0).As(out CardInfoListCell hero),
+                Plate().At(210, 206).As(out ReferenceCollector rarity),
+                Plate().At(210, 104).As(out ReferenceCollector type),
+                Kit.Well(PlateWidth, 290).At(210, -104)
+                    .With(Kit.Label("", 42, PlateWidth - 60, 250).Tinted(Theme.Mist).As(out Label flavour)),
+                RigView.Ui("ui/upgradeBurst").At(HeroX, 0).Scaled(1.7f).As(out AnimationControllerBaseUI burst)),
             Kit.Parchment(RowWidth, 220).With(
-                Kit.Prose("", 44, RowWidth - 70, 180).Touchable().With(new ClickableRichText()).As(out Label description)),
+                Kit.Prose("", 48, RowWidth - 70, 184).Touchable().With(new ClickableRichText()).As(out Label description)),
             Attributes().As(out MinionAttributes attributes),
             Kit.Column(
                 14,
                 Kit.Label(Kit.Term("CardRunBonuses"), Theme.BodySize, RowWidth).Tinted(Theme.Mist),
-                Kit.Grid(6, PauseLayout.CellSize, PauseLayout.CellSize, 10)
+                Kit.Grid(6, PauseLayout.CellSize, PauseLayout.CellSize, 8)
                     .With(Enumerable.Range(0, SkillCells).Select(_ => PauseLayout.Cell()))).As(out var skills),
             Kit.Row(
                 24,
@@ -66,9 +69,9 @@ public static class CardInfoLayout
         Kit.Button(style, 420, 196, Kit.Label(Kit.Term(term), 52, 360).At(0, 34), Kit.Cost().At(0, -32));
 
     private static Node Plate() =>
-        Kit.Image(520, 88).As(out var background).With(
+        Kit.Image(PlateWidth, 88).As(out var background).With(
             Kit.Image(80, 80).At(Anchors.Left, 60, 2).As(out var icon),
-            Kit.Label("", Theme.LabelSize, 340).At(10, 4).As(out var label))
+            Kit.Label("", Theme.LabelSize, 320).At(24, 4).As(out var label))
         .With(new ReferenceCollector(("label", label), ("bk", background), ("icon", icon)));
 
     private static Node Attributes() =>

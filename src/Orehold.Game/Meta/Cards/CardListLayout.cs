@@ -5,13 +5,14 @@ public static class CardListLayout
 {
     private const int RarityCount = 4;
     private const float StripHeight = 170;
+    private const float ListScale = 1.33f;
 
     public static Node Build()
     {
-        var grid = Kit.Grid(4, 240, 320, 0).Sized(Screen.Width, 0).Set<GridLayout>(layout =>
+        var grid = Kit.Grid(3, 240 * ListScale, 320 * ListScale, 0).Sized(Screen.Width, 0).Set<GridLayout>(layout =>
         {
-            layout.Spacing = new Vector2(20, 30);
-            layout.Padding = new Vector2(0, 60);
+            layout.Spacing = new Vector2(26, 30);
+            layout.Padding = new Vector2(0, 64);
         });
         var page = PageKit.Page(
             "ui/page-cards",
@@ -32,14 +33,14 @@ public static class CardListLayout
     /// <summary>A <see cref="CardInfoListCell"/> that is only there to be looked at.</summary>
     public static Node Cell() =>
         Kit.Image(240, 320).As(out Image background).With(
-            Kit.Image(196, 196).At(0, 46).As(out Image picture),
+            Kit.Image(192, 192).At(0, 50).As(out Image picture),
             Kit.Group(240, 320).As(out var unlocked).With(
-                Kit.Image(72, 72).At(Anchors.TopLeft, 30, -30).As(out Image type),
-                Kit.Image("ui/rounded", 2 * 208, 2 * 60).Scaled(0.5f).At(0, -66).Tinted(Theme.Ink.WithAlpha(0.7f)),
-                Kit.Label("", Theme.SmallSize, 190).At(0, -57).As(out Label level),
-                Kit.Bar(208, 54, Color.White, Theme.SmallSize).At(0, -106).As(out HPBar bar),
-                Kit.Icon("icon/arrow-up", 84).At(Anchors.TopRight, -26, -30).Bobbing(6, 0.9f).As(out var upgradable),
-                Kit.Image(80, 80).At(Anchors.TopRight, -26, -30).Bobbing(6, 0.9f).As(out var convertible)),
+                Kit.Image(62, 62).At(Anchors.TopLeft, 28, -28).As(out Image type),
+                Kit.Image("ui/pill-navy", 270, 88).Scaled(0.5f).At(0, -56),
+                Kit.Label("", 28, 116).At(0, -54).As(out Label level),
+                Kit.Bar(204, 50, Color.White, 30).At(0, -108).As(out HPBar bar),
+                Kit.Icon("icon/arrow-up", 72).At(Anchors.TopRight, -26, -30).Bobbing(6, 0.9f).As(out var upgradable),
+                Kit.Image(68, 68).At(Anchors.TopRight, -26, -30).Bobbing(6, 0.9f).As(out var convertible)),
             Kit.Group(240, 320).As(out var locked).With(
                 Kit.Icon("icon/lock", 84).At(0, 10),
                 Kit.Label(Kit.Term("CardLocked"), Theme.BodySize, 200).At(0, -104)))
@@ -56,7 +57,7 @@ public static class CardListLayout
             canFragmentUpgradeObj = convertible,
         });
 
-    private static Node PressableCell() => Cell().As(out CardInfoListCell cell).Pressable().OnClick(cell.Open);
+    private static Node PressableCell() => Cell().Scaled(ListScale).As(out CardInfoListCell cell).Pressable().OnClick(cell.Open);
 
     private static Node Counter() =>
         Kit.Image("ui/pill-dark", 210, 76).With(

@@ -7,15 +7,15 @@ public static class FragmentConvertLayout
     {
         var content = Kit.Group().With(
             HomeKit.Dialog(
-                920,
+                950,
                 Kit.Ribbon(Kit.Term("CardConvert"), RibbonStyle.Blue, 720),
                 out var close,
                 Kit.Well(820, 420).With(Kit.Icon("icon/arrow-right", 110).At(-20, 0)),
-                Kit.Parchment(820, 220).With(Kit.Prose("", 44, 750, 180).As(out Label text)),
+                Kit.Parchment(820, 220).With(Kit.Prose("", 48, 750, 184).As(out Label text)),
                 CardInfoLayout.PriceButton(ButtonStyle.Green, "confirm").As(out Button convert).As(out CostCell cost))
                     .As(out var panel),
-            CardListLayout.Cell().Scaled(1.15f).At(220, 203).As(out CardInfoListCell card),
-            Kit.Image(220, 220).At(-240, 203).As(out Image fragment));
+            CardListLayout.Cell().Scaled(1.15f).At(220, 209).As(out CardInfoListCell card),
+            Kit.Image(220, 220).At(-240, 209).As(out Image fragment));
 
         var screen = new FragmentConvertMenu
         {

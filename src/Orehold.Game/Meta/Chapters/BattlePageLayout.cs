@@ -14,7 +14,7 @@ public static class BattlePageLayout
         var platesY = BattleMenu.ShowsChests ? chestsTop : playY + 190;
 
         // The island takes the room between the title and the chests; its flag and its tip may tuck in behind them.
-        var (top, bottom) = (Screen.Height - ribbonY - HomeKit.Fit(40, 65), chestsTop + HomeKit.Fit(-50, 52));
+        var (top, bottom) = (Screen.Height - ribbonY - HomeKit.Fit(40, 65), platesY + HomeKit.Fit(-50, 52));
         var middle = (top + bottom) / 2;
         var arrowsY = middle + HomeKit.Fit(-190, 110);
         var scale = MathF.Min(1.12f, (top - bottom) / IslandHeight);
@@ -43,7 +43,7 @@ public static class BattlePageLayout
                 Kit.Row(12, Kit.Icon("icon/check", 60), Kit.InlineLabel(Kit.Term("ChapterCompleted"), Theme.LabelSize)).At(0, 3)),
             Kit.Button(ButtonStyle.Yellow, 600, 226, Kit.Label(Kit.Term("PlayButton"), 132, 520)).At(Anchors.Bottom, 0, playY)
                 .As(out Button play)
-                .With(Kit.Icon("ui/sparkle", 76).At(Anchors.TopRight, -44, -26).With(new ScaleAndFade { scale = 0.6f })),
+                .With(Kit.Sparkle(84).At(Anchors.TopRight, -44, -26)),
             Kit.Image("icon/finger").At(Anchors.Bottom, 310, playY - 70)
                 .With(new Floating(new Vector2(14, -14), 0.9f)).As(out var finger));
 

@@ -108,7 +108,7 @@ public sealed class MainMenuTab : Component
         bk.SetNativeSize();
         selectedIcon.Active = isSelected;
         unselectedIcon.Active = !isSelected;
-        label.FontSize = isSelected ? 60 : 32;
+        label.FontSize = isSelected ? 60 : Theme.SmallSize;
         redDot.Scaled(isSelected ? 1.2f : 1).AnchoredPosition = isSelected ? redDotSelected : redDotUnSelected;
     }
 }

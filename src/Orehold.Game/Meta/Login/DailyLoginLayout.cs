@@ -6,10 +6,10 @@ public static class DailyLoginLayout
     public static Node Build()
     {
         var panel = HomeKit.Dialog(
-            980,
+            1010,
             Kit.Ribbon(Kit.Term("DailyTitle"), RibbonStyle.Purple, 800),
             out var close,
-            Kit.Grid(3, 280, 310, 18).With(Enumerable.Range(0, LoginRewardManager.DayCount).Select(_ => Day())).As(out var grid),
+            Kit.Grid(3, 284, 340, 16).With(Enumerable.Range(0, LoginRewardManager.DayCount).Select(_ => Day())).As(out var grid),
             Kit.TextButton(ButtonStyle.Green, Kit.Term("DailyClaim"), 480, 160).As(out Button claim),
             Kit.Label(Kit.Term("DailyComeBack"), Theme.LabelSize, 860, 100).Tinted(Theme.Mist).As(out var hint));
 
@@ -30,10 +30,12 @@ public static class DailyLoginLayout
     }
 
     private static Node Day() =>
-        Kit.Group(280, 310).With(
-            Kit.Image(280, 310).As(out var background),
-            Kit.Prose("", Theme.LabelSize, 240, 60).At(Anchors.Top, 0, -48).As(out var label),
-            RewardLayout.Cell(196).At(0, -18).As(out var reward),
-            Kit.Image("ui/rounded", 272, 302).Tinted(Theme.Dim.WithAlpha(0.55f)).With(Kit.Icon("icon/check", 150)).As(out var claimed))
+        Kit.Group(284, 340).With(
+            Kit.Image(284, 340).As(out var background),
+            Kit.Rays(270, Theme.Gold).At(0, -24),
+            Kit.Prose("", Theme.LabelSize, 240, 60).At(Anchors.Top, 0, -46).As(out var label),
+            RewardLayout.Cell(210).At(0, -36).As(out var reward),
+            Kit.Image("ui/rounded", 276, 332).Tinted(Theme.Navy.WithAlpha(0.5f)).As(out var claimed)
+                .With(Kit.Icon("icon/check", 150).At(0, -6)))
         .With(new ReferenceCollector(("dayLabel", label), ("claimed", claimed), ("bkImage", background), ("rewardCell", reward)));
 }

@@ -6,16 +6,19 @@ public static class UpgradeLayout
     private const float TrackWidth = 1400;
     private const int TrackSteps = 9;
 
+    // Where the hall's wall meets its floor.
+    private const float FloorAboveStage = 60;
+    private const float FloorAbovePictureCenter = 200;
+
     public static Node Build()
     {
-        var (titleY, paradeY, trackY) = (HomeKit.Fit(610, 790), HomeKit.Fit(235, 295), HomeKit.Fit(-20, -40));
-        var cardsY = HomeKit.Fit(-440, -490);
+        var (titleY, paradeY, trackY) = (HomeKit.Fit(610, 790), HomeKit.Fit(260, 200), HomeKit.Fit(-40, -200));
+        var cardsY = HomeKit.Fit(-450, -645);
         var parade = Kit.Group().At(0, paradeY).Scaled(HomeKit.Fit(0.8f, 1)).With(
-            Kit.Rays(1300, Color.White.WithAlpha(0.16f)).At(0, 170),
-            Kit.Image("upgrade/stage").At(0, -14),
-            Character(-290, 0, -1.9f),
-            Character(290, 0, 1.9f),
-            Character(0, -30, -2.1f));
+            Kit.Image("upgrade/stage").At(0, -14).Scaled(1.08f),
+            Character(-330, 0, -1.85f),
+            Character(345, 0, 1.85f),
+            Character(-25, -40, -2.05f));
         var track = Kit.Bar(TrackWidth, 64, Theme.Green).At(0, trackY).With(Enumerable.Range(1, TrackSteps - 1).Select(Tick)).With(
             RankMark(0).As(out Label thisRank),
             RankMark(TrackSteps).As(out Label nextRank),
@@ -30,7 +33,8 @@ public static class UpgradeLayout
             Attribute("unitHPUpgrade", "hp", "upgrade/health"),
             Attribute("wallHPUpgrade", "castleMaxHpPercentage", "upgrade/gate")).At(0, cardsY);
 
-        var page = HomeKit.Page("ui/page-upgrade", Anchors.Top).With(
+        var page = Kit.Group().Stretched().Named("Page").With(
+            Kit.Image("ui/page-upgrade").At(0, paradeY + FloorAboveStage - FloorAbovePictureCenter),
             parade,
             Kit.Image("upgrade/rank-badge").Scaled(HomeKit.Fit(0.7f, 1)).At(0, titleY + HomeKit.Fit(100, 135)),
             Kit.Ribbon("", RibbonStyle.Gold, 680).At(0, titleY).As(out Label rankName),
@@ -56,10 +60,9 @@ public static class UpgradeLayout
         });
     }
 
-    /// <summary>Below the cards; where there is no room, over their prices, which have nothing to offer while it shows.</summary>
+    /// <summary>Over the cards' prices, which have nothing to offer while it shows.</summary>
     private static Node BattleButton(float cardsY) =>
-        Kit.TextButton(ButtonStyle.Yellow, Kit.Term("RankGoToBattle"), HomeKit.IsScreenShort ? 1010 : 620, 150)
-            .At(0, cardsY - (HomeKit.IsScreenShort ? 190 : 358));
+        Kit.TextButton(ButtonStyle.Yellow, Kit.Term("RankGoToBattle"), 1010, 150).At(0, cardsY - 190);
 
     private static Node Character(float x, float y, float scale) => RigView.Ui().At(x, y).Scaled(scale, MathF.Abs(scale));
 
@@ -72,10 +75,10 @@ public static class UpgradeLayout
 
     private static Node RewardTag() =>
         Kit.Group().At(Anchors.Left, 0, 0).With(
-            Kit.Image(140, 170).At(0, 114).As(out Image tag).With(
+            Kit.Image(140, 170).At(0, 130).Scaled(1.2f).As(out Image tag).With(
                 Kit.Image(104, 104).At(0, 22).As(out Image icon),
-                Kit.Label("", Theme.SmallSize, 220).At(0, -32).As(out Label value),
-                Kit.Icon("icon/check", 80).At(52, 62).As(out var reached)),
+                Kit.Label("", 30, 220).At(0, -34).As(out Label value),
+                Kit.Icon("icon/check", 72).At(52, 62).As(out var reached)),
             Kit.Label("", Theme.LabelSize, 70).At(0, 2).As(out Label point))
         .With(new UpgradeProgressRewardCell
         {

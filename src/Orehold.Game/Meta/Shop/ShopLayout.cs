@@ -6,8 +6,6 @@ public static partial class ShopLayout
     private const float ChestWidth = 500;
     private const float ChestHeight = 610;
 
-    private static readonly Color Meadow = Color.Hex(0xA6FF8C);
-
     /// <summary>The screen, for a <see cref="ScreenRoot"/>.</summary>
     public static Node Build()
     {
@@ -72,7 +70,7 @@ public static partial class ShopLayout
 
     private static Node DailyChest() => CountedChest(
         "DailyChest",
-        ShowCase("shop/chest-free", rarity: 0).Tinted(Meadow),
+        ShowCase("shop/chest-free", rarity: 0).Set<Image>(back => back.Sprite = SpriteUtils.GetSkillBKSprite("a")),
         Kit.TextButton(ButtonStyle.Green, Kit.Term("ShopFree"), 400, 130).QuickAccess(TutorialTargets.ShopDailyChest),
         () => PageKit.UntilTomorrow("FreeInTimer"));
 

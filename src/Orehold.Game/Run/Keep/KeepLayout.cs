@@ -12,13 +12,15 @@ public static class KeepLayout
             layout.Alignment = Anchors.TopLeft;
             layout.Padding = new Vector2(0, 20);
         });
-        return Kit.Panel(1020, 1560).Named("Keep list").With(
+        return Kit.DialogPanel(1040, 1590).Named("Keep list").With(
             Kit.Row(20, Kit.InlineLabel(Kit.Term("keepBudget"), 50).Tinted(Theme.Mist), Kit.Cost(size: 64).As(out CostCell budget))
-                .At(0, 610),
-            Kit.Well(930, 820).At(0, 130).With(ScrollView.Create(grid).Stretched(top: 10, bottom: 10)),
-            Kit.Parchment(930, 220).At(0, -415).With(Kit.Prose("", 44, 860, 180).As(out Label description))
+                .At(0, 612),
+            Kit.Well(930, 760).At(0, 150).With(
+                Kit.Slots(5, 4, CellSize, 18).Pivoted(Anchors.Top).At(Anchors.Top, 0, -30),
+                ScrollView.Create(grid).Stretched(top: 10, bottom: 10)),
+            Kit.Parchment(930, 250).At(0, -385).With(Kit.Prose("", 48, 850, 210).As(out Label description))
                 .With(new DetailPanelPivot { desc = description }).As(out DetailPanelPivot detail),
-            Kit.TextButton(ButtonStyle.Green, Kit.Term("confirm"), 440, 160).At(Anchors.Bottom, 0, 140).As(out Button confirm),
+            Kit.TextButton(ButtonStyle.Green, Kit.Term("confirm"), 440, 160).At(Anchors.Bottom, 0, 160).As(out Button confirm),
             Kit.Ribbon(Kit.Term("keepTitle"), RibbonStyle.Purple, 920).At(Anchors.Top, 0, -10))
         .With(new PickMultipleItemsPopupContent
         {

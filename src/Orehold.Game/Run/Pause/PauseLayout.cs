@@ -5,19 +5,21 @@ public static class PauseLayout
 {
     public const float CellSize = 140;
 
+    private const float CellSpacing = 14;
+
     public static Node Build(Node pauseButton)
     {
         var content = Kit.Group().With(
-            Kit.Panel(1030, 1400).At(0, 90).With(
-                Shelf("pauseCards", out var skills).At(0, 240).With(
-                    Kit.Label(Kit.Term("pauseNoCards"), Theme.BodySize, 800, 120).Tinted(Theme.Mist).As(out var noSkills)),
-                Shelf("pauseArmy", out var minions).At(0, -380),
+            Kit.DialogPanel(1050, 1430).At(0, 80).With(
+                Shelf("pauseCards", out var skills).At(0, 265).With(
+                    Kit.Label(Kit.Term("pauseNoCards"), Theme.LabelSize, 800, 120).At(0, -10).Tinted(Theme.Mist).As(out var noSkills)),
+                Shelf("pauseArmy", out var minions).At(0, -365),
                 Kit.Ribbon(Kit.Term("pauseTitle"), RibbonStyle.Blue).At(Anchors.Top, 0, -10)),
             Kit.Row(
                 40,
                 Kit.IconButton(ButtonStyle.Red, "icon/home", 168).As(out Button home),
                 Kit.TextButton(ButtonStyle.Green, Kit.Term("pauseResume"), 480, 176).As(out Button resume),
-                Kit.IconButton(ButtonStyle.Blue, "icon/gear", 168).As(out Button settings)).At(0, -740),
+                Kit.IconButton(ButtonStyle.Blue, "icon/gear", 168).As(out Button settings)).At(0, -750),
             Kit.Group(640, 300).Pivoted(Anchors.Bottom).As(out var detail).With(
                 Kit.Image("ui/bubble", 640, 240).With(
                     CardPicture().At(Anchors.Left, 120, 4).As(out IconWithRarity detailIcon),
@@ -73,12 +75,13 @@ public static class PauseLayout
 
     private static Node Shelf(string term, out Node grid)
     {
-        grid = Kit.Grid(PauseMenu.Columns, CellSize, CellSize, 14).Set<GridLayout>(layout =>
+        grid = Kit.Grid(PauseMenu.Columns, CellSize, CellSize, CellSpacing).Set<GridLayout>(layout =>
         {
             layout.Alignment = Anchors.TopLeft;
             layout.Padding = new Vector2(0, 20);
         });
         return Kit.Well(960, 540).With(
+            Kit.Slots(PauseMenu.Columns, 3, CellSize, CellSpacing).Pivoted(Anchors.Top).At(Anchors.Top, 0, -56),
             ScrollView.Create(grid).Stretched(top: 36, bottom: 10),
             Kit.Pill(Kit.Term(term), 340).At(Anchors.Top, 0, 0));
     }

@@ -16,13 +16,16 @@ public static class CardLayout
             Kit.Image(312, 80).At(0, -2).As(out Image titlePlate).With(
                 Kit.Image(58, 58).At(Anchors.Left, 46, 3).As(out Image typeIcon),
                 Kit.Label("", 48, 220).At(26, 4).As(out Label typeName)),
-            Kit.Prose("", 44, 272, 236).At(0, -168).As(out Label description),
+            Kit.Prose("", 46, 252, 220).At(0, -168).As(out Label description),
             Kit.Stars(MostStars, 54).At(0, -328).As(out LevelAsIcons stars),
             Kit.Prose(Kit.Term("cardRepeatable"), Theme.SmallSize, 270, 50).At(0, -328).Faded(0.7f).As(out var repeatable),
-            Kit.Image(210, 64).At(Anchors.Top, 0, -4).As(out Image rarityPlate).With(
-                Kit.Label("", Theme.SmallSize, 180).At(0, 3).As(out Label rarityName)),
-            Kit.Image(62, 62).At(Anchors.TopRight, -34, -30).As(out Image gem),
-            Kit.Group().As(out var shine).With(Sparkle(-156, 420, 72), Sparkle(150, 250, 56), Sparkle(-150, 110, 44)));
+            Kit.Image(240, 64).At(Anchors.Top, 0, -4).As(out Image rarityPlate).With(
+                Kit.Label("", Theme.SmallSize, 184).At(-8, 3).As(out Label rarityName),
+                Kit.Image(62, 62).At(Anchors.Right, 6, 2).As(out Image gem)),
+            Kit.Group().As(out var shine).With(
+                Kit.Sparkle(96).At(-140, 380),
+                Kit.Sparkle(76, 0.33f).At(138, 250),
+                Kit.Sparkle(64, 0.66f).At(-136, 90)));
         var price = Kit.Image(296, 134).At(Anchors.Bottom, 0, 67).As(out Image pricePlate).With(
             Kit.Cost(size: Theme.ButtonSize).At(0, 10).As(out CostCell cost),
             Kit.Row(10, Kit.Icon("icon/advert", 80), Kit.InlineLabel(Kit.Term("Free"), Theme.ButtonSize))
@@ -50,7 +53,4 @@ public static class CardLayout
             adsImage = advert,
         });
     }
-
-    private static Node Sparkle(float x, float y, float size) =>
-        Kit.Icon("ui/sparkle", size).At(x, y).With(new ScaleAndFade { scale = 1.4f });
 }

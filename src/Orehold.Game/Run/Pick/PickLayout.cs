@@ -11,7 +11,7 @@ public static class PickLayout
         var content = Kit.Group(1080, ContentHeight).At(0, -HudLayout.Height / 2).With(
             Heading().At(0, 720).As(out Label title),
             cards.At(0, 50),
-            Kit.Label(Kit.Term("pickThreeHint"), Theme.LabelSize, 900, 130).Tinted(Theme.Mist).At(0, -580).As(out var hint),
+            Kit.Label(Kit.Term("pickThreeHint"), 54, 800, 150).Tinted(Theme.Mist).At(0, -600).As(out var hint),
             Kit.Row(
                 44,
                 PricedButton(ButtonStyle.Blue, "icon/refresh", "pickRefresh").As(out Button refresh),
@@ -22,7 +22,8 @@ public static class PickLayout
                 Redig(out var highlight).As(out Button redig),
                 SideButton("icon/telescope", "pickScout").As(out Button telescope)).At(0, -870));
         var fit = new SafeScaleByMinDimension { referenceResolution = new(1080, ContentHeight + HudLayout.Height) };
-        var view = Kit.Fill(Theme.Dim.WithAlpha(MenuBase.DimAlpha)).With(Kit.Group().With(fit).With(content));
+        var view = Kit.Fill(Theme.Dim.WithAlpha(MenuBase.DimAlpha))
+            .With(Kit.Treasury(Kit.Hoard()), Kit.Group().With(fit).With(content));
         var screen = new PickSkillMenu
         {
             menu = Kit.Group().Stretched().Named("Menu").Touchable().With(view, Peek(view)),
@@ -45,7 +46,7 @@ public static class PickLayout
 
     /// <summary>Held down, it clears the cards away to show the army that they would join.</summary>
     private static Node Peek(Node view) =>
-        Kit.IconButton(ButtonStyle.Purple, "icon/eye").At(Anchors.BottomRight, -100, 110).As(out Image face)
+        Kit.IconButton(ButtonStyle.Purple, "icon/eye").At(Anchors.TopRight, -90, -250).As(out Image face)
             .With(new PressToToggleView
             {
                 mainView = view,
@@ -56,11 +57,8 @@ public static class PickLayout
 
     private static Node Heading() =>
         Kit.Group().With(
-            Kit.Rays(1500, Theme.Purple.WithAlpha(0.6f)).At(0, 40),
-            Kit.Image("ui/king-peeking").At(0, 178),
-            Kit.Ribbon("", RibbonStyle.Red, 920),
-            Kit.Image("ui/king-grip").At(-108, 88),
-            Kit.Image("ui/king-grip").At(110, 88));
+            Kit.Rays(1500, Theme.Purple.WithAlpha(0.8f)).At(0, 40),
+            Kit.PeekingKing(Kit.Ribbon("", RibbonStyle.Red, 920).At(0, -88)).At(0, 88));
 
     private static Node PricedButton(ButtonStyle style, string icon, string term) =>
         Kit.Button(
@@ -68,8 +66,8 @@ public static class PickLayout
             460,
             176,
             Kit.Icon(icon, 108).At(-140, 0),
-            Kit.Label(Kit.Term(term), 52, 270).At(58, 28),
-            Kit.Cost(size: 42).At(58, -32));
+            Kit.Label(Kit.Term(term), 50, 270).At(58, 31),
+            Kit.Cost().At(58, -30));
 
     private static Node SideButton(string icon, string term) =>
         Kit.Button(ButtonStyle.Purple, 196, 180, Kit.Icon(icon, 124))
@@ -77,6 +75,8 @@ public static class PickLayout
 
     private static Node Redig(out Node highlight) =>
         SideButton("icon/drill", "pickRedig").QuickAccess(TutorialTargets.RedigButton).With(
-            Kit.Image("ui/frame", 216, 196).At(0, 4).Tinted(Theme.Gold).With(new ScaleAndFade { scale = 1.12f }).As(out highlight),
+            Kit.Image("ui/frame", 204, 184).At(0, 4).Tinted(Theme.Gold).As(out highlight).With(
+                Kit.Sparkle(84).At(Anchors.TopLeft, 10, -10),
+                Kit.Sparkle(64, 0.5f).At(Anchors.BottomRight, -4, 30)),
             Kit.Icon("icon/advert", 78).At(Anchors.TopRight, -12, -8));
 }

@@ -70,7 +70,7 @@ public sealed partial class PickSkillMenu
     {
         var cell = button.Node.Require<CostCell>();
         cell.Init(price);
-        cell.label.Color = SkillSelectCell.PriceColor(isAffordable);
+        cell.Tint(SkillSelectCell.PriceColor(isAffordable));
     }
 
     private List<SkillSelectData> Draw()

@@ -55,7 +55,7 @@ public sealed class SkillSelectCell : Component
         costCell.Node.Active = !isAds;
         costCell.icon.Node.Active = !isFree;
         costCell.Init(isFree ? Kit.Term("Free") : $"{cost}");
-        costCell.label.Color = PriceColor(isAffordable);
+        costCell.Tint(PriceColor(isAffordable));
     }
 
     /// <summary>Takes the card, which leaps out of the row. An advert's card has to wait for the advert.</summary>

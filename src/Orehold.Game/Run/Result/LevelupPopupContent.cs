@@ -11,14 +11,21 @@ public sealed class LevelupPopupContent : PopupContent
     public required AnimationControllerBaseUI burst;
     public required Button closeButton;
 
+    /// <summary>What appears around the new level once the bar is full.</summary>
+    public required Node glory;
+
     /// <summary>Where the icon that unlocks the upgrade tab sets off from.</summary>
     public required Node upgradeIcon;
+
+    private Node Badge => newLevel.Node.Parent!;
 
     public void Show(int oldLevel, int level)
     {
         Node.Active = true;
         originalLevel.Text = $"{oldLevel}";
         newLevel.Text = $"{level}";
+        glory.Active = false;
+        Badge.Scaled(0.5f).TweenScale(0.8f, FillTime).Eased(Ease.InQuad);
         expBar.SetHP(0, 100);
         expBar.SetHPGradually(100, 100, FillTime);
         SetClosable(false);
@@ -26,7 +33,9 @@ public sealed class LevelupPopupContent : PopupContent
         {
             SetClosable(true);
             burst.PlayAnimation("Start", force: true);
-            newLevel.Node.Parent!.PunchScale(0.3f, 0.4f).InRealTime();
+            glory.Active = true;
+            Badge.KillTweens();
+            Badge.Scaled(1.5f).TweenScale(1, 0.35f).Eased(Ease.OutBack).InRealTime();
         });
     }
 

@@ -8,6 +8,8 @@ public sealed class WinLoseMenu : MenuBase
     public required AnimationControllerBaseUI lightSkeleton;
     public required Node winGroup;
     public required Node loseGroup;
+    public required Node winScenery;
+    public required Node loseScenery;
     public required ItemRewardGrid itemRewardGrid;
     public required Label finishedWave;
     public required Node tips;
@@ -41,6 +43,7 @@ public sealed class WinLoseMenu : MenuBase
     public void ShowWin()
     {
         Show(false);
+        (winScenery.Active, loseScenery.Active) = (true, false);
         ShowResult(isWin: true, Round.TotalWaves);
         tips.Active = false;
         if (!GameManager.Instance.isSpeedMode)
@@ -52,6 +55,7 @@ public sealed class WinLoseMenu : MenuBase
     public void ShowLose()
     {
         Show(false);
+        (winScenery.Active, loseScenery.Active) = (false, true);
         if (CanRevive)
         {
             ShowRevive();

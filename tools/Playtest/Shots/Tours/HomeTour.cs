@@ -35,15 +35,35 @@ public sealed class HomeTour : Tour
         Host.Click(home.ShopTab);
         Shoot($"home-shop-{stage}");
         var shop = GameHost.Find<ShopMenu>();
-        Host.ScrollTo(stage == "early" ? shop.goldButtons[^1].Node : shop.coinsButton[^1].Node);
+        Host.ScrollTo(stage == "early" ? shop.shardButton1.Node : shop.coinsButton[^1].Node.Children[^2]);
         Shoot($"home-shop-{stage}-scrolled");
 
-        BattlePassQuestManager.Instance.StartBP();
-        BattlePassQuestManager.Instance.FinishOneQuests();
-        BattlePassManager.Instance.AddXP(chaptersWon * chaptersWon * 15);
+        PlaySeason(experience: chaptersWon * chaptersWon * 15);
         Host.Click(home.BattlePassTab);
         ShootPassTab("BPQuestTab", $"home-quests-{stage}");
         ShootPassTab("BPRewardTab", $"home-pass-{stage}");
+    }
+
+    /// <summary>Some quests are under way, and only the last level's rewards are still to be collected.</summary>
+    private void PlaySeason(int experience)
+    {
+        var (pass, quests) = (BattlePassManager.Instance, BattlePassQuestManager.Instance);
+        quests.StartBP();
+        quests.UpdateDailyQuest();
+        foreach (var (index, quest) in quests.allDailyQuests.Concat(quests.allSeasonQuests).Index())
+        {
+            quest.currentValue = quest.targetValue * (4 - (index % 4)) / 4;
+        }
+
+        pass.AddXP(experience);
+        Host.Step();
+        for (var level = 1; level < pass.currentLevel - 1; level++)
+        {
+            for (var track = 0; track < BattlePassManager.TrackCount; track++)
+            {
+                pass.CollectItem(level, track);
+            }
+        }
     }
 
     private void ShootPassTab(string tab, string name)

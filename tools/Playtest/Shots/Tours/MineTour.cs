@@ -16,13 +16,11 @@ public sealed class MineTour : RunTour
         {
             ReachLateMine(dry);
             Host.Click(SceneMenuManager.Instance.GetQuickAccessObject("Booster" + booster)!);
-            Shoot("mine-booster-" + booster.ToLowerInvariant(), 1.1f);
+            Shoot("popup-use-" + booster.ToLowerInvariant());
+            Driver.ClosePopup();
+            Shoot("mine-booster-" + booster.ToLowerInvariant(), 0.9f);
         }
 
-        SaveDataManager.Instance.SetCurrentValueDict(Boosters.Book, 0);
-        ReachLateMine(dry);
-        Host.Click(SceneMenuManager.Instance.GetQuickAccessObject("Booster" + Boosters.Book)!);
-        ShootPopup("out-of-boosters");
         PopupMenu.ShowItemPopup("AddHook");
         ShootPopup("spare-drill");
     }

@@ -5,15 +5,12 @@ public sealed class PopupTour : Tour
 {
     private const int ChaptersWon = 7;
 
-    protected override bool IsDeveloper => true;
-
     protected override void Walk()
     {
         var home = VisitHome(ChaptersWon);
         Host.Click(GameHost.Find<BattleMenu>().chests.Find(chest => chest.isReady)!.button);
         ShootPopup("wave-chest");
         ShootMenu<SettingMenu>("popup-settings");
-        ShootMenu<CheatMenu>("cheat-panel");
         Saved.lastDailyLoginDate = null;
         ShootMenu<DailyLoginMenu>("popup-daily-login");
 

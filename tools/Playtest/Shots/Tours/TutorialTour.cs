@@ -12,8 +12,10 @@ public sealed class TutorialTour : RunTour
         Driver.Tutorials.Reading += _ => ShootPage();
         Driver.StartChapter(1);
         Shoot("tutorial-intro-1", 2.4f);
-        Shoot("tutorial-intro-2", 3);
-        WinWave();
+        Shoot("tutorial-intro-2", 1.5f);
+        Driver.PlayUntil(RunPhase.Battle);
+        FightUntil(() => Battle.HasOutcome, 8);
+        Battle.EndBattle(isWin: true);
         Driver.WaitFor(RunPhase.Aiming);
         Shoot("tutorial-first-dig", 1.5f);
 

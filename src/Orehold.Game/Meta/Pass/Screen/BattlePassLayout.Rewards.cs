@@ -13,9 +13,9 @@ public static partial class BattlePassLayout
     {
         var content = Kit.Group(Screen.Width, 0);
         return Kit.Group().With(
-            Lane(0, "BPTrackFree", Theme.Green, SpriteUtils.TypeBkSprite("a")),
-            Lane(1, "BPTrackGold", Theme.Gold, SpriteUtils.RarityBkSprite(3)),
-            Lane(2, "BPTrackDiamond", Theme.Blue, SpriteUtils.RarityBkSprite(1)),
+            Lane(0, "BPTrackFree", Color.Hex(0x2C6B62), SpriteUtils.TypeBkSprite("a")),
+            Lane(1, "BPTrackGold", Color.Hex(0x96562E), SpriteUtils.RarityBkSprite(3)),
+            Lane(2, "BPTrackDiamond", Color.Hex(0x2856B0), SpriteUtils.RarityBkSprite(1)),
             Kit.Label(Kit.Term("BPLevelHeading"), Theme.BodySize, 170).Tinted(Theme.Mist).At(Anchors.Top, RailX, -52),
             ScrollView.Create(content).Stretched(top: LaneHeadingHeight)
                 .With(new SimpleRecycler { content = content, itemTemplate = LevelRow, itemHeight = RowHeight, totalItemCount = 0 }));
@@ -26,8 +26,7 @@ public static partial class BattlePassLayout
         var margin = (Screen.Width - LanePitch + 16) / 2;
         var x = FirstLaneX + (track * LanePitch);
         return Kit.Group().Stretched(left: margin + x, right: margin - x).With(
-            Kit.Image("ui/rounded").Stretched(top: 20, bottom: -60).Tinted(Theme.Dim.WithAlpha(0.4f)),
-            Kit.Image("ui/rounded").Stretched(top: 20, bottom: -60).Tinted(color.WithAlpha(0.22f)),
+            Kit.Image("ui/rounded").Stretched(top: 20, bottom: -60).Tinted(color),
             Kit.Image(LanePitch - 8, 80).Set<Image>(image => image.Sprite = plate).At(Anchors.Top, 0, -52)
                 .With(Kit.Label(Kit.Term(term), 42, 250).At(0, 4)));
     }
@@ -48,17 +47,17 @@ public static partial class BattlePassLayout
 
     private static Node RewardCell(float size)
     {
-        var rays = Kit.Rays(size * 1.9f, Theme.Gold);
+        var glow = Kit.Icon("ui/glow", size * 2).Tinted(Theme.Gold).With(new ScaleAndFade { scale = 1.1f });
         var outline = Kit.Image("ui/rounded", size + 10, size + 10);
         var ticket = Kit.Image(size * 0.5f, size * 0.4f).At(Anchors.TopRight, size * -0.08f, size * -0.06f);
         var padlock = Kit.Icon("icon/lock", size * 0.4f).At(Anchors.BottomRight, 4, size * 0.14f);
         var claimed = Kit.Image("ui/rounded", size - 8, size - 8).Tinted(Theme.Dim.WithAlpha(0.65f))
             .With(Kit.Icon("icon/check", size * 0.66f));
         var cell = RewardLayout.Cell(
-            size, ("collectableOB", rays), ("whiteOutline", outline), ("pass", ticket), ("lock", padlock), ("claimed", claimed));
-        cell.With(claimed, ticket, padlock, outline, rays).Pressable().As(out Button button).As(out ReferenceCollector parts);
+            size, ("collectableOB", glow), ("whiteOutline", outline), ("pass", ticket), ("lock", padlock), ("claimed", claimed));
+        cell.With(claimed, ticket, padlock, outline, glow).Pressable().As(out Button button).As(out ReferenceCollector parts);
         outline.SiblingIndex = 0;
-        rays.SiblingIndex = 0;
+        glow.SiblingIndex = 0;
         return cell.With(new BPRewardItemCell { button = button, referenceCollector = parts });
     }
 }

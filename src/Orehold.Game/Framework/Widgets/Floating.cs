@@ -1,4 +1,4 @@
-namespace Orehold.Game.Meta;
+namespace Orehold.Game.Framework;
 
 /// <summary>Sways its node gently about its place.</summary>
 public sealed class Floating(Vector2 reach, float period) : Component
