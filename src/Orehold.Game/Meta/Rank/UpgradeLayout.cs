@@ -39,6 +39,7 @@ public static class UpgradeLayout
             Kit.Image("upgrade/rank-badge").Scaled(HomeKit.Fit(0.7f, 1)).At(0, titleY + HomeKit.Fit(100, 135)),
             Kit.Ribbon("", RibbonStyle.Gold, 680).At(0, titleY).As(out Label rankName),
             RigView.Ui("ui/levelBurst").At(0, titleY).As(out AnimationControllerBaseUI rankUp),
+            RigView.Ui("ui/confetti").At(0, titleY - 200).As(out AnimationControllerBaseUI confetti),
             Kit.Group().With(track, cards).As(out var climbing),
             Summit().At(0, cardsY + 140).As(out var summit),
             BattleButton(cardsY).As(out Button battle));
@@ -48,7 +49,7 @@ public static class UpgradeLayout
             gotoBattleButton = battle,
             buttons = cards.FindAll<MainMenuUpgradeButton>(),
             rankName = rankName,
-            rankUpEffect = rankUp,
+            rankUpEffects = [rankUp, confetti],
             progress = track.Require<HPBar>(),
             progressPointer = pointer,
             thisRankMark = thisRank,

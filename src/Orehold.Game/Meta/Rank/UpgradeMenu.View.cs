@@ -8,7 +8,7 @@ public sealed partial class UpgradeMenu
     public const float ProgressScale = 0.6f;
 
     public required Label rankName;
-    public required AnimationControllerBaseUI rankUpEffect;
+    public required List<AnimationControllerBaseUI> rankUpEffects;
     public required HPBar progress;
     public required Node progressPointer;
     public required Label thisRankMark;

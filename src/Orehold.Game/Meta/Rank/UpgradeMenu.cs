@@ -153,7 +153,7 @@ public sealed partial class UpgradeMenu : Component
             Saved.upgradePoints.Clear();
             Saved.currentRankLevel = target.level;
             UpdateCharacters(strike: true);
-            rankUpEffect.PlayAnimation("Start", force: true);
+            rankUpEffects.ForEach(effect => effect.PlayAnimation("Start", force: true));
             EventPool.Trigger(EventPoolNames.RedDotChange);
         }
     }
