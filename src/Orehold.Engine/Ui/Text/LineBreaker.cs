@@ -9,13 +9,16 @@ internal static class LineBreaker
 
     private delegate bool BreakRule(List<PlacedGlyph> text, int next);
 
-    /// <summary>Fills each line as far as it goes.</summary>
-    public static List<TextLine> Break(List<PlacedGlyph> text, float room) => Break(text, room, BetweenWords);
+    /// <summary>Fills each line as far as it goes. Spaces among ideographs mark phrases, which stay whole if they can.</summary>
+    public static List<TextLine> Break(List<PlacedGlyph> text, float room) =>
+        HasPhrases(text) && Break(text, room, AfterSpaces) is var phrases && Widest(phrases) <= room
+            ? phrases
+            : Break(text, room, BetweenWords);
 
     /// <summary>The same number of lines, but broken at punctuation if that will do, and otherwise of even length.</summary>
     public static List<TextLine> Balance(List<PlacedGlyph> text, float room, List<TextLine> lines)
     {
-        if (lines.Count == 1)
+        if (lines.Count == 1 || HasPhrases(text))
         {
             return lines;
         }
@@ -38,6 +41,11 @@ internal static class LineBreaker
     }
 
     public static float Widest(List<TextLine> lines) => lines.Max(line => line.Width);
+
+    private static bool HasPhrases(List<PlacedGlyph> text) =>
+        text.Exists(placed => placed.Glyph.IsIdeographic) && text.Exists(placed => IsAmong(placed.Glyph, " "));
+
+    private static bool AfterSpaces(List<PlacedGlyph> text, int next) => text[next - 1].Glyph.IsBlank && BetweenWords(text, next);
 
     /// <summary>After spaces, and anywhere in scripts that are written without them.</summary>
     private static bool BetweenWords(List<PlacedGlyph> text, int next)
