@@ -18,8 +18,9 @@ public sealed class DesktopHost : IDisposable
     /// <param name="adjust">Lets a measurement bring its own seed and clock.</param>
     public DesktopHost(LaunchOptions options, ILogger log, Func<HostOptions, HostOptions>? adjust = null)
     {
+        CodeWarmer.BeginLaunch(options.CacheFolder);
+        PictureCache.Folder = options.CacheFolder;
         var assets = AssetFolder.Shipped();
-        PictureCache.Folder = Path.Combine(options.DataFolder, "cache");
         Window = new GameWindow(options);
         audio = SdlAudio.TryOpen();
         var hostOptions = new HostOptions
@@ -77,12 +78,20 @@ public sealed class DesktopHost : IDisposable
             return;
         }
 
+        var leavesScene = Scene.IsLoading && Scene.Name != "";
         Host.Step(seconds);
+        if (leavesScene)
+        {
+            // Between two scenes nobody sees the pause, and the old one's memory goes back to the system.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+
         Window.AcceptText(Input.IsTyping);
         Window.Present();
         if (Time.Frame == 1)
         {
             Log.Info(FirstFrameMessage);
+            CodeWarmer.EndLaunch();
         }
     }
 

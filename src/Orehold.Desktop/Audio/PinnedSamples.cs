@@ -5,11 +5,11 @@ namespace Orehold.Desktop;
 /// <summary>A clip's samples, rendered off the main thread and then held still so that streams can read them without a copy.</summary>
 internal sealed unsafe class PinnedSamples(AudioClip clip) : IDisposable
 {
-    private readonly Task<float[]> rendering = Task.Run(() => clip.Samples);
+    private readonly Task<short[]> rendering = Task.Run(() => clip.Samples);
     private MemoryHandle pin;
 
     /// <summary>0 until the clip is rendered, and for good if that fails, which the warm-up logs.</summary>
-    public int ByteCount => rendering.IsCompletedSuccessfully ? rendering.Result.Length * sizeof(float) : 0;
+    public int ByteCount => rendering.IsCompletedSuccessfully ? rendering.Result.Length * sizeof(short) : 0;
 
     public nint Address
     {

@@ -6,7 +6,7 @@ namespace Orehold.Desktop;
 internal sealed unsafe class Voice : IDisposable
 {
     /// <summary>A loop keeps this much queued, to play on while a dragged window holds up the frames.</summary>
-    private const int LoopReserveBytes = 30 * AudioClip.SampleRate * sizeof(float);
+    private const int LoopReserveBytes = 30 * AudioClip.SampleRate * sizeof(short);
 
     /// <summary>Later than this, a sound no longer belongs to what caused it.</summary>
     private static readonly TimeSpan LongestWait = TimeSpan.FromMilliseconds(300);
@@ -18,7 +18,7 @@ internal sealed unsafe class Voice : IDisposable
     public Voice(int number, SDL_AudioDeviceID device, PinnedSamples source, float volume, float pitch, bool loops)
     {
         (Number, Source, Loops) = (number, source, loops);
-        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = AudioClip.SampleRate };
+        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_S16LE, channels = 1, freq = AudioClip.SampleRate };
         stream = SDL_CreateAudioStream(&format, null);
         SDL_SetAudioStreamFrequencyRatio(stream, pitch);
         SetVolume(volume);

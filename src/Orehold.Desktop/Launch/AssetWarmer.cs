@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Orehold.Game;
 
 namespace Orehold.Desktop;
 
@@ -15,10 +16,13 @@ internal sealed class AssetWarmer : IDisposable
     {
         // The interface comes first, as every screen is made of it.
         var sprites = Paths("art", ".svg").OrderBy(path => !path.StartsWith("ui/") && !path.StartsWith("icon/"));
+        var types = typeof(Host).Assembly.GetTypes().Concat(typeof(GameScenes).Assembly.GetTypes());
         jobs = new([
             .. sprites.Select(path => Job(() => Assets.Sprite(path)?.Prepare?.Invoke())),
             .. Paths("sfx", ".json").Select(path => Job(() => _ = Assets.Clip("sfx/" + path)?.Samples)),
             .. Paths("rigs", ".json").Select(path => Job(() => Assets.Rig(path)?.Prepare?.Invoke())),
+            .. Paths("art/ore", ".svg").Select(path => Job(() => Shape.Of(Assets.Sprite("ore/" + path)!, Vector2.One))),
+            .. types.Select(type => Job(() => CodeWarmer.Compile(type))),
             .. Paths("music", ".json").Select(path => Job(() => _ = Assets.Clip("music/" + path)?.Samples)),
         ]);
 

@@ -20,6 +20,9 @@ public sealed record LaunchOptions
     public string DataFolder { get; init; } = Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Orehold");
 
+    /// <summary>Holds only what can be made again.</summary>
+    public string CacheFolder => Path.Combine(DataFolder, "cache");
+
     public Vector2 ScreenSize { get; init; } = new(LogicalWidth, 2408);
 
     public bool IsDeveloper { get; init; }

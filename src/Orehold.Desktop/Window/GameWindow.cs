@@ -39,7 +39,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(handle, SmallestSide, SmallestSide);
         canvas = new GlCanvas(handle);
-        Renderer = new Renderer(canvas.Gpu);
+        Renderer = new Renderer(canvas.Gpu, paintsAhead: true);
         SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
     }
 

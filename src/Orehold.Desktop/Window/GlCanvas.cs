@@ -7,6 +7,9 @@ internal sealed unsafe class GlCanvas : IDisposable
 {
     private const int StencilBits = 8;
 
+    /// <summary>Every sprite reaches its atlas page through a texture of its own, and the cache would keep them all.</summary>
+    private const int LargestCacheBytes = 4 << 20;
+
     private readonly SDL_GLContextState* context;
     private readonly GRGlInterface functions;
     private GRBackendRenderTarget? target;
@@ -23,6 +26,7 @@ internal sealed unsafe class GlCanvas : IDisposable
         // GLX hands out an address for any name at all, and calling the made-up EGL ones crashes.
         functions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name)) ?? throw Unavailable();
         Gpu = GRContext.CreateGl(functions) ?? throw Unavailable();
+        Gpu.SetResourceCacheLimit(LargestCacheBytes);
     }
 
     public GRContext Gpu { get; }

@@ -5,10 +5,11 @@ public sealed class AudioClip(string file)
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<float[]> samples = new(() => Synthesizer.Render(File.ReadAllText(file)));
+    private readonly Lazy<short[]> samples = new(() =>
+        Array.ConvertAll(Synthesizer.Render(File.ReadAllText(file)), static sample => (short)MathF.Round(sample * short.MaxValue)));
 
     public string Name { get; } = Path.GetFileNameWithoutExtension(file);
 
-    /// <summary>Mono samples from -1 to 1. May be asked for on any thread.</summary>
-    public float[] Samples => samples.Value;
+    /// <summary>Mono samples. May be asked for on any thread.</summary>
+    public short[] Samples => samples.Value;
 }

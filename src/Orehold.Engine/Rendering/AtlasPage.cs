@@ -5,6 +5,9 @@ namespace Orehold.Engine.Rendering;
 /// <summary>One texture, filled shelf by shelf.</summary>
 internal sealed class AtlasPage : IDisposable
 {
+    private const int SmallSpritesSide = 2048;
+    private const int MediumSpritesSide = 1024;
+
     private readonly SKSurface surface;
     private readonly List<Shelf> shelves = [];
     private readonly int width;
@@ -15,15 +18,24 @@ internal sealed class AtlasPage : IDisposable
     private SKPaint? paint;
     private int usedHeight;
 
-    public AtlasPage(GRContext? gpu, int width, int height, int padding)
+    public AtlasPage(GRContext? gpu, PageKind kind, SKBitmap first)
     {
-        (this.width, this.height, this.padding) = (width, height, padding);
+        Kind = kind;
+        padding = kind == PageKind.Backdrop ? 0 : 1;
+        (width, height) = kind switch
+        {
+            PageKind.Small => (SmallSpritesSide, SmallSpritesSide),
+            PageKind.Medium => (MediumSpritesSide, MediumSpritesSide),
+            _ => (first.Width + (2 * padding), first.Height + (2 * padding)),
+        };
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         surface = gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, budgeted: false, info);
         surface.Canvas.Clear(SKColors.Transparent);
     }
 
-    public long LastUsedFrame { get; set; }
+    public PageKind Kind { get; }
+
+    public int LastUsedScene { get; set; }
 
     public bool IsDisposed { get; private set; }
 
@@ -64,8 +76,9 @@ internal sealed class AtlasPage : IDisposable
 
     private Shelf? FindShelf(int neededWidth, int neededHeight)
     {
-        var shelf = shelves.Find(s => s.Height >= neededHeight && s.Height <= (neededHeight * 1.3f) + 4 && s.UsedWidth + neededWidth <= width);
-        if (shelf is null && usedHeight + neededHeight <= height)
+        var shelf = shelves.Where(s => s.Height >= neededHeight && s.UsedWidth + neededWidth <= width).MinBy(s => s.Height);
+        var isSnug = shelf?.Height <= (neededHeight * 1.15f) + 2;
+        if (!isSnug && usedHeight + neededHeight <= height)
         {
             shelves.Add(shelf = new Shelf(usedHeight, neededHeight));
             usedHeight += neededHeight;

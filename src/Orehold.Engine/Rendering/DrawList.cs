@@ -8,15 +8,15 @@ internal sealed class DrawList
 
     private readonly List<Entry> entries = [];
     private readonly List<long> order = [];
-    private bool touchTargetsOnly;
+    private DrawScope scope;
 
     public int Count => entries.Count;
 
     public Entry this[int place] => entries[(int)(order[place] & ((1 << IndexBits) - 1))];
 
-    public void Collect(bool onlyTouchTargets)
+    public void Collect(DrawScope wanted)
     {
-        touchTargetsOnly = onlyTouchTargets;
+        scope = wanted;
         entries.Clear();
         order.Clear();
         Visit(Scene.Root, default, 1, Scene.Camera.VisibleArea);
@@ -27,7 +27,7 @@ internal sealed class DrawList
     {
         sort = node.Sort ?? sort;
         alpha *= node.Alpha;
-        if (alpha <= 0 && !touchTargetsOnly)
+        if (alpha <= 0 && scope == DrawScope.Visible)
         {
             return;
         }
@@ -39,7 +39,7 @@ internal sealed class DrawList
 
         foreach (var component in node.ComponentList)
         {
-            if (component is Graphic { Enabled: true } graphic && (graphic.IsTouchTarget || !touchTargetsOnly))
+            if (component is Graphic { Enabled: true } graphic && (graphic.IsTouchTarget || scope != DrawScope.TouchTargets))
             {
                 order.Add(((((long)sort.Layer << OrderBits) + sort.Order) << IndexBits) + entries.Count);
                 entries.Add(new Entry(graphic, alpha, clip));
@@ -48,7 +48,7 @@ internal sealed class DrawList
 
         foreach (var child in node.ChildList)
         {
-            if (child.Active)
+            if (child.Active || scope == DrawScope.Everything)
             {
                 Visit(child, sort, alpha, clip);
             }

@@ -23,7 +23,7 @@ internal sealed unsafe partial class QuadBuffer : IDisposable
     /// <summary>The part of the canvas that the next quads may touch.</summary>
     public Box Clip { get; set; }
 
-    public void Begin(SKCanvas target, List<Vertex>? record) => (canvas, recording) = (target, record);
+    public void Begin(SKCanvas? target, List<Vertex>? record) => (canvas, recording) = (target, record);
 
     public void Add(AtlasPage source, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
@@ -68,8 +68,10 @@ internal sealed unsafe partial class QuadBuffer : IDisposable
 
     private void Flush()
     {
+        // Without a canvas the quads are thrown away.
         if (vertexCount == 0 || canvas is null || page is null)
         {
+            vertexCount = 0;
             return;
         }
 

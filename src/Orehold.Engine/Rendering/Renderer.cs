@@ -3,11 +3,22 @@ using SkiaSharp;
 namespace Orehold.Engine.Rendering;
 
 /// <summary>Draws the current host's scene, the same way on the graphics card and in memory.</summary>
-/// <param name="gpu">The context of the canvases that will be drawn on; null for canvases in memory.</param>
-public sealed class Renderer(GRContext? gpu = null) : IDisposable
+public sealed class Renderer : IDisposable
 {
     private readonly DrawList drawList = new();
-    private readonly SpriteBatch batch = new(gpu);
+    private readonly SpriteAtlas atlas;
+    private readonly SpriteBatch batch;
+    private readonly bool paintsAhead;
+    private Camera? lastCamera;
+
+    /// <param name="gpu">The context of the canvases that will be drawn on; null for canvases in memory.</param>
+    /// <param name="paintsAhead">For moving pictures: what a scene does not show yet is rasterised in the background.</param>
+    public Renderer(GRContext? gpu = null, bool paintsAhead = false)
+    {
+        this.paintsAhead = paintsAhead;
+        atlas = new SpriteAtlas(gpu, paintsAhead);
+        batch = new SpriteBatch(atlas);
+    }
 
     /// <summary>While set, receives the four corners of every quad that is drawn.</summary>
     public List<Vertex>? Recording { get; set; }
@@ -20,17 +31,41 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         var zoom = density * Screen.PixelsPerUnit;
         var view = Matrix3x2.CreateTranslation(-camera.Position) * new Matrix3x2(zoom, 0, 0, -zoom, area.MidX, area.MidY);
 
-        canvas.Clear(new SKColor(camera.Background.ToArgb()));
-        drawList.Collect(onlyTouchTargets: false);
-        batch.Begin(canvas, view, density, Recording);
-        for (var i = 0; i < drawList.Count; i++)
+        var rehearses = paintsAhead && camera != lastCamera;
+        if (camera != lastCamera)
         {
-            var (graphic, alpha, clip) = drawList[i];
-            batch.Prepare(graphic.Node.ToWorldMatrix, alpha, clip);
-            graphic.Draw(batch);
+            lastCamera = camera;
+            atlas.BeginScene();
         }
 
-        batch.End();
+        atlas.BeginFrame(density);
+        if (rehearses)
+        {
+            // The painter starts at the front of the picture, and meets this thread coming from the back.
+            DrawGraphics(DrawScope.Visible, target: null);
+        }
+
+        canvas.Clear(new SKColor(camera.Background.ToArgb()));
+        DrawGraphics(DrawScope.Visible, canvas);
+        if (rehearses)
+        {
+            // Hidden screens find their sprites ready when they open.
+            DrawGraphics(DrawScope.Everything, target: null);
+        }
+
+        void DrawGraphics(DrawScope scope, SKCanvas? target)
+        {
+            drawList.Collect(scope);
+            batch.Begin(target, view, density, Recording);
+            for (var i = 0; i < drawList.Count; i++)
+            {
+                var (graphic, alpha, clip) = drawList[i];
+                batch.Prepare(graphic.Node.ToWorldMatrix, alpha, clip);
+                graphic.Draw(batch);
+            }
+
+            batch.End();
+        }
     }
 
     /// <summary>Saves the scene as a PNG that is <paramref name="width"/> pixels wide. For renderers without a graphics context.</summary>
@@ -45,5 +80,9 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         File.WriteAllBytes(path, png.ToArray());
     }
 
-    public void Dispose() => batch.Dispose();
+    public void Dispose()
+    {
+        batch.Dispose();
+        atlas.Dispose();
+    }
 }

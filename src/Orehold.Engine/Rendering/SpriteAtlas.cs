@@ -3,86 +3,179 @@ using SkiaSharp;
 namespace Orehold.Engine.Rendering;
 
 /// <summary>
-/// Rasterises sprites at the canvas's pixel density when they are first drawn, once for each doubling or halving of the
-/// size that they are shown at. Small ones share pages; a backdrop has a page of its own.
+/// Rasterises sprites at the canvas's pixel density, once for each doubling or halving of the size that they are shown at.
+/// Small ones share pages; a large one has a page of its own.
 /// </summary>
-internal sealed class SpriteAtlas(GRContext? gpu) : IDisposable
+/// <param name="paintsAhead">Paints in the background whatever a frame can do without, at the price of repeatable pictures.</param>
+internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead) : IDisposable
 {
-    private const int PageSide = 2048;
-    private const int LargestTexture = 4096;
+    private const int LargestTexture = 4094;
+    private const int LargestShared = 340;
     private const int LevelReach = 2;
     private const int LevelCount = (2 * LevelReach) + 1;
+
+    // In logical pixels.
+    private const float SmallSide = 180;
     private const float BackdropSide = 640;
-    private const int IdleFramesKept = 1800;
+
+    private const int PixelsCollectedPerFrame = 60_000;
+
+    /// <summary>Two scenes that take turns both keep their pages.</summary>
+    private const int ScenesKept = 2;
+    private const int MostMediumPagesKept = 5;
 
     private readonly List<AtlasPage> pages = [];
+    private readonly Dictionary<int, Raster> ordered = [];
+    private readonly BackgroundPainter? painter = paintsAhead ? new() : null;
     private AtlasRegion[] regions = [];
-    private AtlasPage? openPage;
     private float density;
-    private long frame;
+    private int scene;
+
+    /// <summary>While set, a sprite that is not on a page yet is only ordered, and its region is empty.</summary>
+    public bool IsRehearsing { get; set; }
+
+    public void BeginScene()
+    {
+        scene++;
+
+        // A shared page is never wholly out of use. Starting afresh sheds what earlier scenes have left on it.
+        var isCluttered = pages.Count(page => page.Kind == PageKind.Small) > 1
+            || pages.Count(page => page.Kind == PageKind.Medium) > MostMediumPagesKept;
+        DropPages(page => page.LastUsedScene < scene - ScenesKept || (isCluttered && page.Kind <= PageKind.Medium));
+    }
 
     public void BeginFrame(float pixelDensity)
     {
-        frame++;
-        var isResized = MathF.Abs(pixelDensity - density) > density * 0.03f;
-        density = isResized ? pixelDensity : density;
-        for (var i = pages.Count - 1; i >= 0; i--)
+        if (MathF.Abs(pixelDensity - density) > density * 0.03f)
         {
-            if (isResized || frame - pages[i].LastUsedFrame > IdleFramesKept)
-            {
-                pages[i].Dispose();
-                pages.RemoveAt(i);
-            }
+            density = pixelDensity;
+            ordered.Clear();
+            DropPages(static _ => true);
         }
+
+        CollectPainted();
     }
 
     /// <param name="scale">The size that the sprite is shown at, over its native size.</param>
     public AtlasRegion Find(Sprite sprite, float scale)
     {
-        var isBackdrop = MathF.Max(sprite.Size.X, sprite.Size.Y) > BackdropSide;
-        var level = isBackdrop ? 0 : Math.Clamp(MathF.ILogB(scale * 1.5f), -LevelReach, LevelReach);
-        var index = (sprite.Id * LevelCount) + level + LevelReach;
-        if (index >= regions.Length)
-        {
-            Array.Resize(ref regions, index * 2);
-        }
-
-        ref var region = ref regions[index];
-        if (region.Page is not { IsDisposed: false })
-        {
-            region = Rasterize(sprite, level, isBackdrop);
-        }
-
-        region.Page.LastUsedFrame = frame;
-        return region;
+        var level = IsBackdrop(sprite) ? 0 : Math.Clamp(MathF.ILogB(scale * 1.5f), -LevelReach, LevelReach);
+        return Placed(sprite, level) ?? Supply(sprite, level);
     }
 
-    public void Dispose() => pages.ForEach(page => page.Dispose());
+    public void Dispose()
+    {
+        painter?.Dispose();
+        DropPages(static _ => true);
+    }
 
-    private AtlasRegion Rasterize(Sprite sprite, int level, bool isBackdrop)
+    private static bool IsBackdrop(Sprite sprite) => sprite.Size.X > BackdropSide || sprite.Size.Y > BackdropSide;
+
+    private static int SlotOf(Sprite sprite, int level) => (sprite.Id * LevelCount) + level + LevelReach;
+
+    private AtlasRegion? Placed(Sprite sprite, int level)
+    {
+        var slot = SlotOf(sprite, level);
+        if (slot >= regions.Length || regions[slot].Page is not { IsDisposed: false } page)
+        {
+            return null;
+        }
+
+        page.LastUsedScene = scene;
+        return regions[slot];
+    }
+
+    private AtlasRegion Supply(Sprite sprite, int level)
+    {
+        var raster = ordered.GetValueOrDefault(SlotOf(sprite, level)) ?? Plan(sprite, level);
+        if (painter is null || (IsRehearsing ? default(AtlasRegion) : StandIn(sprite, level)) is not { } meanwhile)
+        {
+            return Place(raster);
+        }
+
+        if (ordered.TryAdd(raster.Slot, raster))
+        {
+            painter.Order(raster);
+        }
+
+        return meanwhile;
+    }
+
+    /// <summary>A sprite that grows or shrinks gets by for a frame or two on a larger raster, or on the next smaller one.</summary>
+    private AtlasRegion? StandIn(Sprite sprite, int level)
+    {
+        for (var larger = level + 1; larger <= LevelReach; larger++)
+        {
+            if (Placed(sprite, larger) is { } region)
+            {
+                return region;
+            }
+        }
+
+        return level > -LevelReach ? Placed(sprite, level - 1) : null;
+    }
+
+    private Raster Plan(Sprite sprite, int level)
     {
         // On a coarse screen, spare texels keep outlines crisp where a sprite lands between pixels.
-        var oversampling = density < 0.75f && !isBackdrop ? 1.5f : 1;
+        var oversampling = density < 0.75f && !IsBackdrop(sprite) ? 1.5f : 1;
         var wanted = sprite.Size * density * oversampling * MathF.ScaleB(1, level);
-        var size = Vector2.Clamp(wanted, new Vector2(4), new Vector2(LargestTexture));
-        using var bitmap = sprite.Rasterize((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
-        if (isBackdrop || Math.Max(bitmap.Width, bitmap.Height) > PageSide / 3)
-        {
-            return AddPage(bitmap.Width, bitmap.Height, padding: 0).Place(bitmap)!.Value;
-        }
-
-        if (openPage is { IsDisposed: false } && openPage.Place(bitmap) is { } region)
-        {
-            return region;
-        }
-
-        openPage = AddPage(PageSide, PageSide, padding: 1);
-        return openPage.Place(bitmap)!.Value;
+        var limited = Vector2.Clamp(wanted, new Vector2(4), new Vector2(LargestTexture));
+        var size = new SKSizeI((int)MathF.Ceiling(limited.X), (int)MathF.Ceiling(limited.Y));
+        var side = Math.Max(size.Width, size.Height);
+        var kind = IsBackdrop(sprite) ? PageKind.Backdrop
+            : side > LargestShared ? PageKind.Large
+            : side > SmallSide * density * oversampling ? PageKind.Medium
+            : PageKind.Small;
+        return new Raster(sprite, SlotOf(sprite, level), size, kind);
     }
 
-    private AtlasPage AddPage(int width, int height, int padding)
+    private void CollectPainted()
     {
-        pages.Add(new AtlasPage(gpu, width, height, padding));
-        return pages[^1];
+        for (var pixels = 0; pixels < PixelsCollectedPerFrame && painter is not null && painter.TryCollect(out var raster);)
+        {
+            // Otherwise a frame could not wait and has placed it already, or the window has been resized since.
+            if (ordered.GetValueOrDefault(raster.Slot) == raster)
+            {
+                Place(raster);
+                pixels += raster.Area;
+            }
+
+            raster.Bitmap.Dispose();
+        }
+    }
+
+    private AtlasRegion Place(Raster raster)
+    {
+        ordered.Remove(raster.Slot);
+        if (raster.Slot >= regions.Length)
+        {
+            Array.Resize(ref regions, raster.Slot * 2);
+        }
+
+        using var bitmap = raster.Bitmap;
+        var region = FindRoom(bitmap, raster.Kind);
+        region.Page.LastUsedScene = scene;
+        return regions[raster.Slot] = region;
+    }
+
+    private AtlasRegion FindRoom(SKBitmap bitmap, PageKind kind)
+    {
+        foreach (var page in pages)
+        {
+            if (page.Kind == kind && page.Place(bitmap) is { } region)
+            {
+                return region;
+            }
+        }
+
+        pages.Add(new AtlasPage(gpu, kind, bitmap));
+        return pages[^1].Place(bitmap)!.Value;
+    }
+
+    private void DropPages(Predicate<AtlasPage> isUnwanted)
+    {
+        pages.FindAll(isUnwanted).ForEach(page => page.Dispose());
+        pages.RemoveAll(static page => page.IsDisposed);
     }
 }

@@ -16,7 +16,10 @@ public sealed class SpriteBatch : IDisposable
     private float alpha;
     private Box visible;
 
-    internal SpriteBatch(GRContext? gpu) => atlas = new SpriteAtlas(gpu);
+    internal SpriteBatch(SpriteAtlas atlas) => this.atlas = atlas;
+
+    /// <summary>Nothing is shown: drawing only announces the sprites that may be needed later.</summary>
+    internal bool IsRehearsing => atlas.IsRehearsing;
 
     /// <summary>Changes the space that the following calls draw in; the identity is the world.</summary>
     public void SetTransform(in Matrix3x2 toWorld)
@@ -102,17 +105,14 @@ public sealed class SpriteBatch : IDisposable
             At(to - toSide, texel, last));
     }
 
-    public void Dispose()
-    {
-        quads.Dispose();
-        atlas.Dispose();
-    }
+    public void Dispose() => quads.Dispose();
 
-    internal void Begin(SKCanvas canvas, Matrix3x2 worldToCanvas, float pixelDensity, List<Vertex>? recording)
+    /// <param name="canvas">Null for a rehearsal.</param>
+    internal void Begin(SKCanvas? canvas, Matrix3x2 worldToCanvas, float pixelDensity, List<Vertex>? recording)
     {
         view = worldToCanvas;
         density = pixelDensity;
-        atlas.BeginFrame(pixelDensity);
+        atlas.IsRehearsing = canvas is null;
         quads.Begin(canvas, recording);
     }
 
@@ -126,7 +126,8 @@ public sealed class SpriteBatch : IDisposable
 
     internal void End() => quads.End();
 
-    private bool Shows(Box area, Color color) => color.A > 0 && zoom > 0 && area.Transform(toCanvas).Overlaps(visible);
+    private bool Shows(Box area, Color color) =>
+        zoom > 0 && (IsRehearsing || (color.A > 0 && area.Transform(toCanvas).Overlaps(visible)));
 
     private uint Pack(Color color) => color.Faded(alpha).ToArgb();
 

@@ -64,6 +64,12 @@ public sealed partial class Rig
             return;
         }
 
+        if (batch.IsRehearsing)
+        {
+            Rehearse(batch, Data);
+            return;
+        }
+
         UpdatePose();
         var (toWorld, blend, time, earlierTime) = (RigToWorld, Blend, current.PoseTime(Phase), previous.PoseTime(Phase));
         for (var i = 0; i < Data.Slots.Length; i++)
@@ -82,6 +88,16 @@ public sealed partial class Rig
                 batch.SetTransform(boneMatrices[slot.Bone] * toWorld);
                 batch.Draw(IsFlashing ? part.Sprite.Bleached : part.Sprite, part.Area, Color.Faded(MathF.Min(alpha, 1)));
             }
+        }
+    }
+
+    /// <summary>Clips bring in parts that the present pose does not show.</summary>
+    private void Rehearse(SpriteBatch batch, RigData data)
+    {
+        batch.SetTransform(RigToWorld);
+        foreach (var part in data.Parts)
+        {
+            batch.Draw(part.Sprite, part.Area, Color);
         }
     }
 

@@ -21,6 +21,12 @@ public sealed class RigData
 
     internal Slot[] Slots { get; init; } = [];
 
+    /// <summary>Every part that a slot, a skin or a clip can show.</summary>
+    internal IEnumerable<RigPart> Parts => Slots.Select(slot => slot.Part)
+        .Concat(Skins.Values.SelectMany(skin => skin))
+        .Concat(Clips.Values.SelectMany(clip => clip.Slots).SelectMany(track => track?.Parts ?? []).Select(key => key.Part))
+        .OfType<RigPart>();
+
     /// <summary>Each skin's part for every slot.</summary>
     internal Dictionary<string, RigPart?[]> Skins { get; init; } = [];
 

@@ -14,7 +14,7 @@ internal sealed class PointerRouter
     public Node? TargetAt(Vector2 screenPoint)
     {
         var point = Scene.Camera.ScreenToWorld(screenPoint);
-        targets.Collect(onlyTouchTargets: true);
+        targets.Collect(DrawScope.TouchTargets);
         for (var i = targets.Count - 1; i >= 0; i--)
         {
             if (targets[i].Clip.Contains(point) && targets[i].Graphic.Node.Covers(point))

@@ -16,46 +16,51 @@ internal static class Room
 
     public static void Reverberate(float[] samples, float amount)
     {
-        var wet = new float[samples.Length];
-        foreach (var delay in EchoDelays)
+        var echoes = Array.ConvertAll(EchoDelays, delay => new DelayLine(delay));
+        var diffusers = Array.ConvertAll(DiffuserDelays, delay => new DelayLine(delay));
+        var gain = amount / echoes.Length;
+        foreach (ref var sample in samples.AsSpan())
         {
-            AddEchoes(samples, wet, delay);
-        }
+            var wet = 0f;
+            foreach (var line in echoes)
+            {
+                wet += line.Echo(sample);
+            }
 
-        foreach (var delay in DiffuserDelays)
-        {
-            Diffuse(wet, delay);
-        }
+            foreach (var line in diffusers)
+            {
+                wet = line.Diffuse(wet);
+            }
 
-        var gain = amount / EchoDelays.Length;
-        for (var i = 0; i < samples.Length; i++)
-        {
-            samples[i] += wet[i] * gain;
+            sample += wet * gain;
         }
     }
 
-    private static void AddEchoes(float[] dry, float[] wet, int delay)
+    private sealed class DelayLine(int delay)
     {
-        var line = new float[delay];
-        var dulled = 0f;
-        for (var i = 0; i < dry.Length; i++)
+        private readonly float[] line = new float[delay];
+        private int slot;
+        private float dulled;
+
+        public float Echo(float dry)
         {
-            var slot = i % delay;
             dulled += (line[slot] - dulled) * Brightness;
-            wet[i] += dulled;
-            line[slot] = dry[i] + (dulled * Feedback) + Floor;
+            Feed(dry + (dulled * Feedback) + Floor);
+            return dulled;
         }
-    }
 
-    private static void Diffuse(float[] samples, int delay)
-    {
-        var line = new float[delay];
-        for (var i = 0; i < samples.Length; i++)
+        public float Diffuse(float sample)
         {
-            var slot = i % delay;
             var delayed = line[slot];
-            line[slot] = samples[i] + (delayed * Diffusion);
-            samples[i] = delayed - (line[slot] * Diffusion);
+            var fed = sample + (delayed * Diffusion);
+            Feed(fed);
+            return delayed - (fed * Diffusion);
+        }
+
+        private void Feed(float sample)
+        {
+            line[slot] = sample;
+            slot = slot + 1 < line.Length ? slot + 1 : 0;
         }
     }
 }

@@ -10,7 +10,7 @@ public sealed class ShippedSoundTests
 
         Assert.All(Directory.GetFiles(folder, "*.json", SearchOption.AllDirectories), file =>
         {
-            var samples = new AudioClip(file).Samples;
+            var samples = Synthesizer.Render(File.ReadAllText(file));
             Assert.True(samples.All(float.IsFinite));
             Assert.InRange(samples.Max(Math.Abs), 0.05f, 0.6f);
             Assert.InRange(samples[^1] - samples[0], -0.01f, 0.01f);
@@ -23,7 +23,7 @@ public sealed class ShippedSoundTests
     public void MusicIsLongAndLoopsWithoutAClick(string path)
     {
         using var host = new HeadlessHost();
-        var samples = Assets.Clip(path)!.Samples;
+        var samples = Array.ConvertAll(Assets.Clip(path)!.Samples, sample => (float)sample / short.MaxValue);
 
         Assert.True(samples.Length >= 45 * AudioClip.SampleRate);
         Assert.InRange(samples.Max(Math.Abs), 0.2f, 0.4f);
