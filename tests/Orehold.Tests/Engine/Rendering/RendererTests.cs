@@ -25,5 +25,38 @@ public sealed class RendererTests
         Assert.InRange(picture.GetPixel(84, 120).Red, 126, 129);
     }
 
+    [Fact]
+    public void AHiddenSpriteIsPaintedAheadOnceAndShowsOnlyWhenItsTurnComes()
+    {
+        using var host = new HeadlessHost();
+        using var renderer = new Renderer(paintsAhead: true);
+        using var painted = new SemaphoreSlim(0);
+        var sprite = new Sprite("popup", new Vector2(200), canvas =>
+        {
+            canvas.DrawColor(SKColors.Red);
+            painted.Release();
+        });
+        Scene.Root.Add(ScreenRoot.Create("Screen").With(
+            new Node().Sized(200, 200).Hidden().With(new Image { Sprite = sprite }).As(out var popup)));
+
+        Assert.Equal(SKColors.Black, MiddlePixel());
+        Assert.True(painted.Wait(TimeSpan.FromMinutes(1)));
+        popup.Active = true;
+        Assert.Equal(SKColors.Red, MiddlePixel());
+        Assert.Equal(0, painted.CurrentCount);
+
+        // A size that has not been painted yet leaves no hole.
+        popup.LocalScale = new Vector2(0.3f);
+        Assert.Equal(SKColors.Red, MiddlePixel());
+
+        SKColor MiddlePixel()
+        {
+            using var bitmap = new SKBitmap(108, 240);
+            using var canvas = new SKCanvas(bitmap);
+            renderer.Draw(canvas, SKRect.Create(108, 240));
+            return bitmap.GetPixel(54, 120);
+        }
+    }
+
     private static Node Square(Color color) => new Node().Sized(200, 200).With(new Image { Sprite = Sprite.Solid, Color = color });
 }
