@@ -20,7 +20,7 @@ internal sealed class CampaignPlay
         player = record.IsSkilled ? new SkilledPlayer(host, record.Seed) : new IdlePlayer(host);
     }
 
-    /// <summary>Plays until the last chapter is won or the runs are used up. A fault ends the campaign and is noted in it.</summary>
+    /// <summary>Plays until the last chapter is won, the runs are used up or a fault is noted.</summary>
     public static void Play(CampaignRecord record, int mostRuns, Action<RunRecord> afterRun)
     {
         using var host = new GameHost(new HeadlessOptions { Seed = record.Seed, FrameSeconds = 1 / 30f });
@@ -32,7 +32,7 @@ internal sealed class CampaignPlay
         {
             var picture = $"artifacts/campaign-{record.Player}-{record.Seed}.png";
             host.SavePng(picture);
-            record.Fault = string.Join('\n', [fault.ToString(), .. host.Log.TakeErrors().Distinct(), "The screen is in " + picture]);
+            record.Fault = string.Join('\n', [$"{fault}", .. host.Log.TakeErrors().Distinct(), "See " + picture]);
         }
     }
 

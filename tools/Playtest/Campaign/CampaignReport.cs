@@ -8,22 +8,27 @@ internal static class CampaignReport
 
     public static float Mean(IEnumerable<float> values) => values.DefaultIfEmpty(float.NaN).Average();
 
+    public static IEnumerable<RunRecord> RunsOf(List<CampaignRecord> campaigns) => campaigns.SelectMany(each => each.Runs);
+
     /// <summary>How often each campaign that got there played the chapter.</summary>
     public static List<float> Attempts(List<CampaignRecord> campaigns, int chapter) =>
         [.. campaigns.Select(campaign => (float)campaign.Runs.Count(run => run.Chapter == chapter)).Where(count => count > 0)];
 
     public static string Line(CampaignRecord campaign, RunRecord run) =>
-        $"{campaign.Player} {campaign.Seed}: chapter {run.Chapter} at rank {run.Rank} {(run.IsWon ? "won" : "lost")} in {run.Minutes:F1} min"
+        $"{campaign.Player} {campaign.Seed}: chapter {run.Chapter} at rank {run.Rank} "
+        + $"{(run.IsWon ? "won" : "lost")} in {run.Minutes:F1} min"
         + string.Concat(run.Waves.Select(wave =>
-            $"\n  {wave.Name,3} {wave.Seconds,3:F0} s, {wave.Crowd,2} at once, army {wave.Army * 100,3:F0}%, gate {wave.Gate * 100,3:F0}%"
+            $"\n  {wave.Name,3} {wave.Seconds,3:F0} s, {wave.Crowd,2} at once, "
+            + $"army {wave.Army * 100,3:F0}%, gate {wave.Gate * 100,3:F0}%"
             + (wave.Gold is null ? "" : $", dug {wave.Gold}")));
 
     /// <summary>The campaigns of one player, chapter by chapter: medians, but for the gold, which is a mean.</summary>
     public static void PrintChapters(List<CampaignRecord> campaigns)
     {
         Console.WriteLine($"\n{campaigns[0].Player}, {campaigns.Count} campaign(s)");
-        Console.WriteLine("chapter  won  attempts (most)  minutes (range)  gold a dig  gate at win  rank  longest wave  most enemies");
-        foreach (var runs in campaigns.SelectMany(campaign => campaign.Runs).GroupBy(run => run.Chapter).OrderBy(runs => runs.Key))
+        Console.WriteLine(
+            "chapter  won  attempts (most)  minutes (range)  gold a dig  gate at win  rank  longest wave  most enemies");
+        foreach (var runs in RunsOf(campaigns).GroupBy(run => run.Chapter).OrderBy(runs => runs.Key))
         {
             var attempts = Attempts(campaigns, runs.Key);
             var minutes = runs.Select(run => run.Minutes).ToList();

@@ -10,5 +10,6 @@ internal sealed record RunRecord(int Chapter, int Attempt, int Rank)
     public float Minutes { get; set; }
 
     /// <summary>What aim alone paid: digs with a booster are left out.</summary>
-    public IEnumerable<float> Digs => Waves.Where(wave => wave is { Gold: not null, IsBoosted: false }).Select(wave => (float)wave.Gold!);
+    public IEnumerable<float> Digs =>
+        Waves.Where(wave => wave is { Gold: not null, IsBoosted: false }).Select(wave => (float)wave.Gold!);
 }

@@ -11,11 +11,10 @@ public sealed class HomeCheck : Check
             "miscellaneous: bpUnlockChapter must come after the chapter that opens the cards");
         CheckRanks();
         CheckChests();
-        foreach (var minion in Tables.minionInfoDict.Values.Where(row => !row.isGenerated && !row.isUnlocked))
+        foreach (var card in Tables.skillInfoDict.Values.Where(card => card.isLocked))
         {
-            var fromChapter = Tables.chapterInfoDict.Values.Any(chapter => chapter.unlockCard.Contains(minion.skill));
-            var fromRank = Tables.skillInfoDict[minion.skill].unlockRankInfo is not null;
-            Require(fromChapter || fromRank, $"minion {minion.identifier}: no rank or chapter unlocks its card");
+            var fromChapter = Tables.chapterInfoDict.Values.Any(chapter => chapter.unlockCard.Contains(card.identifier));
+            Require(fromChapter || card.unlockRankInfo is not null, $"skill {card.identifier}: no rank or chapter unlocks it");
         }
     }
 

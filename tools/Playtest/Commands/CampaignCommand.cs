@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Orehold.Playtest;
 
-/// <summary>Plays whole campaigns and prints how they measure up. Only a fault fails it, since a single seed proves no balance.</summary>
+/// <summary>Plays campaigns and prints how they measure up. A missed target does not fail it: one seed proves little.</summary>
 internal static class CampaignCommand
 {
     public const string Usage = "[--player skilled|idle|both] [--seed N] [--seeds COUNT] [--runs MOST] [--jobs N] [--verbose]";
@@ -21,8 +21,11 @@ internal static class CampaignCommand
         };
         var seeds = Enumerable.Range(arguments.Number("--seed", 1), Math.Max(1, arguments.Number("--seeds", 1)));
         var campaigns = players.SelectMany(_ => seeds, (isSkilled, seed) => new CampaignRecord(isSkilled, seed)).ToList();
-        var jobs = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, arguments.Number("--jobs", Environment.ProcessorCount)) };
-        Parallel.ForEach(Partitioner.Create(campaigns, EnumerablePartitionerOptions.NoBuffering), jobs, campaign => Play(campaign, arguments));
+        var mostRuns = arguments.Has("--runs") ? Math.Max(1, arguments.Number("--runs", 0)) : (int?)null;
+        Parallel.ForEach(
+            Partitioner.Create(campaigns, EnumerablePartitionerOptions.NoBuffering),
+            new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, arguments.Number("--jobs", Environment.ProcessorCount)) },
+            campaign => Play(campaign, mostRuns ?? (campaign.IsSkilled ? SkilledRuns : IdleRuns), arguments.Has("--verbose")));
 
         foreach (var ofPlayer in campaigns.GroupBy(campaign => campaign.IsSkilled))
         {
@@ -38,11 +41,11 @@ internal static class CampaignCommand
         return campaigns.Exists(campaign => campaign.HasFailed) ? 1 : 0;
     }
 
-    private static void Play(CampaignRecord campaign, Arguments arguments)
+    private static void Play(CampaignRecord campaign, int mostRuns, bool isVerbose)
     {
-        CampaignPlay.Play(campaign, arguments.Number("--runs", campaign.IsSkilled ? SkilledRuns : IdleRuns), run =>
+        CampaignPlay.Play(campaign, mostRuns, run =>
         {
-            if (arguments.Has("--verbose"))
+            if (isVerbose)
             {
                 Console.WriteLine(CampaignReport.Line(campaign, run));
             }

@@ -14,7 +14,8 @@ public sealed class HomeDriver(GameHost host)
     /// <summary>A tutorial may end by starting a run.</summary>
     public static bool IsHome => Scene.Name == GameScenes.MainMenu.Name;
 
-    private static bool IsCovered => TutorialDriver.IsShowing || PopupMenu.Current.IsActive || GameHost.Find<DailyLoginMenu>().IsActive;
+    private static bool IsCovered =>
+        TutorialDriver.IsShowing || PopupMenu.Current.IsActive || GameHost.Find<DailyLoginMenu>().IsActive;
 
     /// <summary>Deals with popups, tutorials and the login calendar until nothing more turns up.</summary>
     public void Settle() => Repeat("the home screen to come to rest", () =>
@@ -58,13 +59,11 @@ public sealed class HomeDriver(GameHost host)
     public bool Open(Func<MainMenu, Button> tab)
     {
         // The press can set off a tutorial that ends on another tab.
-        Repeat("a tab to open", () => IsHome && CloseCard() | (tab(Menu).Interactable && !IsSelected() && Tap(tab(Menu).Node)));
+        Repeat("a tab to open", () => IsHome && (CloseCard() || (tab(Menu).Interactable && !IsSelected() && Tap(tab(Menu).Node))));
         return IsHome && IsSelected();
 
         bool IsSelected() => tab(Menu).Node.Require<MainMenuTab>().selectedIcon.Active;
     }
-
-    public bool CloseCard() => GameHost.Find<CardInfoMenu>() is { IsActive: true, IsClosing: false } card && Tap(card.closeButton!.Node);
 
     /// <summary>Starts the chapter that the battle tab shows.</summary>
     public void StartRun()
@@ -87,6 +86,9 @@ public sealed class HomeDriver(GameHost host)
             }
         }
     }
+
+    private bool CloseCard() =>
+        GameHost.Find<CardInfoMenu>() is { IsActive: true, IsClosing: false } card && Tap(card.closeButton!.Node);
 
     private void Uncover()
     {

@@ -76,6 +76,8 @@ public sealed class PickMultipleItemsPopupContent : PopupContent
             Restore(cell.Item);
         }
 
+        // Without the cards that fortified it, the gate may hold more health than it has room for.
+        BattleManager.Instance.mainGate.Heal(0, showHealEffect: false);
         PopupMenu.Current.Hide(false);
         var round = GameRoundManager.Instance;
         ((SpeedModeGameRound)round.gameRound!).cost = costTotal;

@@ -28,11 +28,15 @@ public sealed class SpeedModeTests
         Assert.True(card.blackHover.Active && !card.button.Interactable);
         run.Press(minion.button);
         run.Press(card.button);
+        var gate = BattleManager.Instance.mainGate;
+        SkillManager.Instance.buffManager.AddBuff("castleMaxHPValue", 100);
+        gate.HealPercent(100, showHealEffect: false);
         run.Press(KeepList.confirmButton);
         host.Click(HeadlessHost.ScreenPointOf(KeepList.confirmButton.Node));
 
         Assert.Equal(5 + 10, SkillManager.Instance.buffManager.GetBuffValue("attack"));
         Assert.Empty(MinionManager.Instance.minions);
+        Assert.Equal(gate.HpValue, gate.currentHP);
         Assert.Equal((2, StateType.pickcard), (run.Round.CurrentChapter, run.Round.currentState));
 
         run.PlayUntil(RunPhase.Popup);

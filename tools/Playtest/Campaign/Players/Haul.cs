@@ -94,9 +94,8 @@ internal sealed class Haul(List<SeenOre> ores)
                 finds += ore.Kind == OreKinds.Cask ? CaskWorth : BagWorth;
                 break;
             case OreKinds.Claw or OreKinds.Dig:
-                var side = new Vector2(ore.Up.Y, -ore.Up.X);
-                Follow(ore.CentreAfter(seconds), side, seconds, takesOne: ore.Kind == OreKinds.Claw);
-                Follow(ore.CentreAfter(seconds), -side, seconds, takesOne: ore.Kind == OreKinds.Claw);
+                Follow(ore.CentreAfter(seconds), ore.Right, seconds, takesOne: ore.Kind == OreKinds.Claw);
+                Follow(ore.CentreAfter(seconds), -ore.Right, seconds, takesOne: ore.Kind == OreKinds.Claw);
                 break;
         }
     }

@@ -10,6 +10,8 @@ internal sealed record SeenOre(string Kind, string Size, float Value, Vector2 Ce
 
     public Vector2 Velocity { get; private init; }
 
+    public Vector2 Right => new(Up.Y, -Up.X);
+
     public bool IsMoving => Velocity != Vector2.Zero;
 
     /// <summary>Looks twice, to see what moves. Ores that the current has yet to bring on screen are left out.</summary>
@@ -31,7 +33,8 @@ internal sealed record SeenOre(string Kind, string Size, float Value, Vector2 Ce
     public bool IsWithin(float margin, Vector2 point, float seconds)
     {
         var offset = point - CentreAfter(seconds);
-        var local = Vector2.Abs(new Vector2((offset.X * Up.Y) - (offset.Y * Up.X), Vector2.Dot(offset, Up))) / (HalfSize + new Vector2(margin));
+        var turned = new Vector2(Vector2.Dot(offset, Right), Vector2.Dot(offset, Up));
+        var local = Vector2.Abs(turned) / (HalfSize + new Vector2(margin));
         return Kind is OreKinds.Steel or OreKinds.Reflect ? MathF.Max(local.X, local.Y) < 1 : local.LengthSquared() < 1;
     }
 

@@ -37,7 +37,8 @@ internal sealed partial class SkilledPlayer
             home.Tap(page.rightButton.Node);
         }
 
-        void OpenReady() => home.TapAll("chests", () => page.chests.Find(chest => chest.collectableOb.IsActiveInScene)?.button.Node);
+        void OpenReady() =>
+            home.TapAll("chests", () => page.chests.Find(chest => chest.collectableOb.IsActiveInScene)?.button.Node);
     }
 
     private static void VisitShop(HomeDriver home)
@@ -83,7 +84,7 @@ internal sealed partial class SkilledPlayer
         return page.buttons.TrueForAll(card => card.maxLevelObject.Active);
     }
 
-    private static void UpgradeCards(HomeDriver home, int dearest)
+    private void UpgradeCards(HomeDriver home, int dearest)
     {
         var cells = GameHost.Find<CardInfoListMenu>().cardListParent;
         var card = GameHost.Find<CardInfoMenu>();
@@ -91,8 +92,9 @@ internal sealed partial class SkilledPlayer
         {
             if (card.fragmentHighlight.IsActiveInScene && home.Tap(card.fragmentButton.Node))
             {
-                home.Tap(GameHost.Find<FragmentConvertMenu>().convertButton.Node);
-                home.Settle();
+                var conversion = GameHost.Find<FragmentConvertMenu>();
+                home.Tap(conversion.convertButton.Node);
+                host.RunUntil(() => !conversion.IsActive, 5);
                 home.Settle();
             }
 

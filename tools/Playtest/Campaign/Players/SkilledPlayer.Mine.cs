@@ -53,7 +53,7 @@ internal sealed partial class SkilledPlayer
             for (var i = 2; i < hauls.Length - 2; i++)
             {
                 var haul = (hauls[i - 2] + (2 * hauls[i - 1]) + (3 * hauls[i]) + (2 * hauls[i + 1]) + hauls[i + 2]) / 9;
-                haul *= Misjudgement(0.2f);
+                haul = Misjudged(haul);
                 best = haul > best.Haul ? new Shot(i - Widest, wait, haul) : best;
             }
         }

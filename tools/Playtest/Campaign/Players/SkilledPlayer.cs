@@ -5,7 +5,10 @@ internal sealed partial class SkilledPlayer(GameHost host, int seed) : IPlayer
 {
     private const int DearestRefresh = 60;
 
-    // A card screen is read in about this time.
+    /// <summary>A smaller purse than this is too small to gamble on a refresh.</summary>
+    private const int GoldToSpare = 250;
+
+    /// <summary>An offer of cards or a mine is read in about this time.</summary>
     private const float ReadingSeconds = 2;
 
     private readonly RunDriver driver = new(host);
@@ -23,7 +26,7 @@ internal sealed partial class SkilledPlayer(GameHost host, int seed) : IPlayer
 
         var menu = driver.Pick;
         var cards = menu.ShownCells.Where(cell => cell is { button.Interactable: true, isAds: false })
-            .Select(cell => (Cell: cell, Gain: (CardSense.Worth(cell.data) * Misjudgement(0.2f)) - (cell.cost * CardSense.Thrift)))
+            .Select(cell => (Cell: cell, Gain: GainOf(cell)))
             .ToList();
         var best = cards.MaxBy(card => card.Gain);
         var buysAll = menu.takeAllButton.Node.IsActiveInScene && cards.Sum(card => card.Gain) > best.Gain;
@@ -33,11 +36,14 @@ internal sealed partial class SkilledPlayer(GameHost host, int seed) : IPlayer
         var refreshes = menu.refreshButton is { Interactable: true, Node.IsActiveInScene: true }
             && menu.cost <= DearestRefresh
             && spent < (driver.Round.gold - (4 * menu.cost)) * 0.45f
-            && driver.Round.gold > 250;
+            && driver.Round.gold > GoldToSpare;
         driver.Press(refreshes ? menu.refreshButton : buysAll ? menu.takeAllButton : best.Cell.button);
     }
 
-    private float Misjudgement(float spread) => MathF.Exp(Scatter(spread));
+    private float GainOf(SkillSelectCell cell) => Misjudged(CardSense.Worth(cell.data)) - (cell.cost * CardSense.Thrift);
+
+    /// <summary>Nothing is worked out exactly: an estimate is off by about a fifth.</summary>
+    private float Misjudged(float worth) => worth * MathF.Exp(Scatter(0.2f));
 
     /// <summary>A normally distributed error.</summary>
     private float Scatter(float deviation) =>
