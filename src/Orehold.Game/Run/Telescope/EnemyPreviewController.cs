@@ -1,6 +1,6 @@
 namespace Orehold.Game.Run;
 
-/// <summary>The look through the telescope at the enemies that the rest of the chapter holds.</summary>
+/// <summary>The king's telescope, which shows who is still to be fought.</summary>
 public sealed class EnemyPreviewController : Component
 {
     private const int MostOfAKind = 4;
@@ -16,6 +16,7 @@ public sealed class EnemyPreviewController : Component
     public required Node telescopeRoot;
     public required WorldSprite bk;
     public required Node parent;
+    public required Func<Node> characterTemplate;
     public required CrowdPlacement placement;
 
     public Vector2 targetScale = Vector2.One;
@@ -24,6 +25,8 @@ public sealed class EnemyPreviewController : Component
     public float sortingOrderFactor = 1000;
     public float tieBreakerFactor = 1;
 
+    private readonly List<Node> charactersInScene = [];
+    private int index;
     private bool canHide;
     private long openedInFrame;
 
@@ -64,10 +67,12 @@ public sealed class EnemyPreviewController : Component
         bk.Sprite = BattleArea.Instance.bkSprite.Sprite;
         go.Active = true;
         BattleArea.Instance.kingsAnim.PlayAnimationOnceWithFollowing("Look", "Look2");
+
+        // Figures are measured as they are placed, which cannot be done in a lens of no size.
+        root.LocalScale = targetScale;
+        PlaceCharacters([.. prepareCharacters().OrderBy(character => character.radius)]);
         root.Scaled(0);
         Zoom(1, Ease.OutQuad);
-        parent.DestroyChildren();
-        PlaceCharacters([.. prepareCharacters().OrderBy(character => character.radius)]);
     }
 
     public void Hide()
@@ -114,12 +119,36 @@ public sealed class EnemyPreviewController : Component
 
     private void AssignPosition(CharacterInfo data, Vector2 position)
     {
+        if (index == charactersInScene.Count)
+        {
+            charactersInScene.Add(parent.Add(characterTemplate()));
+        }
+
         var order = FigureOrder - (int)(position.Y * sortingOrderFactor) - (int)(position.X * tieBreakerFactor);
-        parent.Add(TelescopeLayout.Figure(data, position).Sorted(SortLayers.Effects, order));
+        var figure = charactersInScene[index++].Named(data.identifier).Scaled(data.scale).Sorted(SortLayers.Effects, order);
+        var rig = figure.At(position.X, position.Y).Require<Rig>();
+        var path = "characterSkeleton/" + data.skeleton;
+        if ((rig.Data = Assets.Rig(path)) is null)
+        {
+            Log.Error($"No skeleton found at {path}.");
+            return;
+        }
+
+        figure.Active = true;
+        rig.Mix = 0;
+        rig.Play("Idle", loop: true);
+
+        // A boss stands behind its origin, so that in battle it does not hide those who fight it.
+        if (rig.Data.FindBone("root") is >= 0 and var body)
+        {
+            figure.LocalPosition -= new Vector2(parent.ToLocal(rig.BoneInWorld(body).Position).X - position.X, 0);
+        }
     }
 
     private void PlaceCharacters(List<CharacterInfo> characters)
     {
+        charactersInScene.ForEach(figure => figure.Active = false);
+        index = 0;
         placement.Clear();
         foreach (var character in characters)
         {

@@ -32,20 +32,9 @@ public static class TelescopeLayout
             telescopeRoot = tube,
             bk = landscape,
             parent = crowd,
+            characterTemplate = () => RigView.World(staggered: true),
             placement = new CrowdPlacement(overlapFactor: 1.3f),
         });
-    }
-
-    /// <summary>An idling enemy.</summary>
-    public static Node Figure(CharacterInfo character, Vector2 position)
-    {
-        var figure = RigView.World("characterSkeleton/" + character.skeleton, loop: "Idle", staggered: true)
-            .Scaled(character.scale)
-            .As(out Rig rig);
-
-        // A boss stands behind its origin, so that in battle it does not hide those who fight it.
-        var setBack = rig.Data?.FindBone("root") is >= 0 and var root ? rig.BoneInWorld(root).Position.X : 0;
-        return figure.At(position.X - setBack, position.Y);
     }
 
     private static Node Captions() =>

@@ -22,7 +22,7 @@ public sealed class TelescopeTests
 
         Assert.True(View.isShow && View.go.Active);
         Assert.False(GameHost.Find<PauseMenu>().pauseButton.Active);
-        var shown = View.parent.Children.CountBy(figure => figure.Name.Split('/')[^1]).ToDictionary();
+        var shown = View.parent.FindAll<Rig>().CountBy(figure => figure.Node.Name).ToDictionary();
         Assert.Equal(new Dictionary<string, int> { ["CaveBat"] = 4, ["Yeti"] = 1 }, shown);
         run.PlayUntil(RunPhase.Picking);
         Assert.Equal(offer, run.Pick.ShownCells.Select(cell => cell.data));
@@ -32,11 +32,12 @@ public sealed class TelescopeTests
     [Fact]
     public void BeforeWaveOneItOpensAndClosesByItself()
     {
-        using var host = Launch(Options(tuning: "telescopeUnlock,1,,,,,,"));
+        using var host = Launch(Options(_ => "Goblin_3,1", "telescopeUnlock,1,,,,,,"));
         var run = Start(host);
 
         host.Run(4.8f);
         Assert.Equal(RunPhase.Telescope, run.Phase);
+        Assert.Distinct(View.parent.Children.Select(figure => figure.LocalPosition));
         host.Run(1);
 
         Assert.Equal(RunPhase.Battle, run.Phase);
