@@ -1,6 +1,6 @@
 namespace Orehold.Game.Framework;
 
-/// <summary>Puts two elements on the top and bottom edges of a screen root, to show where those lie.</summary>
+/// <summary>A layout aid: two markers that show where the screen ends.</summary>
 public sealed class ScreenTest(Node top, Node bottom) : Component
 {
     protected override void OnStart()

@@ -50,7 +50,8 @@ public sealed class CardInfoListCell : Component
         var tables = CSVLoader.Instance;
         return tables.skillInfoDict[skill].unlockRankInfo is { } rank
             ? Kit.Term("UnlockCardTips", rank.level)
-            : Kit.Term("UnlockCardChapterTips", tables.chapterInfoDict.Values.First(row => row.unlockCard.Contains(skill)).chapter);
+            : Kit.Term("UnlockCardChapterTips",
+                tables.chapterInfoDict.Values.First(row => row.unlockCard.Contains(skill)).chapter);
     }
 
     private void ShowProgress(CharacterInfo card)

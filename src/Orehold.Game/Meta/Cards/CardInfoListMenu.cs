@@ -17,7 +17,9 @@ public sealed class CardInfoListMenu : PageMenu
             .OrderBy(card => (!card.isUnlocked, !card.canUpgrade, card.rarity, TypeOrder(card.type)));
         foreach (var (index, card) in cards.Index())
         {
-            var cell = index < cardListParent.Children.Count ? cardListParent.Children[index] : cardListParent.Add(cellTemplate());
+            var cell = index < cardListParent.Children.Count
+                ? cardListParent.Children[index]
+                : cardListParent.Add(cellTemplate());
             cell.Require<CardInfoListCell>().Init(card);
         }
 

@@ -56,8 +56,9 @@ public sealed partial class CardInfoMenu : MenuBase
         descLabel2.Text = LocalizationService.GetLocalizedString(card.desc2, "");
         heroCell.Init(card);
         minionAttributes.Init(card, type);
-        FillPlate(typeCell, "TypeName_" + card.type, SpriteUtils.TypeBkSprite(card.type), SpriteUtils.GetTypeIconSprite(card.type));
-        FillPlate(rarityCell, "rarity" + card.rarity, SpriteUtils.RarityBkSprite(card.rarity), SpriteUtils.RaritySprite(card.rarity));
+        var (kind, rarity) = (card.type, card.rarity);
+        FillPlate(typeCell, "TypeName_" + kind, SpriteUtils.TypeBkSprite(kind), SpriteUtils.GetTypeIconSprite(kind));
+        FillPlate(rarityCell, "rarity" + rarity, SpriteUtils.RarityBkSprite(rarity), SpriteUtils.RaritySprite(rarity));
         ShowRunSkills();
         ShowButtons();
     }

@@ -27,7 +27,8 @@ public sealed class BattleMenu : Component
 
     private static ChapterManager Chapters => ChapterManager.Instance;
 
-    private static int FirstChestChapter => CSVLoader.Instance.GetValueOrDefaultMiscellaneousInt("showChapterProgressChestChapter");
+    private static int FirstChestChapter =>
+        CSVLoader.Instance.GetValueOrDefaultMiscellaneousInt("showChapterProgressChestChapter");
 
     public void UpdateMenu()
     {

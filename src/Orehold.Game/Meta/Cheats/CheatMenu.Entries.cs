@@ -74,7 +74,8 @@ public sealed partial class CheatMenu
         Toast($"dimension {group} {names[group]}");
     }
 
-    private static Action InRun(Action action) => GameRoundManager.hasInitialized ? action : () => Toast(Kit.Term("cheatNeedsRun"));
+    private static Action InRun(Action action) =>
+        GameRoundManager.hasInitialized ? action : () => Toast(Kit.Term("cheatNeedsRun"));
 
     private static Action WithNumber(TextField input, Action<int> action) => () =>
     {

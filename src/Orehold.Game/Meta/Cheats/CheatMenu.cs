@@ -21,7 +21,7 @@ public sealed partial class CheatMenu : MenuBase
     public bool testMine;
     public string testMineSeed = "1";
 
-    /// <summary>A run starts at the card pick.</summary>
+    /// <summary>Opens the cards in place of the first battle.</summary>
     public bool testPick;
 
     /// <summary>Leaves out the first battle's intro. The only switch that also counts on an inactive panel.</summary>

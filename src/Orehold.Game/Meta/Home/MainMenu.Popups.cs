@@ -61,7 +61,8 @@ public sealed partial class MainMenu
         PopupMenu.ShowLevelUp(level - 1, level, () =>
         {
             var start = PopupMenu.Current.Node.Require<LevelupPopupContent>().upgradeIcon.Position;
-            ResourceCollectionManager.Instance.ShowResourceCollection(start, UpgradeTab.Node, ResourceType.featureUnlock, 1, "talent");
+            ResourceCollectionManager.Instance.ShowResourceCollection(
+                start, UpgradeTab.Node, ResourceType.featureUnlock, 1, "talent");
             playerInfoView.UpdateView();
             Run(waitAndUnlock());
         });

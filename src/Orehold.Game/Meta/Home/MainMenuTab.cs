@@ -15,7 +15,7 @@ public sealed class MainMenuTab : Component
     public required int unlockChapter;
     public required Button button;
 
-    /// <summary>Takes the taps while the tab is locked.</summary>
+    /// <summary>Lets a locked tab, whose own button is off, still answer with a hint.</summary>
     public required Button blockButton;
     public required Image bk;
     public required Sprite? selectedBK;

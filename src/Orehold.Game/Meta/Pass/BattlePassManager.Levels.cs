@@ -9,7 +9,7 @@ public sealed partial class BattlePassManager
 
     public int currentLevel => Save.GetCurrentValueDict(currentSeasonLevelKey, 1);
 
-    /// <summary>The experience gathered towards the next level.</summary>
+    /// <summary>Starts from zero with each level.</summary>
     public int currentXP => Save.GetCurrentValueDict(currentSeasonXPKey);
 
     public int totalLevelCount => Tables.BpRewardInfoDict.Count;

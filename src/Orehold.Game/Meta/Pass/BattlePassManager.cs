@@ -3,7 +3,7 @@ namespace Orehold.Game.Meta;
 /// <summary>The battle pass: which season is on, how far the player has climbed in it, and what is left to claim.</summary>
 public sealed partial class BattlePassManager : Singleton<BattlePassManager>
 {
-    /// <summary>The running or upcoming season. It changes only at start-up and at the start of a game day.</summary>
+    /// <summary>May lie ahead. Chosen once a game day, so a season never ends under the player's hands.</summary>
     public string? currentSeason;
 
     public BPSeasonInfo? currentSeasonInfo => currentSeason is null ? null : Tables.bpSeasonInfoDict[currentSeason];

@@ -9,10 +9,10 @@ public sealed partial class BattlePassQuestManager
 
     private static readonly int[] AnyXP = [0, 10000];
 
-    /// <summary>Holds the day of the year on which the season's first quests were handed out.</summary>
+    /// <summary>Its counter is 0 until the player joins the season, and from then on that date's day of the year.</summary>
     private static string StartedKey => Pass.currentSeason + "_started";
 
-    /// <summary>The fixed first batch, for a player who is new to the pass.</summary>
+    /// <summary>Hand-picked, so that the tutorial soon has a finished quest to show.</summary>
     public static IEnumerable<BattlePassQuest> IntroductoryQuests()
     {
         var tokens = new Queue<string>(Tables.GetRequiredStringList("bpFirst5Quest"));
@@ -20,7 +20,8 @@ public sealed partial class BattlePassQuestManager
         {
             var row = Tables.bpQuestInfoDict[tokens.Dequeue()];
             var index = int.Parse(tokens.Dequeue());
-            yield return pickQuest(row, index, BattlePassQuestType.Season, needPass: false, row.NamesMinion ? tokens.Dequeue() : "");
+            var minion = row.NamesMinion ? tokens.Dequeue() : "";
+            yield return pickQuest(row, index, BattlePassQuestType.Season, needPass: false, minion);
         }
     }
 
@@ -50,7 +51,7 @@ public sealed partial class BattlePassQuestManager
     {
         Log.Info($"NewDayUpdate {days}");
 
-        // Days that passed before the first batch was handed out earn no batch of their own.
+        // Someone who joined the season today is owed nothing for the days before.
         if (days <= 0 || !Pass.isBPStarted || Save.GetCurrentValueBPSeasonDict(StartedKey) == Clock.Now.DayOfYear)
         {
             return;

@@ -1,9 +1,9 @@
 namespace Orehold.Game.Meta;
 
-// What the rest of the game reports. Hits are among it, so reporting does not allocate.
+// The counters. Every hit in a battle comes through here, so nothing may allocate.
 public sealed partial class BattlePassQuestManager
 {
-    /// <summary>Progress that has been reported and not yet applied, by counter key.</summary>
+    /// <summary>The tally of the run so far, or of the time between two seasons.</summary>
     public readonly Dictionary<string, int> tempQuests = [];
 
     /// <summary>Counts at once on the home screen; during a run, when the run ends.</summary>

@@ -55,9 +55,11 @@ public sealed partial class BattlePassQuestManager
         // A daily quest always comes in its smallest size.
         List<int> Sizes(BPQuestInfo row) => type == BattlePassQuestType.Daily
             ? [0]
-            : [.. Enumerable.Range(0, row.Rewards.Count).Where(i => row.Rewards[i] >= xpRange[0] && row.Rewards[i] <= xpRange[1])];
+            : [.. Enumerable.Range(0, row.Rewards.Count)
+                .Where(i => row.Rewards[i] >= xpRange[0] && row.Rewards[i] <= xpRange[1])];
     }
 
     private string DrawMinion(BPQuestInfo row) =>
-        MinionsFor(row).RandomItemAvoiding(minion => quests.ContainsKey(ComposedKey.Of(row.Identifier, minion.identifier))).identifier;
+        MinionsFor(row)
+            .RandomItemAvoiding(minion => quests.ContainsKey(ComposedKey.Of(row.Identifier, minion.identifier))).identifier;
 }

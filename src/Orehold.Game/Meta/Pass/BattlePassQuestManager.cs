@@ -3,7 +3,7 @@ namespace Orehold.Game.Meta;
 /// <summary>The quests of the battle pass, and the counters that advance them.</summary>
 public sealed partial class BattlePassQuestManager : Singleton<BattlePassQuestManager>
 {
-    /// <summary>The held quests by counter key.</summary>
+    /// <summary>Lists, since a daily and a season quest can count the same thing.</summary>
     public readonly Dictionary<string, List<BattlePassQuest>> quests = [];
 
     public static int SeasonQuestLimit => Tables.GetValueOrDefaultMiscellaneousInt("SeasonQuestLimit");
@@ -72,7 +72,7 @@ public sealed partial class BattlePassQuestManager : Singleton<BattlePassQuestMa
     /// <summary>For the cheat panel: completes the quests of one counter.</summary>
     public void FinishOneQuests() => Complete(quests.Count > 0 ? quests.Values.ToList().RandomItem() : []);
 
-    /// <summary>Puts the quests into the saved game; the file follows at the next save point.</summary>
+    /// <summary>In memory only: it is called far too often to write the file.</summary>
     public void save() => Save.data.battlePassQuest = Pass.isBPStarted ? [.. Held] : null;
 
     private void Complete(IEnumerable<BattlePassQuest> chosen)

@@ -3,6 +3,8 @@ namespace Orehold.Game.Meta;
 /// <summary>Hands out the rewards of the rank table, whose tokens name a kind and then its details.</summary>
 public static class RankReward
 {
+    private static SaveDataManager Save => SaveDataManager.Instance;
+
     public static bool IsGiven(List<string> tokens) => tokens is [{ Length: > 0 }, ..];
 
     public static void Grant(List<string> tokens)
@@ -16,8 +18,8 @@ public static class RankReward
                 PopupMenu.ShowGetReward("", [new(ItemRewardPopupType.booster, int.Parse(count), booster)]);
                 break;
             case [("goldBoost" or "fragmentBoost") and var boost, var amount]:
-                PopupMenu.ShowUnlockFeature(
-                    boost, RewardLedger.Instance.Owe(() => SaveDataManager.Instance.AddCurrentValueDict(boost, int.Parse(amount))));
+                var grant = RewardLedger.Instance.Owe(() => Save.AddCurrentValueDict(boost, int.Parse(amount)));
+                PopupMenu.ShowUnlockFeature(boost, grant);
                 break;
             case ["unlockSkill", var skill]:
                 Unlock(skill);
@@ -30,7 +32,7 @@ public static class RankReward
 
     private static void Unlock(string skill)
     {
-        SaveDataManager.Instance.data.unlockedSkill.Add(skill);
+        Save.data.unlockedSkill.Add(skill);
         if (CSVLoader.Instance.skillInfoDict.ContainsKey(skill))
         {
             PopupMenu.ShowUnlockCard(skill);

@@ -3,7 +3,7 @@ namespace Orehold.Game.Meta;
 // Drawing the rank, its track and its buttons.
 public sealed partial class UpgradeMenu
 {
-    /// <summary>The rank's stretch of the track begins this far along it, so that the track seems to run on at both ends.</summary>
+    /// <summary>The rank takes only the middle of the track, which thus seems to run on at both ends.</summary>
     public const float StartOffset = 0.2f;
     public const float ProgressScale = 0.6f;
 

@@ -1,6 +1,6 @@
 namespace Orehold.Game.Meta;
 
-/// <summary>The upgrade tab, where gold buys lasting strength: nine upgrades to a rank, and no rank above the player's level.</summary>
+/// <summary>The upgrade tab: gold for lasting bonuses, nine to a rank, and no rank above the player's level.</summary>
 public sealed partial class UpgradeMenu : Component
 {
     private const int FirstRewardAt = 3;
@@ -38,14 +38,14 @@ public sealed partial class UpgradeMenu : Component
         UpdateMenu();
     }
 
-    /// <summary>For the cheat panel: buys upgrades, on credit and as far as the level allows, until that rank is reached.</summary>
+    /// <summary>For the cheat panel: buys up to that rank on credit, as far as the level allows.</summary>
     public void UpdateTillRank(string identifier)
     {
         var target = Ranks.Find(rank => rank.identifier == identifier);
-        for (var press = 0; press < MostCheatPasses * buttons.Count && CurrentRank is { } rank && rank.level < target?.level; press++)
+        for (var press = 0; press < MostCheatPasses * buttons.Count; press++)
         {
             var attribute = press % buttons.Count;
-            if (UpgradesOf(attribute) < rank.upgradeMaxLevel)
+            if (CurrentRank is { } rank && rank.level < target?.level && UpgradesOf(attribute) < rank.upgradeMaxLevel)
             {
                 Upgrade(attribute);
             }

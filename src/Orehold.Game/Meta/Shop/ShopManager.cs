@@ -1,6 +1,6 @@
 namespace Orehold.Game.Meta;
 
-/// <summary>The gold market's offers of the day, and which of them have been bought.</summary>
+/// <summary>Stocks the gold market each day and remembers what has been sold.</summary>
 public sealed class ShopManager : Singleton<ShopManager>
 {
     public const int SlotCount = 6;
@@ -72,7 +72,8 @@ public sealed class ShopManager : Singleton<ShopManager>
     public static List<GoldShopInfo> FragmentRowsFor(GoldShopInfo pick) =>
         RowsOfType("fragment").FindAll(row => pick.rarity.Contains(row.rarity[0]));
 
-    private static List<GoldShopInfo> RowsOfType(string type) => [.. Tables.goldShopInfoDict.Values.Where(row => row.type == type)];
+    private static List<GoldShopInfo> RowsOfType(string type) =>
+        [.. Tables.goldShopInfoDict.Values.Where(row => row.type == type)];
 
     private static bool IsInTables(ShopItemInfo offer) =>
         Tables.goldShopInfoDict.TryGetValue(offer.shopTypeIdentifier, out var row)

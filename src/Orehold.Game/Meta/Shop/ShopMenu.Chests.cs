@@ -30,7 +30,7 @@ public sealed partial class ShopMenu
     /// <summary>The scale of the daily chests' rewards, which grows with the campaign.</summary>
     public static float GetReward() => ((ChapterManager.Instance.CurrentWorkingChapter - 1) * 0.1f) + 5;
 
-    /// <summary>Adds up equal rewards, in the order in which they first occur.</summary>
+    /// <summary>One cell for each kind of reward, so that ten chests fit the popup.</summary>
     public static List<ItemRewardData> CombineList(IEnumerable<ItemRewardData> rewards) =>
     [
         .. rewards
@@ -95,7 +95,8 @@ public sealed partial class ShopMenu
     {
         if (hasDailyAdsChestAvailable())
         {
-            AdsUtilsManager.Instance.ViewAdsWithAction("OpenAdsChest", () => OpenCountedChest(AdsChestsOpened, "ads", GrandChest));
+            AdsUtilsManager.Instance.ViewAdsWithAction(
+                "OpenAdsChest", () => OpenCountedChest(AdsChestsOpened, "ads", GrandChest));
         }
     }
 

@@ -103,7 +103,8 @@ public sealed partial class ShopMenu
     {
         foreach (var (pack, button) in coinsButton.Index())
         {
-            DrawPack(button, Assets.Sprite($"shop/Icon_Shop_Gold{pack + 1}"), $"{Tuned("coinCount", pack)}", Tuned("coinCost", pack));
+            var icon = Assets.Sprite($"shop/Icon_Shop_Gold{pack + 1}");
+            DrawPack(button, icon, $"{Tuned("coinCount", pack)}", Tuned("coinCost", pack));
         }
 
         foreach (var (pack, button) in boosterButtons.Index())

@@ -1,6 +1,6 @@
 namespace Orehold.Game.Run;
 
-/// <summary>Stops the game, and lists the run's cards and minions.</summary>
+/// <summary>The pause screen, where the player can look over what the run has brought so far.</summary>
 public sealed class PauseMenu : MenuBase
 {
     public const int Columns = 6;
@@ -8,7 +8,7 @@ public sealed class PauseMenu : MenuBase
     /// <summary>The gap between the middle of a cell and its detail panel.</summary>
     private const float DetailGap = 80;
 
-    /// <summary>By column, how many cell widths the detail panel is pulled toward the middle of the row.</summary>
+    /// <summary>In cell widths, by column: keeps the detail panel of an outer cell on the screen.</summary>
     private static readonly float[] DetailShifts = [1.5f, 0.5f, 0, 0, -0.5f, -1.5f];
 
     public required Node pauseButton;

@@ -15,7 +15,7 @@ public sealed partial class PickSkillMenu
     private List<int> costs = [];
     private List<SkillSelectData> lastSkills = [];
 
-    /// <summary>The price of the next draw.</summary>
+    /// <summary>What the refresh button asks.</summary>
     public int cost => costs[Math.Max(costIndex, 0)];
 
     public IEnumerable<SkillSelectCell> ShownCells => cells.Where(cell => cell.Node.Active);

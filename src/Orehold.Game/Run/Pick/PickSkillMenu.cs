@@ -33,7 +33,9 @@ public sealed partial class PickSkillMenu : MenuBase
     private static GameRoundManager Round => GameRoundManager.Instance;
 
     private static bool IsRedigOffered =>
-        Round.currentChapter >= CSVLoader.Instance.GetRequiredInt("redigChapter") && Round.redigTime == 0 && Round.currentWave >= 2;
+        Round.currentChapter >= CSVLoader.Instance.GetRequiredInt("redigChapter")
+        && Round.redigTime == 0
+        && Round.currentWave >= 2;
 
     public void RefreshAndShowBetweenWave()
     {

@@ -29,7 +29,7 @@ public sealed class SkillSelectCell : Component
 
     public SkillSelectData data { get; private set; } = null!;
 
-    /// <summary>The gold that the card costs on this cell: nothing on a free or an advert cell.</summary>
+    /// <summary>What a press charges, which is not always the card's price.</summary>
     public int cost { get; private set; }
 
     public bool isFree { get; private set; }

@@ -86,7 +86,8 @@ public sealed class WinLoseMenu : MenuBase
     {
         reviveGO.Active = true;
         resultGO.Active = false;
-        reviveCountDownView.SetCountDown(CSVLoader.Instance.GetValueOrDefaultMiscellaneousInt("reviveWaitTime", 0), ShowFinalLose);
+        reviveCountDownView.SetCountDown(
+            CSVLoader.Instance.GetValueOrDefaultMiscellaneousInt("reviveWaitTime", 0), ShowFinalLose);
     }
 
     private void Revive()

@@ -52,7 +52,7 @@ public sealed partial class GameRoundManager
 
     public void failGameLogic() => UnlockUpgradeTab();
 
-    /// <summary>Clearing the field ends in a step of the round, which replays the mine and the pick before the lost wave.</summary>
+    /// <summary>Clearing the field steps the round, which replays the mine and the pick before the lost wave.</summary>
     public void Revive()
     {
         reviveTime++;

@@ -1,6 +1,6 @@
 namespace Orehold.Game.Run;
 
-/// <summary>Chapter after chapter without mining: free picks before each wave, and a budget for what to keep in between.</summary>
+/// <summary>Chapter after chapter without mining: free picks, and a budget for what to keep in between.</summary>
 public sealed class SpeedModeGameRound(GameRoundManager manager) : GameRoundBase(manager)
 {
     /// <summary>The keep budget; what is not spent carries over to the next chapter.</summary>

@@ -3,7 +3,7 @@ using static Orehold.Game.Run.TutorialTargets;
 
 namespace Orehold.Game.Run;
 
-/// <summary>The pages of each tutorial. What the king says on one is the term of the type's name, "_" and the page's index.</summary>
+/// <summary>The pages of each tutorial. The king's words are in terms such as "redigTutorial_0".</summary>
 public static partial class TutorialLayout
 {
     /// <summary>The mine slides into view and is laid out after its tutorial has started.</summary>

@@ -8,7 +8,7 @@ public sealed class TutorialManager : Singleton<TutorialManager>
     /// <summary>Outlasts the frames between one of the home screen's popups and the next.</summary>
     private const float CalmSeconds = 0.25f;
 
-    /// <summary>A development setting: of the tutorials that a run checks for, only <see cref="currentEnabledType"/> shows.</summary>
+    /// <summary>For trying one out: of the tutorials of a run, only <see cref="currentEnabledType"/> shows.</summary>
     public bool onlyEnableCertainTutorial;
     public TutorialType currentEnabledType;
     public bool isInTutorial;
@@ -25,7 +25,8 @@ public sealed class TutorialManager : Singleton<TutorialManager>
         && BattlePassQuestManager.Instance.hasAnyQuestClaimable;
 
     /// <summary>True from the moment that the tutorial starts.</summary>
-    public static bool hasFinishedTutorial(TutorialType type) => SaveDataManager.Instance.data.tutorial.ContainsKey(type.ToString());
+    public static bool hasFinishedTutorial(TutorialType type) =>
+        SaveDataManager.Instance.data.tutorial.ContainsKey(type.ToString());
 
     /// <summary>The wave before which the card offers are scripted.</summary>
     public static bool isAtRefreshWave() => GameRoundManager.Instance is { currentChapter: 2, currentWave: 2 };

@@ -24,7 +24,8 @@ public sealed partial class TutorialPage
     private static BattlePassMenu? PassScreen => Scene.Find<BattlePassMenu>();
 
     /// <summary>Puts the portals back among the ores, but for the first few.</summary>
-    public static void LowerPortals(int except = 0) => Array.ForEach([.. Portals.Skip(except)], portal => portal.Node.Sort = null);
+    public static void LowerPortals(int except = 0) =>
+        Array.ForEach([.. Portals.Skip(except)], portal => portal.Node.Sort = null);
 
     private void StartSpecialAction()
     {

@@ -127,6 +127,19 @@ public sealed class CheatTests
     }
 
     [Fact]
+    public void ARunCanOpenOnTheCards()
+    {
+        using var host = Developer();
+        CheatMenu.Created += cheats => cheats.testPick = true;
+        var run = new RunDriver(host);
+        run.StartChapter(2);
+        run.Round.AddGold(9999);
+
+        host.RunUntil(() => run.Pick.IsChoosing, 6);
+        Assert.False(BattleManager.Instance.battleStarted);
+    }
+
+    [Fact]
     public void TheLogViewerShowsTheNewestLineFirst()
     {
         using var host = Developer();

@@ -31,7 +31,8 @@ public sealed class ScreenFitTests
     public void TheCameraComponentsReadTheLogicalScreen(int height, float cameraY, float shownWidth, float shownHeight)
     {
         using var host = new HeadlessHost(new() { ScreenSize = new(1080, height) });
-        var node = Scene.Root.Add(new Node().With(new CameraAdjuster()).With(new CameraAspect()).With(new SafeScaleByMinDimension()));
+        var node = Scene.Root.Add(
+            new Node().With(new CameraAdjuster()).With(new CameraAspect()).With(new SafeScaleByMinDimension()));
         host.Step(2);
 
         Assert.Equal(cameraY, Scene.Camera.Position.Y, 0.001f);

@@ -79,6 +79,7 @@ public sealed class ChapterSelectTests
                from wave in Enumerable.Range(1, 5)
                select $"1,{chapter},{wave},{RunFixture.Pushover},1,gold:70|frag_rarity1:4|frag_general_3:2",
         ]);
-        return Veteran(1, () => Saved.waveCollectRewards = states.Index().ToDictionary(c => $"1_2_{c.Index + 1}", c => c.Item), options);
+        return Veteran(
+            1, () => Saved.waveCollectRewards = states.Index().ToDictionary(c => $"1_2_{c.Index + 1}", c => c.Item), options);
     }
 }

@@ -94,7 +94,8 @@ public sealed class CollectionTests
         Assert.Equal(opens ? 2 : 1, screens.Count);
         if (opens)
         {
-            Assert.Equal(("RareMage", false), (screens[1].characterInfo.identifier, screens[1].upgradeButton.Node.IsActiveInScene));
+            Assert.Equal(
+                ("RareMage", false), (screens[1].characterInfo.identifier, screens[1].upgradeButton.Node.IsActiveInScene));
             host.Tap(screens[1].closeButton!);
             Assert.True(Assert.Single(Scene.FindAll<CardInfoMenu>(includeInactive: true)).IsActive);
         }

@@ -15,7 +15,8 @@ internal static class HomeHost
         var host = new GameHost(options).SkipTutorials();
         Saved.lastFinishedChapter = chaptersWon;
         Saved.lastDailyLoginDate = TimerManager.GetDateBasedOnRefreshTime();
-        string[] marks = ["loseBattleToUnlockUpgrade", "talentFeatureUnlockPopup", "cardsFeatureUnlockPopup", "shopFeatureUnlockPopup"];
+        string[] marks =
+            ["loseBattleToUnlockUpgrade", "talentFeatureUnlockPopup", "cardsFeatureUnlockPopup", "shopFeatureUnlockPopup"];
         Array.ForEach(marks, mark => Saved.currentValueDict[mark] = 1);
         prepare?.Invoke();
         host.Revisit();

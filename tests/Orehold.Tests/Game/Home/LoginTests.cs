@@ -16,6 +16,7 @@ public sealed class LoginTests
         host.Tap(Calendar.collectRewardButton);
         host.Dismiss();
         LoginRewardManager.Instance.ClaimReward();
+        Assert.Equal(100, Wallet.GetGold());
         host.Crash();
         host.Step();
         Assert.Equal((1, 100, false), (Saved.currentDailyLoginIndex, Wallet.GetGold(), Calendar.IsActive));

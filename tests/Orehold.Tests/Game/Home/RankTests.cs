@@ -100,7 +100,8 @@ public sealed class RankTests
 
     private static GameHost OnUpgradeTab(string reward1, string reward2, int gold)
     {
-        var ranks = RunFixture.Table("level,characterChange,reward1,reward2,cost", $"1,,{reward1},{reward2},10", "2,RareMage,,,20");
+        var ranks = RunFixture.Table(
+            "level,characterChange,reward1,reward2,cost", $"1,,{reward1},{reward2},10", "2,RareMage,,,20");
         var options = RunFixture.Options(null, "upgradeAttributeAdd,5,,,,,,", "bpUnlockChapter,4,,,,,,");
         options.Files["csv/rank.csv"] = ranks;
         var host = Veteran(4, () => Wallet.AddGold(gold), options);

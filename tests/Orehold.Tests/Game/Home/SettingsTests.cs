@@ -14,7 +14,8 @@ public sealed class SettingsTests
         Open(host);
         host.Tap(Settings.bgmButton);
         host.Tap(Settings.vibrationButton);
-        Assert.Equal((0, false), (MusicManager.Instance.Node.Require<AudioSource>().Volume, FeedbackManager.Instance.shouldVibration));
+        Assert.Equal(
+            (0, false), (MusicManager.Instance.Node.Require<AudioSource>().Volume, FeedbackManager.Instance.shouldVibration));
 
         host.Crash();
         Open(host);
@@ -27,7 +28,8 @@ public sealed class SettingsTests
     public void OnlyLinksWithAnAddressAreOffered()
     {
         const string Address = "https://example.org/privacy";
-        using var host = new GameHost(new() { Files = { ["settings.json"] = $$"""{ "privacyPolicyAddress": "{{Address}}" }""" } });
+        using var host = new GameHost(
+            new() { Files = { ["settings.json"] = $$"""{ "privacyPolicyAddress": "{{Address}}" }""" } });
         Open(host);
         host.Tap(Settings.privacyPolicyButton);
         Assert.Equal([Address], host.Device.OpenedLinks);

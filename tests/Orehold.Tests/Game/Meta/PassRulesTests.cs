@@ -35,7 +35,8 @@ public sealed class PassRulesTests : IDisposable
         Assert.Equal((11, 50, 30), (Pass.currentLevel, Pass.currentXP, Pass.claimableReward.Count));
         Assert.Equal("BPToastItemNotReachLevel", Pass.CantClaimItemReason(11, 0));
         Assert.Equal(
-            ["BPLevelUp:Season1:5:5", "BPLevelUp:Season1:10:5"], host.Log.DesignEvents.Where(text => text.StartsWith("BPLevelUp")));
+            ["BPLevelUp:Season1:5:5", "BPLevelUp:Season1:10:5"],
+            host.Log.DesignEvents.Where(text => text.StartsWith("BPLevelUp")));
 
         for (var track = 0; track < BattlePassManager.TrackCount; track++)
         {
@@ -57,9 +58,11 @@ public sealed class PassRulesTests : IDisposable
     {
         Quests.StartBP();
 
-        Assert.Equal(["PlayBattles", "SummonAMinion_NormalArcher", "DigGOLDS"], Quests.allSeasonQuests.Select(quest => quest.key));
+        Assert.Equal(
+            ["PlayBattles", "SummonAMinion_NormalArcher", "DigGOLDS"], Quests.allSeasonQuests.Select(quest => quest.key));
         var rows = CSVLoader.Instance.bpQuestInfoDict;
-        Assert.Equal([0, 0, 100], Quests.allDailyQuests.Select(quest => quest.reward - rows[quest.identifier].Rewards[0]).Order());
+        Assert.Equal(
+            [0, 0, 100], Quests.allDailyQuests.Select(quest => quest.reward - rows[quest.identifier].Rewards[0]).Order());
     }
 
     [Fact]
@@ -81,7 +84,8 @@ public sealed class PassRulesTests : IDisposable
         GameManager.Instance.buffManager.AddBuff("attack", 25);
         var row = new BPQuestInfo { Identifier = "DealDamagesWithMinion", Requirements = [1000], Rewards = [100] };
 
-        Assert.Equal(1250, BattlePassQuestManager.pickQuest(row, 0, BattlePassQuestType.Daily, false, "NormalArcher").targetValue);
+        Assert.Equal(
+            1250, BattlePassQuestManager.pickQuest(row, 0, BattlePassQuestType.Daily, false, "NormalArcher").targetValue);
     }
 
     [Theory]

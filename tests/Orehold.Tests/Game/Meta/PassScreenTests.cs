@@ -12,9 +12,11 @@ public sealed class PassScreenTests : IDisposable
     public PassScreenTests()
     {
         Quests.ClearSeasonQuests();
-        foreach (var (counter, minion) in new[] { ("PlayBattles", ""), ("DigGOLDS", ""), ("CLearWavesWithMinion", "NormalWarrior") })
+        (string, string)[] counters = [("PlayBattles", ""), ("DigGOLDS", ""), ("CLearWavesWithMinion", "NormalWarrior")];
+        foreach (var (counter, minion) in counters)
         {
-            Quests.AddQuest(new() { identifier = counter, subType = minion, targetValue = 99999, type = BattlePassQuestType.Season });
+            Quests.AddQuest(
+                new() { identifier = counter, subType = minion, targetValue = 99999, type = BattlePassQuestType.Season });
         }
     }
 

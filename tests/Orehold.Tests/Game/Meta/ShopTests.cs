@@ -114,7 +114,8 @@ public sealed class ShopTests : IDisposable
             ToastManager.Instance.toastText.Text = "";
             visit.Press(button);
 
-            Assert.Equal((Kit.Term("notEnoughDiamond"), false, 0), (PageVisit.Toast, PopupMenu.Current.IsActive, Wallet.GetDiamond()));
+            Assert.Equal(
+                (Kit.Term("notEnoughDiamond"), false, 0), (PageVisit.Toast, PopupMenu.Current.IsActive, Wallet.GetDiamond()));
         }
     }
 

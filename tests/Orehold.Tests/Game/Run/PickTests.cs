@@ -60,7 +60,8 @@ public sealed class PickTests
     public void RefreshesClimbThePriceLadderAfterTheFreeOnes(int freeRefreshes, int[] prices)
     {
         using var host = HostWithCards(100, 100, 100);
-        var run = AtPick(host, gold: 1000, prepare: () => SkillManager.Instance.buffManager.AddBuff("freeRefresh", freeRefreshes));
+        var run = AtPick(
+            host, gold: 1000, prepare: () => SkillManager.Instance.buffManager.AddBuff("freeRefresh", freeRefreshes));
         Assert.Equal(1000, run.Round.Gold);
 
         foreach (var price in prices)

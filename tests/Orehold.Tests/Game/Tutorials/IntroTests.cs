@@ -31,6 +31,7 @@ public sealed class IntroTests
         host.Run(BattleTutorial.moveTime + 0.1f);
         Assert.True(BattleManager.Instance.battleStarted);
         Assert.False(intro.kingMoveOut.character!.Active);
-        Assert.InRange(Vector2.Distance(BattleArea.Instance.kingsAnim.Node.Position, intro.kingMineMoveIn.target.Position), 0, 0.01f);
+        Assert.InRange(
+            Vector2.Distance(BattleArea.Instance.kingsAnim.Node.Position, intro.kingMineMoveIn.target.Position), 0, 0.01f);
     }
 }

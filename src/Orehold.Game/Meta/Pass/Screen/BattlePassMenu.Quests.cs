@@ -66,7 +66,8 @@ public sealed partial class BattlePassMenu
         yield return Wait.RealSeconds(IconsDelay);
         if (IsActive && SceneMenuManager.Instance.GetQuickAccessObject(ExperienceTarget) is { } target)
         {
-            ResourceCollectionManager.Instance.ShowResourceCollection(start, target, ResourceType.bpExp, FlyingIcons, scale: 0.8f);
+            ResourceCollectionManager.Instance.ShowResourceCollection(
+                start, target, ResourceType.bpExp, FlyingIcons, scale: 0.8f);
         }
 
         yield return Wait.RealSeconds(PayDelay);
