@@ -6,8 +6,8 @@ internal sealed unsafe class SdlAudio : IAudioOutput, IDisposable
     private const int MostVoices = 32;
     private const int MostVoicesOfOneClip = 3;
 
-    /// <summary>Copies of a sound that start closer together than this only make it louder.</summary>
-    private static readonly TimeSpan ShortestRepeat = TimeSpan.FromMilliseconds(40);
+    /// <summary>Copies of a sound that start closer together than this merge into a buzz.</summary>
+    private static readonly TimeSpan ShortestRepeat = TimeSpan.FromMilliseconds(70);
 
     private readonly SDL_AudioDeviceID device;
     private readonly Dictionary<AudioClip, PinnedSamples> samples = [];
