@@ -14,7 +14,7 @@ public sealed partial class Rig
     /// <summary>Shows loops at a phase of its own, so that a crowd does not breathe in step. Timing is unaffected.</summary>
     public bool IsStaggered { get; set; }
 
-    /// <summary>Draws every part almost white.</summary>
+    /// <summary>Draws every part white within its outline.</summary>
     public bool IsFlashing { get; set; }
 
     /// <summary>Null for the plain skin.</summary>

@@ -61,8 +61,8 @@ public static class BattleLayout
 
     // Fighters measure in their parents' space, so all of these share one origin.
     private static Node Field(BattleManager battle) => new Node("Field").With(
-        Spacing(left: -5.4f, right: -3.5f, isBehindWall: true, capacity: 9),
-        Spacing(left: GateX + 1, right: 9, isBehindWall: false, capacity: 16),
+        Spacing(left: -5.4f, right: -3.4f, top: FieldTop + 0.8f, isBehindWall: true, capacity: 9),
+        Spacing(left: GateX + 1, right: 9, top: FieldTop, isBehindWall: false, capacity: 16),
         new Node("Ground items").As(out battle.battleItemParent),
         FighterLayout.BuildGate().At(GateX, FieldMiddle).As(out battle.mainGate),
         new Node("Minions").As(out battle.minionParent),
@@ -71,10 +71,10 @@ public static class BattleLayout
         new Node("Weather").At(3.1f, FieldMiddle + 0.3f).Scaled(1.35f).Sorted(SortLayers.Effects).As(out battle.mainFieldParticles),
         new Node("Numbers").Sorted(SortLayers.Effects, 1000).With(new DamageNumbersManager()));
 
-    private static Node Spacing(float left, float right, bool isBehindWall, int capacity) =>
+    private static Node Spacing(float left, float right, float top, bool isBehindWall, int capacity) =>
         new Node("Spacing").With(new CrowdSpacing
         {
-            ground = new Box(new Vector2(left, FieldBottom), new Vector2(right, FieldTop)),
+            ground = new Box(new Vector2(left, FieldBottom), new Vector2(right, top)),
             isBehindWall = isBehindWall,
             capacity = capacity,
         });

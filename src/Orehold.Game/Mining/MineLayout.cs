@@ -8,6 +8,9 @@ public static class MineLayout
     /// <summary>The hub of the machine's wheel, on the strip.</summary>
     private const float PivotY = -8.06f;
 
+    /// <summary>Over the resting drill, under the machine.</summary>
+    private const int PipeOrder = -3850;
+
     private const float SpareHookAngle = 14;
     private const float WallThickness = 2;
 
@@ -15,7 +18,7 @@ public static class MineLayout
     {
         var water = Backdrop("mine/water", -19.51f, -10).Hidden();
         var reskin = new MineReskin { hides = [], shows = [water] };
-        var pipe = RigView.Ui("mine/pipe").At(0, -252 * Pixel).Scaled(Pixel).Sorted(SortLayers.Ground, 10).Hidden();
+        var pipe = RigView.Ui("mine/pipe").At(0, -252 * Pixel).Scaled(Pixel).Sorted(SortLayers.BattleEnemy, PipeOrder).Hidden();
         return new Node("Mine")
             .With(
                 Backdrop("mine/earth", -17.06f, -20),

@@ -24,7 +24,8 @@ public static class RunLayout
             PickLayout.Build(banner),
             ResultLayout.Build(),
             PauseLayout.Build(pauseButton));
-        IntroLayout.AddTo(battle, hud, battle.Require<MineScoreVisualization>().Node);
+        IntroLayout.AddTo(
+            battle, hud, battle.Require<MineScoreVisualization>().Node, battle.Require<BattleManager>().mainGate.moveUpItems);
         var conductor = new Node("Run").Scaled(1 / Screen.PixelsPerUnit)
             .With(new Node("Battle position").As(out var battlePosition))
             .With(new Node("Mine position").At(0, MineRise).As(out var minePosition))

@@ -39,7 +39,8 @@ public sealed class DamageNumbersManager : Singleton<DamageNumbersManager>, ISce
             var number = resourceCollectionPool.Get();
             number.Position = request.trans.Position;
             number.SiblingIndex = Node.Children.Count;
-            number.Require<DamageNumber>().Init(request.amount, request.damageNumberType, DamageNumberLayout.Spot(started++));
+            var spot = DamageNumberLayout.Spot(started++) * (request.trans.Get<FighterOverhead>()?.NumberSpread ?? 1);
+            number.Require<DamageNumber>().Init(request.amount, request.damageNumberType, spot);
         }
     }
 

@@ -137,7 +137,11 @@ public sealed partial class BattleCharacter
         scaleItems.LocalScale *= effectsScale * characterInfo.effectsScale;
         scaleItems.LocalPosition += new Vector2(0, characterInfo.effectsYOffset);
         moveUpItems.LocalPosition *= headHeight;
-        moveUpItems.LocalPosition += isBoss ? FighterLayout.BossOverhead : Vector2.Zero;
+        if (isBoss)
+        {
+            moveUpItems.LocalPosition += FighterLayout.BossOverhead;
+            overhead.NumberSpread = FighterLayout.BossNumberSpread;
+        }
     }
 
     private void UpdateDrawOrder()

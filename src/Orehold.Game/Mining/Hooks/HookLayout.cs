@@ -13,6 +13,9 @@ public static class HookLayout
     private const float MainRestLength = 118 * Pixel;
     private const float SideRestLength = 0.12f;
 
+    /// <summary>The rope runs behind the gallery too, so this much of it is drawn again in front.</summary>
+    private const float DeckCrossing = 105 * Pixel;
+
     // The point lies one hookLength past the rope's end, so a rope bends exactly where the point struck the mirror.
     private const float Point = -HookController.hookLength;
     private const float Collar = Point + DrillLength;
@@ -23,7 +26,8 @@ public static class HookLayout
 
     private static readonly Shape TipShape = Shape.Of(new Box(new Vector2(-0.015f, Point), new Vector2(0.015f, Point + 0.06f)));
 
-    public static Node Main() => Build(new HookController { lineOriginalLength = MainRestLength }, "mine/drill");
+    public static Node Main() => Build(new HookController { lineOriginalLength = MainRestLength }, "mine/drill").With(
+        new Node("Over the deck").Sorted(SortLayers.BattleEnemy, Order - 1).With(new Rope { Length = DeckCrossing }));
 
     /// <summary>One of the two hooks inside a Claw or Dig. It undoes the ore's scale, to measure as the main hooks do.</summary>
     public static Node Side() =>

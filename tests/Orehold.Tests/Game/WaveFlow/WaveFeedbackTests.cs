@@ -33,6 +33,19 @@ public sealed class WaveFeedbackTests
     }
 
     [Fact]
+    public void AFloodOfNumbersKeepsTheNewestAndSoonRunsDry()
+    {
+        using var wave = new WaveHost();
+        for (var amount = 1; amount <= 1000; amount++)
+        {
+            DamageNumbersManager.Instance.ShowResourceCollection(Battle.mainGate.Node, amount, DamageNumberType.normal);
+        }
+
+        wave.Game.Run(1);
+        Assert.Contains(1000, NumbersInTheAir);
+    }
+
+    [Fact]
     public void TheKingFlinchesAtTheFirstHitAndCriesOnlyAfterALull()
     {
         using var wave = new WaveHost();

@@ -16,8 +16,8 @@ public sealed class CrowdSpacing : Component
     private const float PushRate = 9;
     private const float ReturnRate = 0.9f;
     private const float TopSpeed = 1.5f;
-    private const float SmallestSize = 0.76f;
-    private const float SizeChangeRate = 0.06f;
+    private const float SmallestSize = 0.7f;
+    private const float SizeChangeRate = 0.1f;
     private const float LongestFrame = 1 / 30f;
 
     /// <summary>The ground that nobody is pushed out of.</summary>

@@ -3,6 +3,8 @@ namespace Orehold.Game.Battle;
 /// <summary>The one template of every fighter. It has no skeleton until it is given a row; its origin is at the feet.</summary>
 public static class FighterLayout
 {
+    public const float BossNumberSpread = 2.6f;
+
     /// <summary>The effects are drawn for a rare fighter, and the rarities scale from an epic one.</summary>
     private const float EffectsScale = 1.25f;
     private const float HeadHeight = 1.85f;
@@ -12,7 +14,7 @@ public static class FighterLayout
     private const float GatehouseHeight = 3.65f;
 
     /// <summary>From where a hero has its numbers to above the head of a boss, which stands behind its place.</summary>
-    public static Vector2 BossOverhead { get; } = new(0.8f, 1.1f);
+    public static Vector2 BossOverhead { get; } = new(0.6f, 1.4f);
 
     public static Node Build()
     {

@@ -13,6 +13,9 @@ public sealed class FighterOverhead : Component
 
     public HPBar? hpBar { get; private set; }
 
+    /// <summary>How far apart floating numbers start; a boss is hit so often that they need more room.</summary>
+    public float NumberSpread { get; set; } = 1;
+
     public void Hide() => Node.Alpha = 0;
 
     public void ShowIcons(bool defense, bool rangeDefense, bool cooldown)

@@ -9,7 +9,7 @@ public sealed class HitRecoil : Component
 
     private const float FlashSeconds = 0.08f;
 
-    /// <summary>Under a hail of arrows a body would otherwise stay white, or flicker. Weak recoils rest longer.</summary>
+    /// <summary>Under a hail of arrows a body would otherwise stay white, or flicker.</summary>
     private const float RestBetweenFlashes = 0.35f;
 
     public required Rig body;
@@ -20,10 +20,11 @@ public sealed class HitRecoil : Component
 
     public HitRecoil() => Enabled = false;
 
+    /// <param name="hitStrength">Below 1 the body only twitches, and does not flash.</param>
     public void Play(float hitStrength)
     {
         (Enabled, strength, remaining) = (true, hitStrength, Seconds);
-        if (Time.Elapsed - flashedAt > RestBetweenFlashes / hitStrength)
+        if (hitStrength >= 1 && Time.Elapsed - flashedAt > RestBetweenFlashes)
         {
             flashedAt = Time.Elapsed;
         }
