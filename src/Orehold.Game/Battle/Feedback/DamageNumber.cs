@@ -11,6 +11,7 @@ public sealed class DamageNumber : Component
 
     // Read by then, and dozens of old numbers would bury the fight.
     private const float FadeStart = 0.55f;
+    private const float HurriedFadeStart = 0.26f;
     private const float FadeSeconds = 0.12f;
 
     public required Node look;
@@ -21,10 +22,13 @@ public sealed class DamageNumber : Component
     private Vector2 start;
     private Vector2 drift;
     private float fullSize;
+    private float fadeStart;
     private float age;
 
-    public void Init(int amount, DamageNumberType kind, Vector2 spot)
+    /// <param name="isOneOfMany">A plain number then gives way sooner.</param>
+    public void Init(int amount, DamageNumberType kind, Vector2 spot, bool isOneOfMany)
     {
+        fadeStart = isOneOfMany && kind == DamageNumberType.normal ? HurriedFadeStart : FadeStart;
         look.LocalPosition = spot;
         criticalImage.Enabled = kind == DamageNumberType.critical;
         missImage.Enabled = kind == DamageNumberType.miss;
@@ -44,7 +48,7 @@ public sealed class DamageNumber : Component
         age += Time.Delta;
         var size = Progress(age / PopSeconds) - Progress((age - DriftSeconds) / PopSeconds);
         Node.LocalScale = new Vector2(fullSize * size);
-        Node.Alpha = 1 - Math.Clamp((age - FadeStart) / FadeSeconds, 0, 1);
+        Node.Alpha = 1 - Math.Clamp((age - fadeStart) / FadeSeconds, 0, 1);
         Node.LocalPosition = start + (drift * Progress(age / DriftSeconds));
     }
 

@@ -8,10 +8,14 @@ public sealed class DamageNumbersManager : Singleton<DamageNumbersManager>, ISce
 
     /// <summary>Half a second's worth. An older number would appear long after its hit, often over an empty spot.</summary>
     private const int LongestQueue = 30;
+    private const float BusyRate = 12;
 
     private readonly Queue<DamageNumberObjData> resourceFlyObjDatas = new(LongestQueue);
     private NodePool resourceCollectionPool = null!;
     private ushort started;
+
+    /// <summary>Roughly how many numbers have started in the last second.</summary>
+    private float busyness;
 
     public void ShowResourceCollection(Node trans, int amount, DamageNumberType damageNumberType)
     {
@@ -34,13 +38,15 @@ public sealed class DamageNumbersManager : Singleton<DamageNumbersManager>, ISce
 
     protected override void OnUpdate()
     {
+        busyness *= MathF.Exp(-Time.Delta);
         if (resourceFlyObjDatas.TryDequeue(out var request) && request.trans.Exists)
         {
+            busyness++;
             var number = resourceCollectionPool.Get();
             number.Position = request.trans.Position;
             number.SiblingIndex = Node.Children.Count;
             var spot = DamageNumberLayout.Spot(started++) * (request.trans.Get<FighterOverhead>()?.NumberSpread ?? 1);
-            number.Require<DamageNumber>().Init(request.amount, request.damageNumberType, spot);
+            number.Require<DamageNumber>().Init(request.amount, request.damageNumberType, spot, isOneOfMany: busyness > BusyRate);
         }
     }
 
