@@ -102,6 +102,7 @@ public sealed class CrowdSpacing : Component
         public Vector2 Push;
 
         /// <summary>A boss is drawn behind its place, and hides whoever stands further back.</summary>
-        private static Vector2 MiddleOfBoss(BattleCharacter boss) => boss.Position + new Vector2(boss.IsFacingRight ? -0.7f : 0.7f, 0.7f);
+        private static Vector2 MiddleOfBoss(BattleCharacter boss) =>
+            boss.Position + new Vector2(boss.IsFacingRight ? -0.7f : 0.7f, 0.7f);
     }
 }
