@@ -52,7 +52,7 @@ public sealed class DesktopHost : IDisposable
 
     public bool WantsToQuit => events.WasClosed || Host.WantsToQuit;
 
-    /// <summary>Runs until the window is closed, the game asks to quit or the token is cancelled, and then tells the game.</summary>
+    /// <summary>Runs until the window is closed, the game asks to quit or the token is cancelled.</summary>
     public void Run(CancellationToken stop)
     {
         var lastFrame = Stopwatch.GetTimestamp();

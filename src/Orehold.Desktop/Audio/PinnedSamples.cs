@@ -2,7 +2,7 @@ using System.Buffers;
 
 namespace Orehold.Desktop;
 
-/// <summary>A clip's samples, rendered off the main thread and then held still so that streams can read them without a copy.</summary>
+/// <summary>A clip's samples, rendered off the main thread and pinned so that streams can read them without a copy.</summary>
 internal sealed unsafe class PinnedSamples(AudioClip clip) : IDisposable
 {
     private readonly Task<short[]> rendering = Task.Run(() => clip.Samples);

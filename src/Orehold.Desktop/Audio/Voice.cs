@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Orehold.Desktop;
 
-/// <summary>One playing of a clip. It stays silent until the clip is rendered, so that no frame waits for the synthesiser.</summary>
+/// <summary>One playing of a clip. It is silent until the clip is rendered, so no frame waits for the synthesiser.</summary>
 internal sealed unsafe class Voice : IDisposable
 {
     /// <summary>A loop keeps this much queued, to play on while a dragged window holds up the frames.</summary>

@@ -35,7 +35,9 @@ internal sealed class AssetWarmer : IDisposable
         static Action Job(Action job) => job;
 
         IEnumerable<string> Paths(string folder, string ending) =>
-            options.Assets.List(folder).Where(path => path.EndsWith(ending)).Select(path => path[(folder.Length + 1)..^ending.Length]);
+            options.Assets.List(folder)
+                .Where(path => path.EndsWith(ending))
+                .Select(path => path[(folder.Length + 1)..^ending.Length]);
     }
 
     public void Dispose()

@@ -18,7 +18,8 @@ public sealed record LaunchOptions
     private const float MostExtremeShape = 4;
 
     public string DataFolder { get; init; } = Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Orehold");
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Orehold");
 
     /// <summary>Holds only what can be made again.</summary>
     public string CacheFolder => Path.Combine(DataFolder, "cache");

@@ -38,7 +38,8 @@ internal sealed unsafe class GlCanvas : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }
 
-    public static FatalException Unavailable() => new($"Orehold needs OpenGL, which could not be started. {SDL_GetError()}".TrimEnd());
+    public static FatalException Unavailable() =>
+        new($"Orehold needs OpenGL, which could not be started. {SDL_GetError()}".TrimEnd());
 
     public SKCanvas Begin(SKSizeI size)
     {

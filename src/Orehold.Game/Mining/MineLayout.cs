@@ -43,7 +43,7 @@ public static class MineLayout
     private static Node Backdrop(string sprite, float y, int order) =>
         new Node(sprite).At(0, y).Sorted(SortLayers.Background, order).With(new WorldSprite { Sprite = Assets.Sprite(sprite) });
 
-    /// <summary>Off the screen until a short one shrinks the mine; then it marks the map's edge and hides the ores beyond.</summary>
+    /// <summary>Where a short screen shrinks the mine, this marks the map's edge and hides the ores beyond.</summary>
     private static Node RockFace(int side) =>
         Kit.Image("mine/rock-face").Pivoted(Anchors.TopLeft).At(side * Width / 2, 0).Scaled(side * Pixel, Pixel)
             .Sorted(SortLayers.Ground, 30);

@@ -30,10 +30,29 @@ public sealed class MineCheck : Check
 
         Require(Holds(MineTuning.TutorialSeed("Book"), OreKinds.Stone), "BoosterTutorialSeed_Book: the map has no Stone");
         Tables.chapterInfoDict.Values.ToList().ForEach(CheckSupply);
+        CheckVariety();
     }
 
     private static bool Holds(string key, string kind) =>
         Tables.seedNameToInfo.ContainsKey(key) && MineManager.RowsOf(key).Exists(row => row.ContentType == kind);
+
+    // Every feature of the mine should be met somewhere in the campaign.
+    private void CheckVariety()
+    {
+        var rows = Tables.miningMap.Values.SelectMany(map => map).ToList();
+        foreach (var kind in typeof(OreKinds).GetFields().Select(field => field.Name))
+        {
+            Require(rows.Exists(row => row.ContentType == kind), $"miningMap: no map has a {kind}");
+        }
+
+        Require(rows.Exists(row => row.isHide), "miningMap: no ore is hidden");
+        Require(rows.Exists(row => row.MoveTarget.Count >= 2), "miningMap: no ore patrols");
+        Require(rows.Exists(row => row.RotateLevel != 0), "miningMap: no ore spins");
+        foreach (var mode in new[] { 0, 1, 2 })
+        {
+            Require(Tables.FirstWaveVariants.Any(wave => wave.mineMode == mode), $"encounter: no dig has mineMode {mode}");
+        }
+    }
 
     private void CheckMap(string key, SeedInfo seed)
     {

@@ -1,6 +1,6 @@
 namespace Orehold.Playtest;
 
-/// <summary>Fires at every mine map from every angle, and prints what the maps pay by themselves, without a battle's gold.</summary>
+/// <summary>Fires at every mine map from every angle, and prints what the maps pay without a battle's gold.</summary>
 internal static class MinesCommand
 {
     public const string Usage = "[--map KEY] [--step DEGREES] [--screen WxH] [--pictures FOLDER]";
@@ -26,7 +26,7 @@ internal static class MinesCommand
         {
             Console.WriteLine(
                 $"{sweep.Key,-8}{sweep.RichLevel,4}{sweep.StraightDown,15}{MedianPay([sweep]),8}{sweep.Best.Pay,6}  "
-                + $"{sweep.Best.Aim} degrees{(sweep.IsFlowing ? $" after {sweep.Best.Wait} s" : "")}");
+                + $"{sweep.Best.Aim} degrees{(sweep.Best.Wait > 0 ? $" after {sweep.Best.Wait} s" : "")}");
         }
 
         PrintLevels(sweeps);

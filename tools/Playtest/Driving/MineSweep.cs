@@ -1,10 +1,13 @@
 namespace Orehold.Playtest;
 
-/// <summary>What one map pays over its whole range of aims and, if it flows, over the length of its belt.</summary>
+/// <summary>What one map pays over its whole range of aims and, if anything on it moves, over time.</summary>
 public sealed class MineSweep
 {
     /// <summary>A second pay-out or a second step of the round would have shown by then.</summary>
     private const float SecondsToWatch = 1.2f;
+
+    /// <summary>Long enough for a patrol or a spinning bar to open the way.</summary>
+    private const float PatienceSeconds = 6;
 
     private const int TimedDigsPerMode = 6;
     private const float SecondsToAim = 0.7f;
@@ -17,10 +20,13 @@ public sealed class MineSweep
         (this.host, driver, Key) = (host, new MineDriver(host), key);
         var seed = CSVLoader.Instance.seedNameToInfo[key];
         (RichLevel, IsFlowing) = (seed.RichLevel, seed.isFlowMode);
-        PrizesNeverWon = MineManager.RowsOf(key)
-            .FindAll(row => row.ContentType is OreKinds.Sapphire or OreKinds.Ruby or OreKinds.Cask or OreKinds.Bag);
+        var rows = MineManager.RowsOf(key);
+        PrizesNeverWon = rows.FindAll(row => row.ContentType is OreKinds.Sapphire or OreKinds.Ruby or OreKinds.Cask or OreKinds.Bag);
+        var longestWait = IsFlowing ? seed.flowMode * MineTuning.FlowSeconds
+            : rows.Exists(row => row.MoveTarget.Count >= 2 || row.RotateLevel != 0) ? PatienceSeconds
+            : 0;
         var steps = widestAim / degreesPerStep;
-        for (var wait = 0f; wait == 0 || wait < seed.flowMode * MineTuning.FlowSeconds; wait += secondsPerStep)
+        for (var wait = 0f; wait == 0 || wait < longestWait; wait += secondsPerStep)
         {
             for (var step = -steps; step <= steps; step++)
             {

@@ -64,7 +64,8 @@ public sealed partial class Mineral
     /// <summary>The outline, stretched as the bar is.</summary>
     private void RefreshCollider(Sprite sprite) => polygonCollider.Shape = Shape.Of(sprite, actualRenderer.Size);
 
-    private void RefreshCollider_NoSize(Sprite sprite) => polygonCollider.Shape = Shape.Of(sprite, sprite.Size / Screen.PixelsPerUnit);
+    private void RefreshCollider_NoSize(Sprite sprite) =>
+        polygonCollider.Shape = Shape.Of(sprite, sprite.Size / Screen.PixelsPerUnit);
 
     private void PlaceLabel(bool hidden)
     {

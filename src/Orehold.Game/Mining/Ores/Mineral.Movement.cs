@@ -26,7 +26,7 @@ public sealed partial class Mineral
 
     public void ContinueMove() => Node.PlayTweens();
 
-    /// <summary>Flies a node from this ore to a point of the world, bulging to the right of its way by <paramref name="height"/>.</summary>
+    /// <summary>Flies a node from this ore to a point of the world, bulging to the right of its way.</summary>
     public Tween MoveAlongParabola(Node moving, Vector2 target, float height, float duration)
     {
         var start = Node.Position;

@@ -1,6 +1,6 @@
 namespace Orehold.Game.Mining;
 
-/// <summary>Spins an ore. It sits on a node of its own below the ore, so that stopping the ore's tweens leaves it turning.</summary>
+/// <summary>Spins an ore. It has a node of its own below the ore, so that pausing the ore's tweens leaves it turning.</summary>
 public sealed class OreRotate : Component
 {
     public float secondsPerRevolution = 2;

@@ -3,7 +3,8 @@ namespace Orehold.Tests.Game.Mining;
 /// <summary>The real game with small maps of a test's own. The pivot is at 135|470, and the score starts at 1.</summary>
 internal sealed class MineFixture : IDisposable
 {
-    private const string OreColumns = "ContentType,Size,Coordinate,Value,Angle,SizeValue,Params,isHide,MoveTarget,Groups,RotateLevel";
+    private const string OreColumns =
+        "ContentType,Size,Coordinate,Value,Angle,SizeValue,Params,isHide,MoveTarget,Groups,RotateLevel";
 
     /// <param name="seeds">Rows of "Seed,RichLevel,flowMode,Groups,UnlockChapter".</param>
     /// <param name="ores">Rows of the seed and then <see cref="OreColumns"/>, which may stop early.</param>

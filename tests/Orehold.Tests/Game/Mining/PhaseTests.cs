@@ -93,8 +93,9 @@ public sealed class PhaseTests
         mine.Host.RunUntil(() => ore.isCalculated);
         Assert.True(Hook.isFinished);
 
-        mine.Driver.Fire(0);
-        Assert.False(Hooks.isFiring);
+        mine.Driver.Fire(30);
+        Assert.Equal(0, Hooks.hooks.Rotation, 0.01f);
+        Assert.False(Hook.hookColliderController.Node.Active);
         MineManager.Instance.MineTimer = MineManager.Instance.MineTime - 0.01f;
         Assert.Equal(11, mine.Finish());
     }

@@ -97,7 +97,8 @@ public sealed class ShotTests
     [Fact]
     public void BagsPayIntoTheWalletUpToTheirDailyLimitAndDoNotHoldTheHookUp()
     {
-        using var mine = Dig("Bag,C2,135|330; Bag,C2,135|230; Bag,C2,135|130", bagDrops: "rare,gem,7|7,2,1000000;common,gold,5|5,0,1");
+        using var mine = Dig(
+            "Bag,C2,135|330; Bag,C2,135|230; Bag,C2,135|130", bagDrops: "rare,gem,7|7,2,1000000;common,gold,5|5,0,1");
         var wallet = ResourceManager.Instance;
         var (gems, gold) = (wallet.GetDiamond(), wallet.GetGold());
         mine.Driver.Fire(0);
