@@ -31,6 +31,7 @@ public sealed class CampaignContentCheck : Check
         Require(Tables.areaInfoDict[chapter.area].IndexOf(chapter) == chapter.chapter - 1, $"{owner}: is out of order");
         RequireSprite(owner, "ChapterBk/" + chapter.mapId);
         RequireSprite(owner, "ChapterIcon/" + chapter.mapId);
+        RequireSprite(owner, "ChapterSky/" + chapter.mapId);
         RequireTerm(owner, $"Chapter{chapter.chapter}_Title");
         Filled(chapter.unlockCard).ForEach(card => RequireRow(owner, "skill", Tables.skillInfoDict, card));
         for (var wave = 1; wave <= Math.Max(1, chapter.encounterCount); wave++)

@@ -8,16 +8,19 @@ public sealed class Album(string folder, int width)
     /// <summary>Each fault, and the place at which it was first seen.</summary>
     private readonly Dictionary<string, string> places = [];
 
-    private int pictureCount;
+    private readonly HashSet<string> names = [];
 
-    public int PictureCount => pictureCount;
+    public int PictureCount => names.Count;
 
     public List<string> Faults => [.. places.Select(fault => $"{fault.Value}: {fault.Key}").Order()];
 
     public void Save(HeadlessHost host, string name)
     {
         host.SavePng(Path.Combine(folder, name + ".png"), width);
-        Interlocked.Increment(ref pictureCount);
+        lock (gate)
+        {
+            names.Add(name);
+        }
     }
 
     public void Report(string place, IEnumerable<string> faults)

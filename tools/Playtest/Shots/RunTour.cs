@@ -3,6 +3,9 @@ namespace Orehold.Playtest;
 /// <summary>A tour through runs. It decides the battles itself, so that it does not depend on their balance.</summary>
 public abstract class RunTour : Tour
 {
+    /// <summary>Until the effects of recruiting have worn off.</summary>
+    private const float SecondsToSettle = 2;
+
     protected static BattleManager Battle => BattleManager.Instance;
 
     protected static GameRoundManager Round => GameRoundManager.Instance;
@@ -21,6 +24,7 @@ public abstract class RunTour : Tour
     {
         ReachMine(chapter);
         Recruit(wave);
+        Host.Run(SecondsToSettle);
         Round.SetCurrentWave(wave - 1);
         Round.AddGold(gold - Round.Gold);
         Round.Next();

@@ -42,6 +42,15 @@ internal static class LineBreaker
 
     public static float Widest(List<TextLine> lines) => lines.Max(line => line.Width);
 
+    /// <summary>A space beside an ideograph only marks a phrase, and takes no room.</summary>
+    public static float Advance(List<PlacedGlyph> text, int index) =>
+        IsAmong(text[index].Glyph, " ") && (IsIdeographic(text, index - 1) || IsIdeographic(text, index + 1))
+            ? 0
+            : text[index].Glyph.Advance;
+
+    private static bool IsIdeographic(List<PlacedGlyph> text, int index) =>
+        index >= 0 && index < text.Count && text[index].Glyph.IsIdeographic;
+
     private static bool HasPhrases(List<PlacedGlyph> text) =>
         text.Exists(placed => placed.Glyph.IsIdeographic) && text.Exists(placed => IsAmong(placed.Glyph, " "));
 
@@ -90,7 +99,7 @@ internal static class LineBreaker
                 lastBreak = new TextLine(start, end, inked);
             }
 
-            pen += glyph.Advance;
+            pen += Advance(text, end);
             inked = glyph.IsBlank ? inked : pen;
             if (inked > room && lastBreak is { } line)
             {

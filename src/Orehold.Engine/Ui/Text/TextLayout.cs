@@ -49,7 +49,7 @@ internal sealed class TextLayout
         {
             var (start, end, width) = lines[row];
             var pen = new Vector2((Size.X - (width * FontSize)) * Request.LineAlignment, -(Baseline + (row * LineHeight)) * FontSize);
-            for (var i = start; i < end; pen.X += source[i++].Glyph.Advance * FontSize)
+            for (var i = start; i < end; pen.X += LineBreaker.Advance(source, i++) * FontSize)
             {
                 if (!source[i].Glyph.IsBlank)
                 {

@@ -8,6 +8,8 @@ public static class AdvertLayout
         var card = Kit.Fill(Theme.Navy).Touchable().Hidden().With(
             Kit.Image("ui/page-shop"),
             Kit.Rays(2000, Color.White.WithAlpha(0.25f)).At(0, 100),
+            Kit.Image("shop/awning").At(Anchors.Top, 0, -60),
+            Kit.Hoard(),
             Kit.Image("ui/advert-card").At(0, 100).As(out var poster),
             Kit.Ribbon("", RibbonStyle.Purple).At(0, 730).As(out Label title),
             Kit.Label("", 52, 900, 140).At(0, -570).As(out Label slogan),

@@ -67,6 +67,8 @@ public static class SpriteUtils
 
     public static Sprite? ChapterBK(int chapter) => Landscape("ChapterBk/", chapter);
 
+    public static Sprite? ChapterSky(int chapter) => Landscape("ChapterSky/", chapter);
+
     public static Sprite? ChapterIcon(int chapter) => Landscape("ChapterIcon/", chapter);
 
     /// <summary>Moves the whole tree to one place in the drawing order, also the parts that had a place of their own.</summary>

@@ -20,7 +20,7 @@ public static class CardInfoLayout
                 Plate().At(210, 206).As(out ReferenceCollector rarity),
                 Plate().At(210, 104).As(out ReferenceCollector type),
                 Kit.Well(PlateWidth, 290).At(210, -104)
-                    .With(Kit.Label("", 42, PlateWidth - 60, 250).Tinted(Theme.Mist).As(out Label flavour)),
+                    .With(Kit.Label("", Theme.LabelSize, PlateWidth - 60, 250).Tinted(Theme.Mist).As(out Label flavour)),
                 RigView.Ui("ui/upgradeBurst").At(HeroX, 0).Scaled(1.7f).As(out AnimationControllerBaseUI burst)),
             Kit.Parchment(RowWidth, 220).With(
                 Kit.Prose("", 48, RowWidth - 70, 184).Touchable().With(new ClickableRichText()).As(out Label description)),

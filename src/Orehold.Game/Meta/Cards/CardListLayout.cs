@@ -42,8 +42,9 @@ public static class CardListLayout
                 Kit.Icon("icon/arrow-up", 72).At(Anchors.TopRight, -26, -30).Bobbing(6, 0.9f).As(out var upgradable),
                 Kit.Image(68, 68).At(Anchors.TopRight, -26, -30).Bobbing(6, 0.9f).As(out var convertible)),
             Kit.Group(240, 320).As(out var locked).With(
-                Kit.Icon("icon/lock", 84).At(0, 10),
-                Kit.Label(Kit.Term("CardLocked"), Theme.BodySize, 200).At(0, -104)))
+                Kit.Image("ui/rounded", 232, 312).Tinted(Theme.Dim.WithAlpha(0.5f)),
+                Kit.Icon("icon/lock", 76).At(0, -44),
+                Kit.Label(Kit.Term("CardLocked"), 30, 200).At(0, -108)))
         .With(new CardInfoListCell
         {
             BK = background,

@@ -6,6 +6,7 @@ public sealed class BattleMenu : Component
     public required Label chapter;
     public required Label title;
     public required Image chapterImage;
+    public required Image sky;
 
     /// <summary>Its parent is the plate that it is shown on.</summary>
     public required Label progress;
@@ -36,6 +37,7 @@ public sealed class BattleMenu : Component
         var (isFinished, isUnlocked) = (Chapters.isCurrentChapterFinished, Chapters.isCurrentChapterUnlocked);
         chapter.Text = Kit.Term("ChapterWithParam", number);
         title.Text = Kit.Term($"Chapter{number}_Title");
+        sky.Sprite = SpriteUtils.ChapterSky(number);
         chapterImage.Sprite = SpriteUtils.ChapterIcon(number);
         chapterImage.Color = isUnlocked ? Color.White : Color.Black.WithAlpha(0.5f);
         king.Active = number == Chapters.CurrentWorkingChapter;

@@ -1,36 +1,40 @@
+using static Orehold.Game.Framework.ReferenceScreen;
+
 namespace Orehold.Game.Meta;
 
 /// <summary>The look of the battle tab: the chapter's island in the sky, over the chests and the play button.</summary>
 public static class BattlePageLayout
 {
     private const float IslandHeight = 1080;
+    private const float SkyHeight = 2700;
 
     public static Node Build()
     {
-        var ribbonY = HomeKit.Fit(345, 385);
-        var playY = HomeKit.Fit(365, 403);
-        var chestsY = HomeKit.Fit(620, 682);
+        var ribbonY = Fit(345, 385);
+        var playY = Fit(365, 403);
+        var chestsY = Fit(620, 682);
         var chestsTop = chestsY + 144;
         var platesY = BattleMenu.ShowsChests ? chestsTop : playY + 190;
 
         // The island takes the room between the title and the chests; its flag and its tip may tuck in behind them.
-        var (top, bottom) = (Screen.Height - ribbonY - HomeKit.Fit(40, 65), platesY + HomeKit.Fit(-50, 52));
+        var (top, bottom) = (Screen.Height - ribbonY - Fit(40, 65), platesY + Fit(-50, 52));
         var middle = (top + bottom) / 2;
-        var arrowsY = middle + HomeKit.Fit(-190, 110);
+        var arrowsY = middle + Fit(-190, 110);
         var scale = MathF.Min(1.12f, (top - bottom) / IslandHeight);
         var island = Kit.Group().At(Anchors.Bottom, 0, middle).Scaled(scale).Bobbing(10, 5).With(
             Kit.Image(900, IslandHeight).As(out Image picture).With(
-                Figure("characterSkeleton/NormalArcher", -275, -140, 1.1f, "Attack", 5.3f),
-                Figure("characterSkeleton/NormalWarrior", -130, -182, 1.1f, "Attack", 7.1f),
-                Figure("mine/king", 50, -206, 1.2f, "Idle3", 9).Set<Rig>(rig => rig.SetSkin("pick")).As(out var king)),
+                Figure("characterSkeleton/NormalArcher", -125, -180, 1.1f, "Attack", 5.3f),
+                Figure("characterSkeleton/NormalWarrior", 235, -186, 1.1f, "Attack", 7.1f),
+                Figure("mine/king", 30, -206, 1.2f, "Idle3", 9).Set<Rig>(rig => rig.SetSkin("pick")).As(out var king)),
             Kit.Icon("icon/lock", 260).As(out var locked));
 
-        var page = HomeKit.Page("home/sky", Anchors.Bottom).With(
-            Cloud("home/cloud2", 390, middle + 390, 9),
-            Cloud("home/cloud2", -260, middle + 130, 6).Faded(0.7f),
+        var page = Kit.Group().Stretched().Named("Page").With(
+            Kit.Image(Width, SkyHeight).At(0, MathF.Max(0, Height - Screen.Height) / 2).As(out Image sky),
+            Cloud("home/cloud2", 390, middle + 390, 9).Faded(0.7f),
+            Cloud("home/cloud2", -260, middle + 130, 6).Faded(0.45f),
+            Cloud("home/cloud1", -370, middle - 300, 15).Faded(0.55f),
             island,
-            Cloud("home/cloud1", -370, middle - 390, 15),
-            Kit.Ribbon("").At(Anchors.Top, 0, -ribbonY).As(out Label title),
+            Kit.Ribbon("", width: 900).At(Anchors.Top, 0, -ribbonY).As(out Label title),
             Kit.Label("", 50, 600).At(Anchors.Top, 0, 122 - ribbonY).Tinted(Theme.Gold).As(out Label chapter),
             Arrow("icon/arrow-left", -462, arrowsY).As(out Button left),
             Arrow("icon/arrow-right", 462, arrowsY).As(out Button right),
@@ -52,6 +56,7 @@ public static class BattlePageLayout
             chapter = chapter,
             title = title,
             chapterImage = picture,
+            sky = sky,
             progress = progress,
             completed = completed,
             locked = locked,

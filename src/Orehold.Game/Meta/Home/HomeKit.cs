@@ -6,23 +6,6 @@ public static class HomeKit
     public const float HeaderHeight = 180;
     public const float FooterHeight = 220;
 
-    private const float ShortScreen = 1920;
-    private const float UsualScreen = 2408;
-
-    public static bool IsScreenShort => Screen.Height < UsualScreen;
-
-    /// <summary>A measure that tightens on screens shorter than the usual one.</summary>
-    public static float Fit(float onShortScreen, float onUsualScreen) =>
-        float.Lerp(onShortScreen, onUsualScreen, Math.Clamp((Screen.Height - ShortScreen) / (UsualScreen - ShortScreen), 0, 1));
-
-    /// <summary>A full-screen page over its backdrop, of which a short screen keeps the given edge.</summary>
-    /// <param name="keptEdge">The top or the bottom of <see cref="Anchors"/>.</param>
-    public static Node Page(string backdrop, Vector2 keptEdge)
-    {
-        var shift = MathF.Max(0, UsualScreen - Screen.Height) * (Anchors.Center.Y - keptEdge.Y);
-        return Kit.Group().Stretched().Named("Page").With(Kit.Image(backdrop).At(0, shift));
-    }
-
     /// <summary>A panel under a title ribbon, as tall as the rows that it shows.</summary>
     public static Node Dialog(float width, Node ribbon, out Button close, params ReadOnlySpan<Node> rows)
     {

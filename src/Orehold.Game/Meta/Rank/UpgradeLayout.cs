@@ -1,3 +1,5 @@
+using static Orehold.Game.Framework.ReferenceScreen;
+
 namespace Orehold.Game.Meta;
 
 /// <summary>The look of the upgrade tab: the rank's minions on parade, its track, and a card for each attribute.</summary>
@@ -12,9 +14,9 @@ public static class UpgradeLayout
 
     public static Node Build()
     {
-        var (titleY, paradeY, trackY) = (HomeKit.Fit(610, 790), HomeKit.Fit(260, 200), HomeKit.Fit(-40, -200));
-        var cardsY = HomeKit.Fit(-450, -645);
-        var parade = Kit.Group().At(0, paradeY).Scaled(HomeKit.Fit(0.8f, 1)).With(
+        var (titleY, paradeY, trackY) = (Fit(610, 790), Fit(260, 200), Fit(-40, -200));
+        var cardsY = Fit(-450, -645);
+        var parade = Kit.Group().At(0, paradeY).Scaled(Fit(0.8f, 1)).With(
             Kit.Image("upgrade/stage").At(0, -14).Scaled(1.08f),
             Character(-330, 0, -1.85f),
             Character(345, 0, 1.85f),
@@ -36,7 +38,7 @@ public static class UpgradeLayout
         var page = Kit.Group().Stretched().Named("Page").With(
             Kit.Image("ui/page-upgrade").At(0, paradeY + FloorAboveStage - FloorAbovePictureCenter),
             parade,
-            Kit.Image("upgrade/rank-badge").Scaled(HomeKit.Fit(0.7f, 1)).At(0, titleY + HomeKit.Fit(100, 135)),
+            Kit.Image("upgrade/rank-badge").Scaled(Fit(0.7f, 1)).At(0, titleY + Fit(100, 135)),
             Kit.Ribbon("", RibbonStyle.Gold, 680).At(0, titleY).As(out Label rankName),
             RigView.Ui("ui/levelBurst").At(0, titleY).As(out AnimationControllerBaseUI rankUp),
             RigView.Ui("ui/confetti").At(0, titleY - 200).As(out AnimationControllerBaseUI confetti),
@@ -63,7 +65,7 @@ public static class UpgradeLayout
 
     /// <summary>Over the cards' prices, which have nothing to offer while it shows.</summary>
     private static Node BattleButton(float cardsY) =>
-        Kit.TextButton(ButtonStyle.Yellow, Kit.Term("RankGoToBattle"), 1010, 150).At(0, cardsY - 190);
+        Kit.TextButton(ButtonStyle.Yellow, Kit.Term("RankGoToBattle"), 1010, 140).At(0, cardsY - 194);
 
     private static Node Character(float x, float y, float scale) => RigView.Ui().At(x, y).Scaled(scale, MathF.Abs(scale));
 

@@ -24,8 +24,8 @@ public static partial class ShopLayout
             Shelves(slots),
             Kit.Ribbon(Kit.Term("ShopShardsTitle"), RibbonStyle.Purple),
             Shelf(
-                ShardChest("ShardChest", ShowCase("shop/chest-shard", rarity: 2)).As(out Button one),
-                ShardChest("ShardPile", ShowCase("shop/chest-shard-pile", rarity: 3)).As(out Button ten)),
+                ShardChest("ShardChest", ShowCase("shop/chest-shard", rarity: 1)).As(out Button one),
+                ShardChest("ShardPile", ShowCase("shop/chest-shard-pile", rarity: 2)).As(out Button ten)),
             Kit.Ribbon(Kit.Term("ShopBoostersTitle"), RibbonStyle.Blue),
             Shelves(boosters),
             Kit.Ribbon(Kit.Term("ShopGoldTitle"), RibbonStyle.Gold),
@@ -76,7 +76,7 @@ public static partial class ShopLayout
 
     private static Node AdsChest() => CountedChest(
         "AdsChest",
-        ShowCase("shop/chest-advert", rarity: 1),
+        ShowCase("shop/chest-advert", rarity: 3),
         Kit.Button(ButtonStyle.Yellow, 400, 130, Kit.Row(14, Kit.Icon("icon/advert", 92), Kit.InlineLabel("", Theme.ButtonSize))),
         TimerManager.GetTimeLeftToMidnight);
 
@@ -106,7 +106,7 @@ public static partial class ShopLayout
             ButtonStyle.Green,
             width,
             150,
-            Kit.Label(caption, Theme.BodySize, width - 60).At(0, 27).As(out var text),
-            Kit.Cost("resource/gem", 44).At(0, -21).As(out var cost))
+            Kit.Label(caption, Theme.BodySize, width - 60).At(0, 29).As(out var text),
+            Kit.Cost("resource/gem", 44).At(0, -23).As(out var cost))
         .With(new ReferenceCollector(("text", text), ("cost", cost)));
 }

@@ -12,7 +12,7 @@ public static class PauseLayout
         var content = Kit.Group().With(
             Kit.DialogPanel(1050, 1430).At(0, 80).With(
                 Shelf("pauseCards", out var skills).At(0, 265).With(
-                    Kit.Label(Kit.Term("pauseNoCards"), Theme.LabelSize, 800, 120).At(0, -10).Tinted(Theme.Mist).As(out var noSkills)),
+                    Kit.Pill(Kit.Term("pauseNoCards"), 900).At(0, -10).As(out var noSkills)),
                 Shelf("pauseArmy", out var minions).At(0, -365),
                 Kit.Ribbon(Kit.Term("pauseTitle"), RibbonStyle.Blue).At(Anchors.Top, 0, -10)),
             Kit.Row(

@@ -1,27 +1,30 @@
+using static Orehold.Game.Framework.ReferenceScreen;
+
 namespace Orehold.Game.Run;
 
 /// <summary>The look of the pick screen.</summary>
 public static class PickLayout
 {
-    private const float ContentHeight = 2160;
+    /// <summary>Below this height the king gives up his place to the cards.</summary>
+    private const float HeightForKing = 2300;
 
     public static Node Build(LastWaveWarning banner)
     {
         var cards = Kit.Row(22, CardLayout.Build(), CardLayout.Build(), CardLayout.Build());
-        var content = Kit.Group(1080, ContentHeight).At(0, -HudLayout.Height / 2).With(
-            Heading().At(0, 720).As(out Label title),
-            cards.At(0, 50),
-            Kit.Label(Kit.Term("pickThreeHint"), 54, 800, 150).Tinted(Theme.Mist).At(0, -600).As(out var hint),
+        var content = Kit.Group().At(0, -HudLayout.Height / 2).With(
+            Heading().At(0, Fit(716, 720)).As(out Label title),
+            cards.At(0, Fit(84, 50)),
+            Kit.Label(Kit.Term("pickThreeHint"), 54, 800, 150).Tinted(Theme.Mist).At(0, Fit(-530, -600)).As(out var hint),
             Kit.Row(
                 44,
                 PricedButton(ButtonStyle.Blue, "icon/refresh", "pickRefresh").As(out Button refresh),
                 PricedButton(ButtonStyle.Yellow, "icon/check", "pickTakeAll").As(out Button takeAll),
-                PricedButton(ButtonStyle.Yellow, "icon/advert", "pickTakeAll").As(out Button takeAllAds)).At(0, -630),
+                PricedButton(ButtonStyle.Yellow, "icon/advert", "pickTakeAll").As(out Button takeAllAds)).At(0, Fit(-520, -630)),
             Kit.Row(
                 110,
                 Redig(out var highlight).As(out Button redig),
-                SideButton("icon/telescope", "pickScout").As(out Button telescope)).At(0, -870));
-        var fit = new SafeScaleByMinDimension { referenceResolution = new(1080, ContentHeight + HudLayout.Height) };
+                SideButton("icon/telescope", "pickScout").As(out Button telescope)).At(0, Fit(-730, -870)));
+        var fit = new SafeScaleByMinDimension { referenceResolution = new(Width, Fit(2080, 2330)) };
         var view = Kit.Fill(Theme.Dim.WithAlpha(MenuBase.DimAlpha))
             .With(Kit.Treasury(Kit.Hoard()), Kit.Group().With(fit).With(content));
         var screen = new PickSkillMenu
@@ -46,7 +49,7 @@ public static class PickLayout
 
     /// <summary>Held down, it clears the cards away to show the army that they would join.</summary>
     private static Node Peek(Node view) =>
-        Kit.IconButton(ButtonStyle.Purple, "icon/eye").At(Anchors.TopRight, -90, -250).As(out Image face)
+        Kit.IconButton(ButtonStyle.Purple, "icon/eye").At(Anchors.TopRight, -86, Fit(-222, -240)).As(out Image face)
             .With(new PressToToggleView
             {
                 mainView = view,
@@ -55,10 +58,13 @@ public static class PickLayout
                 visibleSprite = Kit.Art("ui/button-yellow"),
             });
 
-    private static Node Heading() =>
-        Kit.Group().With(
+    private static Node Heading()
+    {
+        var ribbon = Kit.Ribbon("", RibbonStyle.Red, 920);
+        return Kit.Group().With(
             Kit.Rays(1500, Theme.Purple.WithAlpha(0.8f)).At(0, 40),
-            Kit.PeekingKing(Kit.Ribbon("", RibbonStyle.Red, 920).At(0, -88)).At(0, 88));
+            ScaledHeight < HeightForKing ? ribbon : Kit.PeekingKing(ribbon.At(0, -88)).At(0, 88));
+    }
 
     private static Node PricedButton(ButtonStyle style, string icon, string term) =>
         Kit.Button(

@@ -5,7 +5,8 @@ namespace Orehold.Game.Run;
 // The kinds of page, and their look.
 public static partial class TutorialLayout
 {
-    private const float Dark = 0.72f;
+    private const float Dark = 0.78f;
+    private const float Darker = 0.92f;
 
     /// <summary>Lets something play out in full view while the screen takes no input.</summary>
     private static Node Pause(float seconds) => Page(dimming: 0, speech: null).Set<TutorialPage>(page => page.autoPass = seconds);
@@ -15,12 +16,12 @@ public static partial class TutorialLayout
         Page(dimming, Bubble(600).At(Anchors.Top, 226, -350), blocksTouches).Set<TutorialPage>(page =>
         {
             page.moveUpObjsString = [TutorialTargets.GalleryKing];
-            page.extraAction = () => BattleArea.Instance.kingsAnim.PlayAnimationOnceWithFollowing("Talk", 3, "Idle");
+            page.extraAction = () => BattleArea.Instance.kingsAnim.PlayAnimationOnceWithFollowing("Explain", 3, "Idle");
         });
 
     /// <summary>The king explains a picture.</summary>
     private static Node Picture(string sprite) =>
-        Page(Dark, Portrait().At(0, -240)).With(Group().At(0, 300).With(Rays(760, Theme.Gold.WithAlpha(0.55f)), Icon(sprite, 340)));
+        Page(Darker, Portrait().At(0, -240)).With(Group().At(0, 300).With(Rays(1200, Theme.Gold.WithAlpha(0.7f)), Icon(sprite, 460)));
 
     /// <summary>Only the lifted button leads on.</summary>
     private static Node Press(string target) => Page(Dark, Portrait()).Lifting(target);
@@ -68,13 +69,13 @@ public static partial class TutorialLayout
 
     /// <summary>A speech with the king himself beside it.</summary>
     private static Node Portrait() =>
-        Bubble(740, x: 144).With(RigView.Ui("mine/king", loop: "Talk").Scaled(-1.6f, 1.6f).At(-380, -190));
+        Bubble(740, x: 144).With(RigView.Ui("mine/king", loop: "Explain").Scaled(-1.6f, 1.6f).At(-380, -190));
 
     private static Node Bubble(float width, float x = 0) =>
         new Node("Speech").With(
             Image("ui/bubble", width, 350).At(x, 0).With(
                 Image("ui/bubble-tail").At(Anchors.Left, -10, 0).Rotated(-90),
-                Prose("", 50, width - 80, 270).At(0, 8).As(out Label text)))
+                Prose("", 54, width - 96, 260).At(0, 8).As(out Label text)))
         .With(new DialogueCell { text = text });
 
     private static Node Finger()

@@ -7,8 +7,12 @@ public sealed class LabelTests
     [InlineData("m\n\n\n<link=end>m</link>", 3)]
     [InlineData("守住城门守住<link=end>城</link>", 2)]
     [InlineData("守住<link=end>城。</link>", 1)]
+    [InlineData("i i i i i <link=end>i</link> i", 1)]
+    [InlineData("守，<link=end>住</link>城门", 1)]
+    [InlineData("守 <link=end>住</link>城门 守", 1)]
+    [InlineData("守住城<link=end>门</link>守 住", 1)]
     [InlineData("<color=#FF0000>m</color> <link=\"end\">m", 0)]
-    public void LinesBreakAtSpacesAndBetweenIdeographsButNotBeforePunctuation(string text, int lineOfTheLink)
+    public void LinesBreakEvenlyAndKeepPunctuationAndPhrasesTogether(string text, int lineOfTheLink)
     {
         // Room for three ideographs, or one "mmm".
         var label = Place(new Label { Text = text, FontSize = 40, Alignment = Anchors.TopLeft }, 130, 400);

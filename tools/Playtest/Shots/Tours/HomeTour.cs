@@ -11,17 +11,34 @@ public sealed class HomeTour : Tour
 
         ShootTabs("early", Tables.GetRequiredInt("bpUnlockChapter"));
         ShootTabs("late", ChapterManager.Instance.maxChapter - 2);
+        ShootLandscapes();
+        ShootTheEnd();
+    }
 
+    private void ShootLandscapes()
+    {
         var page = GameHost.Find<BattleMenu>();
         Host.Click(GameHost.Find<MainMenu>().BattleTab);
         while (ChapterManager.Instance.currentChapter > 1)
         {
             Host.Click(page.leftButton);
-            Host.Run(0.5f);
-            Proofread("the chapters");
+            Shoot("home-landscape-" + ChapterManager.Instance.currentChapterInfo.mapId);
         }
+    }
 
-        Shoot("home-chapter-completed");
+    private void ShootTheEnd()
+    {
+        var home = VisitHome(ChapterManager.Instance.maxChapter);
+        Host.Click(GameHost.Find<BattleMenu>().chests[^1].button);
+        Shoot("home-battle-finished");
+        Saved.currentRankLevel = Tables.rankInfoList[^1].level + 1;
+        GameHost.Find<UpgradeMenu>().UpdateMenu();
+        Host.Click(home.UpgradeTab);
+        Shoot("home-upgrade-highest-rank");
+
+        Host.Clock.SetUtcNow(Tables.bpSeasonInfoDict.Values.Max(season => season.EndTimeValue).AddDays(2));
+        Host.Click(VisitHome(ChapterManager.Instance.maxChapter).BattlePassTab);
+        Shoot("home-pass-between-seasons");
     }
 
     private void ShootTabs(string stage, int chaptersWon)
@@ -32,6 +49,8 @@ public sealed class HomeTour : Tour
         Shoot($"home-upgrade-{stage}");
         Host.Click(home.CardTab);
         Shoot($"home-cards-{stage}");
+        Host.ScrollTo(GameHost.Find<CardInfoListMenu>().cardListParent.Children[^1]);
+        Shoot($"home-cards-{stage}-scrolled");
         Host.Click(home.ShopTab);
         Shoot($"home-shop-{stage}");
         var shop = GameHost.Find<ShopMenu>();

@@ -22,10 +22,7 @@ public sealed class PopupTour : Tour
         ShootPopup("card-unlock");
 
         Host.Click(home.UpgradeTab);
-        GameHost.Find<UpgradeMenu>().gotoBattleButton.Node.Active = true;
-        Host.Click(GameHost.Find<UpgradeMenu>().gotoBattleButton);
-        ShootPopup("go-to-battle");
-
+        ShootHeldBack();
         Host.Click(home.CardTab);
         ShootCards();
         Host.Click(home.ShopTab);
@@ -38,6 +35,19 @@ public sealed class PopupTour : Tour
         GameHost.Find<T>().Show(immediate: false);
         Shoot(name);
         Close<T>();
+    }
+
+    private void ShootHeldBack()
+    {
+        var page = GameHost.Find<UpgradeMenu>();
+        var rank = page.CurrentRank!;
+        PlayerManager.Instance.level = rank.level;
+        Saved.rankPoint = rank.pointToUpgrade;
+        Saved.upgradePoints = [.. page.buttons.SelectMany((_, attribute) => Enumerable.Repeat(attribute, rank.upgradeMaxLevel))];
+        page.UpdateMenu();
+        Shoot("home-upgrade-held-back");
+        Host.Click(page.gotoBattleButton);
+        ShootPopup("go-to-battle");
     }
 
     private void ShootCards()
@@ -66,10 +76,13 @@ public sealed class PopupTour : Tour
         ResourceManager.Instance.AddGem(Tables.GetRequiredIntList("shardChestCost").Sum());
         Press(shop.dailyChest.openButton);
         ShootPopup("free-chest", 2.5f);
+        Press(shop.goldButtons[0]);
+        Close<PopupMenu>();
+        Shoot("home-shop-sold-out");
         Press(shop.adsChest.openButton);
         Shoot("advert", 1.5f);
         Host.RunUntil(() => PopupMenu.Current.IsActive);
-        Close<PopupMenu>();
+        ShootPopup("grand-chest", 1.1f);
         Press(shop.shardButton10);
         ShootPopup("ten-chests", 3.5f);
         Press(shop.boosterButtons[0]);

@@ -14,8 +14,10 @@ public sealed class RoundTour : RunTour
         Shoot("telescope", 1.5f);
         Driver.PlayUntil(RunPhase.Picking);
         Shoot("pick-at-start");
+        Host.Click(GameHost.Find<PauseMenu>().pauseButton);
+        Shoot("pause-at-start");
 
-        ShootPick("pick-poor", wave: 2, gold: 90);
+        ShootPick("pick-poor", wave: 2, gold: 10);
         ShootPick("pick-rich", wave: 6, gold: 2400);
         ShootPick("pick-between-waves", wave: 7, gold: 460);
         ShootPause();
@@ -39,6 +41,9 @@ public sealed class RoundTour : RunTour
         Shoot("pause");
         Host.Click(pause.skillsParent.Children[0]);
         Shoot("pause-card-details");
+        Host.Click(pause.minionsParent.Children[^1]);
+        Shoot("pause-hero-details");
+        Close<CardInfoMenu>();
         Host.Click(pause.homeButton);
         ShootPopup("leave-run");
         Close<PauseMenu>();

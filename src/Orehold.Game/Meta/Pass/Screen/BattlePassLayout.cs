@@ -80,8 +80,9 @@ public static partial class BattlePassLayout
             .With(new ReferenceCollector(("alert", alert)));
 
     private static Node BetweenSeasons() =>
-        Kit.Group().With(
-            Kit.Rays(1100, Color.White.WithAlpha(0.2f)).At(0, 250),
+        Kit.Group().Stretched().With(
+            Kit.Hoard(),
+            Kit.Rays(1500, Theme.Gold.WithAlpha(0.5f)).At(0, 250),
             Kit.Icon("unlock/bp", 440).At(0, 250),
             Kit.Ribbon(Kit.Term("BPNoSeasonTitle"), RibbonStyle.Gold, 920).At(0, -60),
             Kit.Label(Kit.Term("BPNoSeasonDesc"), Theme.LabelSize, 860, 150).At(0, -240),
