@@ -81,7 +81,7 @@ internal sealed class CampaignPlay
             }
         }
 
-        run.IsWon = run.Waves[^1].Gate > 0;
+        run.IsWon = EloManager.Instance.winningStreak > 0;
         driver.GoHome();
         host.Log.ThrowIfErrors();
         return run;

@@ -41,8 +41,9 @@ public sealed partial class BattleCharacter
         {
             hitDelays.Add(characterInfo.extraWaitTimeBeforeRealAttack + SwingSeconds);
         }
-        else if (battle.mainGate.IsWounded)
+        else if (battle.mainGate is { IsWounded: true, currentHP: > 0 })
         {
+            // A gate that fell earlier in this frame stays fallen.
             battle.mainGate.Heal(AttackValue, showHealEffect: true);
         }
     }
