@@ -179,7 +179,7 @@ public sealed partial class Projectile : Component
     {
         var opponents = battle.SideOf(!attacker.isEnemy);
         passed.Clear();
-        foreach (var opponent in opponents.Around(Position, takeEffectDistance))
+        foreach (var (opponent, _) in opponents.Around(Position, takeEffectDistance))
         {
             if (!attackedTargets.Contains(opponent))
             {

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Orehold.Game.Battle;
 
 /// <summary>Finds a point's close neighbours without looking at everybody. It wraps around, so it has no edge.</summary>
@@ -6,9 +8,9 @@ internal sealed class FighterGrid
     private const float CellSize = 0.3f;
     private const int Span = 64;
 
-    private readonly List<BattleCharacter>?[] cells = new List<BattleCharacter>?[Span * Span];
-    private readonly List<List<BattleCharacter>> usedCells = [];
-    private readonly List<BattleCharacter> found = [];
+    private readonly List<Neighbour>?[] cells = new List<Neighbour>?[Span * Span];
+    private readonly List<List<Neighbour>> usedCells = [];
+    private readonly List<Neighbour> found = [];
 
     public void Refill(List<BattleCharacter> fighters)
     {
@@ -26,15 +28,31 @@ internal sealed class FighterGrid
 
     public void Move(BattleCharacter fighter, Vector2 from)
     {
-        var oldIndex = IndexOf(from);
-        if (oldIndex != IndexOf(fighter.Position) && cells[oldIndex]?.Remove(fighter) == true)
+        var cell = cells[IndexOf(from)];
+        var members = CollectionsMarshal.AsSpan(cell);
+        for (var i = 0; i < members.Length; i++)
         {
-            Add(fighter);
+            if (members[i].Fighter != fighter)
+            {
+                continue;
+            }
+
+            if (IndexOf(from) == IndexOf(fighter.Position))
+            {
+                members[i].Position = fighter.Position;
+            }
+            else
+            {
+                cell!.RemoveAt(i);
+                Add(fighter);
+            }
+
+            return;
         }
     }
 
-    /// <summary>The list is reused by the next call.</summary>
-    public List<BattleCharacter> Around(Vector2 point, float distance)
+    /// <summary>The next call writes over the answer.</summary>
+    public ReadOnlySpan<Neighbour> Around(Vector2 point, float distance)
     {
         found.Clear();
         var (left, right) = (Line(point.X - distance), Line(point.X + distance));
@@ -42,18 +60,17 @@ internal sealed class FighterGrid
         {
             for (var column = left; column <= right; column++)
             {
-                var cell = cells[IndexOf(column, row)];
-                for (var i = 0; i < cell?.Count; i++)
+                foreach (ref var member in CollectionsMarshal.AsSpan(cells[IndexOf(column, row)]))
                 {
-                    if (Vector2.DistanceSquared(cell[i].Position, point) < distance * distance)
+                    if (Vector2.DistanceSquared(member.Position, point) < distance * distance)
                     {
-                        found.Add(cell[i]);
+                        found.Add(member);
                     }
                 }
             }
         }
 
-        return found;
+        return CollectionsMarshal.AsSpan(found);
     }
 
     private static int Line(float coordinate) => (int)MathF.Floor(coordinate / CellSize);
@@ -70,6 +87,9 @@ internal sealed class FighterGrid
             usedCells.Add(cell);
         }
 
-        cell.Add(fighter);
+        cell.Add(new Neighbour(fighter, fighter.Position));
     }
+
+    /// <summary>The place is kept beside the fighter, so that a search through a dense crowd reads one array.</summary>
+    public record struct Neighbour(BattleCharacter Fighter, Vector2 Position);
 }

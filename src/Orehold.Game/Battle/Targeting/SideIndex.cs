@@ -68,8 +68,8 @@ internal sealed class SideIndex
         grid.Move(fighter, from);
     }
 
-    /// <summary>The alive fighters closer to a point than the distance. The list is reused by the next call.</summary>
-    public List<BattleCharacter> Around(Vector2 point, float distance)
+    /// <summary>The alive fighters closer to a point than the distance. The next call writes over the answer.</summary>
+    public ReadOnlySpan<FighterGrid.Neighbour> Around(Vector2 point, float distance)
     {
         if (Renew(ref gridStamp, version: 0))
         {
