@@ -18,6 +18,7 @@ public sealed class DesktopHost : IDisposable
     /// <param name="adjust">Lets a measurement bring its own seed and clock.</param>
     public DesktopHost(LaunchOptions options, ILogger log, Func<HostOptions, HostOptions>? adjust = null)
     {
+        var isFirstLaunch = !Directory.Exists(options.CacheFolder);
         CodeWarmer.BeginLaunch(options.CacheFolder);
         PictureCache.Folder = options.CacheFolder;
         var assets = AssetFolder.Shipped();
@@ -36,6 +37,12 @@ public sealed class DesktopHost : IDisposable
         };
         Host = new Host(adjust?.Invoke(hostOptions) ?? hostOptions);
         warmer = new AssetWarmer(Host.Options);
+        if (isFirstLaunch)
+        {
+            // The first frame has pictures to parse, and can use the help. On later launches it would only be held up.
+            warmer.Start();
+        }
+
         events = new EventPump(Host, Window);
         if (Assets.Sprite("icon/app") is { } icon)
         {
@@ -92,6 +99,7 @@ public sealed class DesktopHost : IDisposable
         {
             Log.Info(FirstFrameMessage);
             CodeWarmer.EndLaunch();
+            warmer.Start();
         }
     }
 

@@ -3,50 +3,59 @@ using Orehold.Game;
 
 namespace Orehold.Desktop;
 
-/// <summary>Parses every picture and renders every sound on spare cores, ahead of the frame that first needs it.</summary>
-internal sealed class AssetWarmer : IDisposable
+/// <summary>Gets every picture, sound and method ready on spare cores, ahead of the frame that first needs it.</summary>
+internal sealed class AssetWarmer(HostOptions options) : IDisposable
 {
+    private static readonly int WorkerCount = Math.Clamp(Environment.ProcessorCount - 2, 1, 3);
     private static readonly TimeSpan LongestGoodbye = TimeSpan.FromSeconds(1);
 
-    private readonly ConcurrentQueue<Action> jobs;
-    private readonly Thread[] workers = new Thread[Math.Clamp(Environment.ProcessorCount - 2, 1, 4)];
+    private readonly ConcurrentQueue<Action> jobs = [];
+    private readonly List<Thread> workers = [];
     private int finishedWorkers;
 
-    public AssetWarmer(HostOptions options)
+    /// <summary>Harmless twice.</summary>
+    public void Start()
     {
-        // The interface comes first, as every screen is made of it.
-        var sprites = Paths("art", ".svg").OrderBy(path => !path.StartsWith("ui/") && !path.StartsWith("icon/"));
-        var types = typeof(Host).Assembly.GetTypes().Concat(typeof(GameScenes).Assembly.GetTypes());
-        jobs = new([
-            .. sprites.Select(path => Job(() => Assets.Sprite(path)?.Prepare?.Invoke())),
-            .. Paths("sfx", ".json").Select(path => Job(() => _ = Assets.Clip("sfx/" + path)?.Samples)),
-            .. Paths("rigs", ".json").Select(path => Job(() => Assets.Rig(path)?.Prepare?.Invoke())),
-            .. Paths("art/ore", ".svg").Select(path => Job(() => Shape.Of(Assets.Sprite("ore/" + path)!, Vector2.One))),
-            .. types.Select(type => Job(() => CodeWarmer.Compile(type))),
-            .. Paths("music", ".json").Select(path => Job(() => _ = Assets.Clip("music/" + path)?.Samples)),
-        ]);
-
-        for (var i = 0; i < workers.Length; i++)
+        if (workers.Count > 0)
         {
-            workers[i] = new Thread(() => Work(options)) { IsBackground = true, Priority = ThreadPriority.BelowNormal };
-            workers[i].Start();
+            return;
         }
 
-        static Action Job(Action job) => job;
-
-        IEnumerable<string> Paths(string folder, string ending) =>
-            options.Assets.List(folder)
-                .Where(path => path.EndsWith(ending))
-                .Select(path => path[(folder.Length + 1)..^ending.Length]);
+        // The interface comes first, as every screen is made of it.
+        var sprites = Paths("art", ".svg").OrderBy(path => !path.StartsWith("ui/") && !path.StartsWith("icon/"));
+        Queue(sprites, path => Assets.Sprite(path)?.Prepare?.Invoke());
+        Queue(Paths("sfx", ".json"), path => _ = Assets.Clip("sfx/" + path)?.Samples);
+        Queue(Paths("rigs", ".json"), path => Assets.Rig(path)?.Prepare?.Invoke());
+        Queue(Paths("art/ore", ".svg"), path => Shape.Of(Assets.Sprite("ore/" + path)!, Vector2.One));
+        Queue([.. typeof(Host).Assembly.GetTypes(), .. typeof(GameScenes).Assembly.GetTypes()], CodeWarmer.Compile);
+        Queue(Paths("music", ".json"), path => _ = Assets.Clip("music/" + path)?.Samples);
+        while (workers.Count < WorkerCount)
+        {
+            workers.Add(new Thread(Work) { IsBackground = true, Priority = ThreadPriority.BelowNormal });
+            workers[^1].Start();
+        }
     }
 
     public void Dispose()
     {
         jobs.Clear();
-        Array.ForEach(workers, worker => worker.Join(LongestGoodbye));
+        workers.ForEach(worker => worker.Join(LongestGoodbye));
     }
 
-    private void Work(HostOptions options)
+    private IEnumerable<string> Paths(string folder, string ending) =>
+        options.Assets.List(folder)
+            .Where(path => path.EndsWith(ending))
+            .Select(path => path[(folder.Length + 1)..^ending.Length]);
+
+    private void Queue<T>(IEnumerable<T> items, Action<T> prepare)
+    {
+        foreach (var item in items)
+        {
+            jobs.Enqueue(() => prepare(item));
+        }
+    }
+
+    private void Work()
     {
         // Assets are reached through the thread's host, and what one host has loaded all hosts share.
         using var host = new Host(options);
@@ -55,7 +64,7 @@ internal sealed class AssetWarmer : IDisposable
             Log.Guard(job);
         }
 
-        if (Interlocked.Increment(ref finishedWorkers) == workers.Length)
+        if (Interlocked.Increment(ref finishedWorkers) == WorkerCount)
         {
             Log.Info(DesktopHost.WarmMessage);
         }
