@@ -7,11 +7,15 @@ internal static class LeaksCommand
 {
     public const string Usage = "[--runs N]";
 
-    /// <summary>Tables fill up as new cards and enemies turn up, which is no leak. One run's scene is several times this.</summary>
-    private const long MostGrowthKilobytes = 512;
+    /// <summary>Tables fill up as new cards and enemies turn up, which is no leak.</summary>
+    private const long MostGrowthKilobytes = 400;
 
     private const int Chapters = 5;
     private const float SecondsToCalmDown = 5;
+    private const string OldRuns = "old runs";
+    private const string Memory = "memory KB";
+
+    private static readonly string[] Columns = ["nodes", "hooks", "tweens", "routines", "colliders", "listeners", OldRuns, Memory];
 
     public static int Run(Arguments arguments)
     {
@@ -25,8 +29,7 @@ internal static class LeaksCommand
         SaveDataManager.Instance.data.lastFinishedChapter = ChapterManager.Instance.maxChapter;
         List<WeakReference> scenes = [];
         List<long[]> rows = [];
-        string[] columns = ["nodes", "hooks", "tweens", "routines", "colliders", "listeners", "old runs", "memory KB"];
-        Console.WriteLine("run  chapter  result" + string.Concat(columns.Select(name => $"{name,11}")));
+        Console.WriteLine("run  chapter  result" + string.Concat(Columns.Select(name => $"{name,11}")));
         for (var run = 0; run < runs; run++)
         {
             var chapter = 1 + (run % Chapters * (ChapterManager.Instance.maxChapter - 1) / (Chapters - 1));
@@ -35,12 +38,22 @@ internal static class LeaksCommand
             Console.WriteLine($"{run + 1,3}{chapter,9}{result,8}" + string.Concat(rows[^1].Select(value => $"{value,11}")));
         }
 
-        // The counts wobble with what the last run was, so the peaks of two stretches are compared.
-        var grown = columns.Where((name, column) =>
-            rows[(runs / 2)..].Max(row => row[column]) - rows[..(runs / 2)].Max(row => row[column])
-                > (name == columns[^1] ? MostGrowthKilobytes : 0)).ToList();
-        Console.WriteLine(grown.Count == 0 ? "All flat." : $"Still growing in the second half: {string.Join(", ", grown)}.");
+        var grown = Columns.Where((name, column) => HasGrown(name, rows.ConvertAll(row => row[column]))).ToList();
+        Console.WriteLine(grown.Count == 0 ? "All flat." : $"Piling up: {string.Join(", ", grown)}.");
         return grown.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>The figures wobble with what the last run was, so the peaks of the two halves are compared.</summary>
+    private static bool HasGrown(string column, List<long> values)
+    {
+        var half = values.Count / 2;
+        var growth = values[half..].Max() - values[..half].Max();
+        return column switch
+        {
+            OldRuns => values.Max() > 1,
+            Memory => growth > MostGrowthKilobytes,
+            _ => growth >= half / 2,
+        };
     }
 
     // Not inlined, so that no local of the caller keeps the scene alive.

@@ -27,7 +27,7 @@ internal static class Controls
         Dictionary<Node, double> odds = new() { [GameHost.Find<SettingMenu>().homeButton.Node] = 0.05 * rare };
         if (Scene.Find<PauseMenu>() is { } pause)
         {
-            odds[pause.pauseButton] = 0.012 * rare;
+            odds[pause.pauseButton] = 0.004 * rare;
             odds[pause.homeButton.Node] = 0.05 * rare;
         }
 

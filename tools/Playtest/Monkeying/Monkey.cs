@@ -8,11 +8,12 @@ public sealed partial class Monkey : IDisposable
     private static readonly float[] ScreenHeights = [1920, 2008, 2408, 2700];
     private static readonly float[] Pauses = [0.03f, 0.15f, 0.4f];
     private static readonly double[] MishapIntervals = [3, 12, 20];
+    private static readonly float[] HomeStays = [10, 30, 200];
 
     private readonly Random random;
     private readonly float longestPause;
     private readonly double secondsBetweenMishaps;
-    private readonly StallWatcher stalls = new();
+    private readonly StallWatcher stalls;
     private readonly Watcher[] watchers;
     private readonly Queue<string> lastInputs = new();
 
@@ -21,6 +22,7 @@ public sealed partial class Monkey : IDisposable
     {
         random = new Random(seed);
         (longestPause, secondsBetweenMishaps) = (OneOf(Pauses), OneOf(MishapIntervals));
+        stalls = new StallWatcher(OneOf(HomeStays));
         Game = new GameHost(new HeadlessOptions
         {
             Seed = seed,

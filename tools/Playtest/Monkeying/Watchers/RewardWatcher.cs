@@ -183,7 +183,8 @@ internal sealed class RewardWatcher(Tally seen) : Watcher
         var surplus = awaitingScreen.Aggregate(held - expected, (rest, receipt) => rest - (receipt.Promised ?? new Goods()));
         if (awaitingScreen.Any(receipt => receipt.Promised is null) ? !surplus.IsGain : !surplus.IsNothing)
         {
-            Report($"after {newest?.Name ?? "no claim at all"} the player's goods are off by {surplus}");
+            var outcome = surplus.IsNothing ? "nothing has arrived" : $"the player's goods are off by {surplus}";
+            Report($"after {newest?.Name ?? "no claim at all"} {outcome}");
         }
 
         awaitingScreen.Clear();

@@ -1,10 +1,9 @@
 namespace Orehold.Playtest;
 
 /// <summary>Finds a state that no input leaves: a phase of a run that does not end, or a home screen that starts none.</summary>
-internal sealed class StallWatcher : Watcher
+internal sealed class StallWatcher(float patienceAtHome) : Watcher
 {
     private const float PatienceInRun = 50;
-    private const float PatienceAtHome = 200;
     private const float TrapSeconds = 600;
 
     private (string Scene, int? Wave, StateType? Phase, bool HasEnded) place;
@@ -13,7 +12,7 @@ internal sealed class StallWatcher : Watcher
     private long leastHealth;
 
     /// <summary>It is time to try in earnest, and without a restart or giving up, which would get out of anything.</summary>
-    public bool IsImpatient => secondsInPlace > (place.Phase is null ? PatienceAtHome : PatienceInRun);
+    public bool IsImpatient => secondsInPlace > (place.Phase is null ? patienceAtHome : PatienceInRun);
 
     private static BattleManager Battle => BattleManager.Instance;
 

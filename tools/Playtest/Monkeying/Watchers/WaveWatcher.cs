@@ -71,7 +71,7 @@ internal sealed class WaveWatcher(Tally seen) : Watcher
                 && battle.aliveBattleEnemies.TrueForAll(enemy => enemy.currentHP <= 0),
                 "a wave was won with enemies left");
             wavesWon++;
-            seen.Add("waves won");
+            seen.Add(battle.isBossFight() ? "waves won against a boss" : "waves won");
         }
     }
 
