@@ -7,6 +7,4 @@ public static class Dice
     public static int Range(int min, int limit) => limit <= min ? min : Host.Current.Random.Next(min, limit);
 
     public static float Range(float min, float max) => min + ((max - min) * Host.Current.Random.NextSingle());
-
-    public static void Fill(Span<byte> bytes) => Host.Current.Random.NextBytes(bytes);
 }

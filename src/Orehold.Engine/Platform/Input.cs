@@ -3,8 +3,6 @@ namespace Orehold.Engine.Platform;
 /// <summary>This frame's pointer and keyboard. The mouse is also the first touch.</summary>
 public static class Input
 {
-    public static Vector2 PointerOnScreen => Feed.Position;
-
     public static Vector2 PointerInWorld => Scene.Camera.ScreenToWorld(Feed.Position);
 
     /// <summary>The pointer went down in this frame.</summary>
@@ -15,8 +13,6 @@ public static class Input
 
     /// <summary>An active touch target lies under the pointer.</summary>
     public static bool IsPointerOverUi => TargetAt(Feed.Position) is not null;
-
-    public static string TypedText => Feed.Typed;
 
     /// <summary>A text field has the keyboard.</summary>
     public static bool IsTyping => TextField.HasFocus;

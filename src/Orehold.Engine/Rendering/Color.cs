@@ -11,8 +11,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static readonly Color Green = new(0, 1, 0);
     public static readonly Color Clear = new(0, 0, 0, 0);
 
-    public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
-
     public static Color Hex(uint rgb) => new((byte)(rgb >> 16) / 255f, (byte)(rgb >> 8) / 255f, (byte)rgb / 255f);
 
     public static Color Lerp(Color from, Color to, float t) =>

@@ -10,8 +10,6 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
     /// <summary>Plain white, to be tinted and stretched.</summary>
     public static Sprite Solid { get; } = new("solid", new Vector2(8), static canvas => canvas.DrawColor(SKColors.White));
 
-    public string Name => name;
-
     /// <summary>The native size, in logical pixels.</summary>
     public Vector2 Size => size;
 

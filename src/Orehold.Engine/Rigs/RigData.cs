@@ -34,8 +34,6 @@ public sealed class RigData
 
     public bool HasClip(string clip) => Clips.ContainsKey(clip);
 
-    public bool HasSkin(string skin) => Skins.ContainsKey(skin);
-
     /// <summary>The clip's length in seconds; null when there is no such clip.</summary>
     public float? DurationOf(string clip) => Clips.GetValueOrDefault(clip)?.Duration;
 

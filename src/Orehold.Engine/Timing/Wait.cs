@@ -29,7 +29,5 @@ public readonly struct Wait
     /// <summary>Runs the steps as part of the waiting routine; steps that never wait cost no frame.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new(subject: steps);
 
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
-
     public static Wait For(Tween tween) => Until(() => !tween.IsAlive);
 }

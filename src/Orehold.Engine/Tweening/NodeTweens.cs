@@ -20,20 +20,11 @@ public static class NodeTweens
 
     public static Tween TweenScale(this Node node, float to, float duration) => node.TweenScale(new Vector2(to), duration);
 
-    public static Tween TweenLocalRotation(this Node node, float to, float duration) =>
-        Scalar(node, to, duration, () => node.LocalRotation, degrees => node.LocalRotation = degrees);
-
     public static Tween TweenAlpha(this Node node, float to, float duration) =>
         Scalar(node, to, duration, () => node.Alpha, alpha => node.Alpha = alpha);
 
     public static Tween TweenFill(this Image image, float to, float duration) =>
         Scalar(image.Node, to, duration, () => image.Fill, fill => image.Fill = fill);
-
-    public static Tween TweenColor(this Graphic graphic, Color to, float duration) => new(graphic.Node, duration, () =>
-    {
-        var from = graphic.Color;
-        return progress => graphic.Color = Color.Lerp(from, to, progress);
-    });
 
     /// <summary>Kicks the scale up by <paramref name="strength"/> and lets it swing back, <paramref name="vibrato"/> times a second.</summary>
     public static Tween PunchScale(this Node node, float strength, float duration, int vibrato = 10, float elasticity = 1) =>

@@ -26,13 +26,6 @@ public sealed class ScrollView(Node content) : Component
 
     public float MaxOffset => MathF.Max(0, Content.Size.Y - Node.Size.Y);
 
-    /// <summary>1 at the top of the list and 0 at its bottom.</summary>
-    public float NormalizedPosition
-    {
-        get => MaxOffset > 0 ? 1 - (Offset / MaxOffset) : 1;
-        set => Offset = (1 - value) * MaxOffset;
-    }
-
     /// <summary>A masked, touchable node that scrolls the content.</summary>
     public static Node Create(Node content) =>
         new Node("Scroll view").Masking().Touchable().With(new ScrollView(content)).With(content.Pivoted(Anchors.Top).At(Anchors.Top, 0, 0));

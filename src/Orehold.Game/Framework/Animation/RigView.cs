@@ -6,9 +6,9 @@ public static class RigView
     /// <summary>A rig measured in world units.</summary>
     /// <param name="loop">A clip to loop from the start.</param>
     /// <param name="staggered">For crowds: see <see cref="Rig.IsStaggered"/>.</param>
-    public static Node World(string? path = null, string? loop = null, bool realTime = false, bool staggered = false)
+    public static Node World(string? path = null, string? loop = null, bool staggered = false)
     {
-        var rig = new Rig { IsRealTime = realTime, IsStaggered = staggered };
+        var rig = new Rig { IsStaggered = staggered };
         return Build(rig, path, loop).With(new AnimationControllerBase { animation = rig });
     }
 
