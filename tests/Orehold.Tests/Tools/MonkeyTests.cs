@@ -8,9 +8,9 @@ public sealed class MonkeyTests : IDisposable
     private static readonly Dictionary<string, Action<Monkey>> Faults = new()
     {
         ["An error was logged"] = _ => GameManager.Instance.After(Wait.NextFrame, () => throw new InvalidOperationException()),
-        ["gem stands at -1"] = _ => ResourceManager.Instance.SpendGem(1),
+        ["gem stands at -1"] = _ => Wallet.SpendGem(1),
         ["Book stands at -1"] = _ => Save.consumeItem(Boosters.Book, Save.getItemCount(Boosters.Book) + 1),
-        ["after a login the player's goods are off by -"] = _ => Save.data.currentDailyLoginIndex++,
+        ["after a login the player's goods are off by -"] = _ => Saved.currentDailyLoginIndex++,
         ["after a login the player's goods are off by +"] = monkey =>
         {
             ClaimLogin();
@@ -42,7 +42,7 @@ public sealed class MonkeyTests : IDisposable
         },
         ["the file does not hold the game as it was closed"] = monkey =>
         {
-            App.Events.Quitting += () => Save.data.eloScore++;
+            App.Events.Quitting += () => Saved.eloScore++;
             monkey.Relaunch(isCrash: false);
         },
         ["the shop or the pass has changed"] = monkey =>
@@ -54,15 +54,13 @@ public sealed class MonkeyTests : IDisposable
         {
             PopupMenu.ShowGeneralPopup("", "In the way", []);
             ClaimLogin();
-            File.WriteAllText(Path.Combine(App.DataFolder, SaveDataManager.fileName), SavedDataJson.Write(Save.data));
+            File.WriteAllText(Path.Combine(App.DataFolder, SaveDataManager.fileName), SavedDataJson.Write(Saved));
         },
     };
 
     private readonly Monkey monkey = new(NewGameSeed) { HasMishaps = false };
 
     public static TheoryData<string> Findings => [.. Faults.Keys];
-
-    private static SaveDataManager Save => SaveDataManager.Instance;
 
     public void Dispose() => monkey.Dispose();
 
@@ -84,7 +82,7 @@ public sealed class MonkeyTests : IDisposable
 
     private static void ClaimLogin()
     {
-        Save.data.currentDailyLoginIndex++;
+        Saved.currentDailyLoginIndex++;
         PopupMenu.ShowGetReward("", [LoginRewardManager.RewardOf(0)]);
     }
 

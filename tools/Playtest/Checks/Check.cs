@@ -8,8 +8,6 @@ public abstract class Check
 {
     private readonly List<string> faults = [];
 
-    protected static CSVLoader Tables => CSVLoader.Instance;
-
     protected GameHost Game { get; private set; } = null!;
 
     public static IEnumerable<Check> All() =>

@@ -1,13 +1,14 @@
 namespace Orehold.Playtest;
 
 /// <summary>Works the home screen with the pointer.</summary>
-public sealed class HomeDriver(GameHost host)
+/// <param name="driver">The driver whose tutorials to follow, for a caller that listens to them.</param>
+public sealed class HomeDriver(GameHost host, RunDriver? driver = null)
 {
     /// <summary>Outlasts the gap between one popup and the next.</summary>
     private const float CalmSeconds = 0.6f;
     private const int MostPresses = 200;
 
-    private readonly RunDriver run = new(host);
+    private readonly RunDriver run = driver ?? new(host);
 
     public static MainMenu Menu => GameHost.Find<MainMenu>();
 

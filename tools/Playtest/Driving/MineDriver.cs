@@ -10,7 +10,7 @@ public sealed class MineDriver(GameHost game)
     public const int PlainChapter = 8;
 
     private const int Wave = 2;
-    private const float PointerDistance = 3;
+    private const float PointerDistance = 4;
 
     private readonly GameHost host = game.SkipTutorials();
 

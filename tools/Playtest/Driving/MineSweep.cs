@@ -18,7 +18,7 @@ public sealed class MineSweep
     public MineSweep(GameHost host, string key, int degreesPerStep, int widestAim = 84, float secondsPerStep = 2)
     {
         (this.host, driver, Key) = (host, new MineDriver(host), key);
-        var seed = CSVLoader.Instance.seedNameToInfo[key];
+        var seed = Tables.seedNameToInfo[key];
         (RichLevel, IsFlowing) = (seed.RichLevel, seed.isFlowMode);
         var rows = MineManager.RowsOf(key);
         PrizesNeverWon = rows.FindAll(row => row.ContentType is OreKinds.Sapphire or OreKinds.Ruby or OreKinds.Cask or OreKinds.Bag);

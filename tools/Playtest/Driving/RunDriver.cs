@@ -5,8 +5,6 @@ public sealed class RunDriver(GameHost host)
 {
     private const float LongestWave = 300;
 
-    public GameHost Host => host;
-
     public TutorialDriver Tutorials { get; } = new(host);
 
     public GameRoundManager Round => GameRoundManager.Instance;
@@ -43,6 +41,14 @@ public sealed class RunDriver(GameHost host)
     {
         GameManager.Instance.StartSpeedMode();
         host.Step(2);
+    }
+
+    /// <summary>Goes from a dig straight to the pick before a wave, with exactly that much gold.</summary>
+    public void SkipToPick(int wave, int gold)
+    {
+        Round.SetCurrentWave(wave - 1);
+        Round.AddGold(gold - Round.Gold);
+        Round.Next();
     }
 
     /// <summary>Waits without touching anything.</summary>
@@ -98,8 +104,7 @@ public sealed class RunDriver(GameHost host)
     public void Fire(float degrees)
     {
         host.Run(Menus.moveTime);
-        var target = MineHooksMainController.Instance.hooks.Position + (Angles.Direction(degrees - 90) * 4);
-        var point = Scene.Camera.WorldToScreen(target);
+        var point = MineDriver.PointFor(degrees);
         host.Press(point);
         host.Run(0.1f);
         host.Release(point);

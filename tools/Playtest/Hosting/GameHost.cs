@@ -18,11 +18,7 @@ public sealed class GameHost : HeadlessHost
     {
         skipsTutorials = true;
         CheatMenu.Created += cheats => cheats.skipTutorial = true;
-        foreach (var type in Enum.GetNames<TutorialType>())
-        {
-            SaveDataManager.Instance.data.tutorial[type] = true;
-        }
-
+        Announcements.MarkTutorialsSeen();
         return this;
     }
 

@@ -43,8 +43,9 @@ public partial class HeadlessHost
 
     public void Click(Component component) => Click(component.Node);
 
-    public void Drag(Vector2 from, Vector2 to, int frames = 12)
+    public void Drag(Vector2 from, Vector2 to)
     {
+        const int frames = 12;
         Press(from);
         for (var i = 1; i <= frames; i++)
         {

@@ -11,15 +11,15 @@ public sealed class RecordingDevice : IDevice
 
     public List<string> OpenedLinks { get; } = [];
 
-    public bool IsKeptAwake { get; private set; }
-
     public int Vibrations { get; private set; }
 
     public void CopyToClipboard(string text) => Clipboard = text;
 
     public void OpenLink(string address) => OpenedLinks.Add(address);
 
-    public void KeepScreenAwake() => IsKeptAwake = true;
+    public void KeepScreenAwake()
+    {
+    }
 
     public void Vibrate() => Vibrations++;
 }

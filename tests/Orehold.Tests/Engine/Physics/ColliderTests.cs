@@ -88,9 +88,7 @@ public sealed class ColliderTests
         var blocks = new[] { Block(0, 1), Block(0.5f, 1), Block(4, 1) };
         host.Step(3);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        host.Host.Step(0.02f);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocation.Recurring(() => host.Host.Step(0.02f)));
         Assert.Equal([1, 1, 0], blocks.Select(block => block.Count));
     }
 

@@ -1,4 +1,4 @@
-namespace Orehold.Tests.Game.Data;
+namespace Orehold.Tests.Game;
 
 public sealed class CardValueTests : IDisposable
 {
@@ -20,7 +20,7 @@ public sealed class CardValueTests : IDisposable
     [InlineData(12, 210, 92, 0, 9.2f, 0f)]
     public void StrengthFollowsTheCardLevel(int level, int attack, int hp, int nextAttackIncrease, float cooldown, float cooldownDiff)
     {
-        SaveDataManager.Instance.SetCurrentValueDict("Hero_level", level);
+        Save.SetCurrentValueDict("Hero_level", level);
         var special = new SpecialAttackInfo { cooldown = 10 };
 
         Assert.Equal((attack, hp, nextAttackIncrease), (hero.Attack, hero.HP, hero.NextAttackIncrease));
@@ -32,21 +32,20 @@ public sealed class CardValueTests : IDisposable
     [Fact]
     public void AnUpgradeNeedsOwnFragmentsGoldAndALevelToReach()
     {
-        var wallet = ResourceManager.Instance;
-        CSVLoader.Instance.minionInfoDict[hero.identifier] = hero;
-        wallet.AddHeroFragment("Hero", 4);
-        wallet.AddGeneralFragment(2, 1);
-        wallet.AddGold(100);
+        Tables.minionInfoDict[hero.identifier] = hero;
+        Wallet.AddHeroFragment("Hero", 4);
+        Wallet.AddGeneralFragment(2, 1);
+        Wallet.AddGold(100);
         Assert.True(hero.hasEnoughGeneralFragmentToUpgrade);
         Assert.False(hero.canUpgrade);
 
-        wallet.AddHeroFragment("Hero", 999);
+        Wallet.AddHeroFragment("Hero", 999);
         Assert.True(hero.canUpgrade);
-        wallet.SpendGold(1);
+        Wallet.SpendGold(1);
         Assert.False(hero.canUpgrade);
 
-        wallet.AddGold(9999);
-        SaveDataManager.Instance.SetCurrentValueDict("Hero_level", 12);
+        Wallet.AddGold(9999);
+        Save.SetCurrentValueDict("Hero_level", 12);
         Assert.False(hero.canUpgrade);
     }
 
@@ -79,15 +78,10 @@ public sealed class CardValueTests : IDisposable
     public void WhatTheBattleReadsDoesNotAllocate()
     {
         var buffs = new BuffManager { buffs = { ["attack"] = 5, ["attack_w"] = 7 } };
-        Read();
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var sum = Read();
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-        Assert.Equal(100 + 35 + 12 + 3, sum);
+        Assert.Equal(100 + 35 + 12 + 3, Read());
+        Assert.Equal(0, Allocation.Recurring(() => Read()));
 
         int Read() =>
-            hero.Attack + hero.HP + buffs.GetBuffSum("attack", hero.type) + CSVLoader.Instance.GetValueOrDefaultMiscellaneousInt("x", 3);
+            hero.Attack + hero.HP + buffs.GetBuffSum("attack", hero.type) + Tables.GetValueOrDefaultMiscellaneousInt("x", 3);
     }
 }

@@ -1,4 +1,4 @@
-namespace Orehold.Tests.Game.Data;
+namespace Orehold.Tests.Game;
 
 public sealed class CsvUtilTests
 {

@@ -1,4 +1,4 @@
-namespace Orehold.Tests.Game.Data;
+namespace Orehold.Tests.Game;
 
 public sealed class ProgressTests : IDisposable
 {
@@ -44,7 +44,7 @@ public sealed class ProgressTests : IDisposable
     [InlineData(250, 500, "high", 299)]
     public void TheScoreMovesByOneBandAtMost(int score, int change, string band, int result)
     {
-        SaveDataManager.Instance.data.eloScore = score;
+        Saved.eloScore = score;
         Elo.Init();
 
         Elo.AddScore(change);
@@ -62,7 +62,7 @@ public sealed class ProgressTests : IDisposable
     public void EveryFittingRuleCountsAndDefeatsWeakenTheEnemy(int chapter, bool isWin, int losingStreak, int score, int attackAdjust)
     {
         ChapterManager.Instance.currentChapter = chapter;
-        SaveDataManager.Instance.SetCurrentValueDict("losingStreak", losingStreak);
+        Save.SetCurrentValueDict("losingStreak", losingStreak);
 
         Elo.UpdateElo(isWin);
 

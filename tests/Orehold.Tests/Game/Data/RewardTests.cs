@@ -1,4 +1,4 @@
-namespace Orehold.Tests.Game.Data;
+namespace Orehold.Tests.Game;
 
 public sealed class RewardTests
 {
@@ -9,8 +9,8 @@ public sealed class RewardTests
     public void TheGoldBoostCountsInBattleOnlyAndRoundsHalfToEven(string source, int boost, int gold)
     {
         using var host = new GameHost();
-        CSVLoader.Instance.fragmentRewardInfoDict[source + "Gold"].count = 25;
-        SaveDataManager.Instance.SetCurrentValueDict("goldBoost", boost);
+        Tables.fragmentRewardInfoDict[source + "Gold"].count = 25;
+        Save.SetCurrentValueDict("goldBoost", boost);
         List<ItemRewardData> rewards = [];
 
         ItemRewardGrid.GetItemRewardsGold(source, 1, rewards);
@@ -25,7 +25,7 @@ public sealed class RewardTests
     public void BrowsingChapterOneDoesNotEmptyAChest(string source, int finishedChapters, bool givesFragments)
     {
         using var host = new GameHost();
-        SaveDataManager.Instance.data.lastFinishedChapter = finishedChapters;
+        Saved.lastFinishedChapter = finishedChapters;
         ChapterManager.Instance.CurrentChapter = 1;
         List<ItemRewardData> rewards = [];
 
@@ -44,7 +44,7 @@ public sealed class RewardTests
         ItemRewardGrid.GetItemRewardsFragment("battle", 1, first, "win");
         ItemRewardGrid.GetItemRewardsFragment("battle", 1, second, "win");
 
-        var cost = CSVLoader.Instance.cardUpgradeInfoDict[1].fragmentRarity0;
+        var cost = Tables.cardUpgradeInfoDict[1].fragmentRarity0;
         Assert.Equal([new(ItemRewardPopupType.heroFragment, cost, "NormalWarrior")], first);
         Assert.InRange(second.Count, 2, 3);
     }
@@ -64,7 +64,7 @@ public sealed class RewardTests
         Assert.Equal(["x30", "x20"], grid.Node.FindAll<Label>().Select(label => label.Text));
         host.Step();
         host.Crash();
-        Assert.Equal((30, 20), (ResourceManager.Instance.GetGeneralFragment(2), PlayerManager.Instance.exp));
+        Assert.Equal((30, 20), (Wallet.GetGeneralFragment(2), PlayerManager.Instance.exp));
     }
 
     [Theory]
@@ -73,14 +73,14 @@ public sealed class RewardTests
     public void ACrashBeforeAChestOpensKeepsThePriceOrTheReward(bool losesFocus, int gold, int gems)
     {
         using var host = new GameHost();
-        ResourceManager.Instance.AddGold(100);
-        SaveDataManager.Instance.SaveData();
+        Wallet.AddGold(100);
+        Save.SaveData();
 
-        ResourceManager.Instance.SpendGold(100);
+        Wallet.SpendGold(100);
         PopupMenu.ShowGetReward("", [new(ItemRewardPopupType.gem, 7)], chestType: 1);
-        (losesFocus ? host.Host.Pause : (Action)SaveDataManager.Instance.SaveData)();
+        (losesFocus ? host.Host.Pause : (Action)Save.SaveData)();
         host.Crash();
 
-        Assert.Equal((gold, gems), (ResourceManager.Instance.GetGold(), ResourceManager.Instance.GetDiamond()));
+        Assert.Equal((gold, gems), (Wallet.GetGold(), Wallet.GetDiamond()));
     }
 }

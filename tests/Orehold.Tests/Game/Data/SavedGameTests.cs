@@ -1,20 +1,18 @@
 using System.Text.Json.Nodes;
 
-namespace Orehold.Tests.Game.Data;
+namespace Orehold.Tests.Game;
 
 public sealed class SavedGameTests : IDisposable
 {
     private readonly ManagersHost host = new();
-
-    private static SaveDataManager Save => SaveDataManager.Instance;
 
     public void Dispose() => host.Dispose();
 
     [Fact]
     public void ProgressOutlastsLeavingTheGame()
     {
-        var uid = Save.data.uid;
-        ResourceManager.Instance.AddGold(70);
+        var uid = Saved.uid;
+        Wallet.AddGold(70);
         ChapterManager.Instance.FinishChapter(2);
         GameManager.Instance.buffManager.AddBuff("attack", 5);
 
@@ -22,7 +20,7 @@ public sealed class SavedGameTests : IDisposable
         host.Relaunch();
 
         Assert.Matches("^[A-Za-z0-9_-]{22}$", uid);
-        Assert.Equal((uid, 70, 3), (Save.data.uid, Save.data.gold, ChapterManager.Instance.currentChapter));
+        Assert.Equal((uid, 70, 3), (Saved.uid, Saved.gold, ChapterManager.Instance.currentChapter));
         Assert.Equal(5, GameManager.Instance.buffManager.GetBuffValue("attack"));
         Assert.Equal(SaveNotice.None, Save.TakeNotice());
     }
@@ -30,7 +28,7 @@ public sealed class SavedGameTests : IDisposable
     [Fact]
     public void TheFileKeepsItsFormat()
     {
-        Save.data.battlePassQuest = [new BattlePassQuest { identifier = "Q", targetValue = 3, type = BattlePassQuestType.Season }];
+        Saved.battlePassQuest = [new BattlePassQuest { identifier = "Q", targetValue = 3, type = BattlePassQuestType.Season }];
         Save.SaveData();
 
         var file = JsonNode.Parse(Assert.Single(File.ReadAllLines(host.SavePath)))!.AsObject();
@@ -75,16 +73,16 @@ public sealed class SavedGameTests : IDisposable
         host.Relaunch();
 
         Assert.Equal(SaveNotice.None, Save.TakeNotice());
-        Assert.Equal((4, 0, 1), (Save.data.resource["gem"], Save.data.resource["gold"], Save.data.currentRankLevel));
-        Assert.Equal(["A"], Save.data.unlockedSkill);
-        Assert.Equal(Clock.Now, Save.data.firstLaunchTimeReal);
+        Assert.Equal((4, 0, 1), (Saved.resource["gem"], Saved.resource["gold"], Saved.currentRankLevel));
+        Assert.Equal(["A"], Saved.unlockedSkill);
+        Assert.Equal(Clock.Now, Saved.firstLaunchTimeReal);
         OpenHomeScreen();
     }
 
     [Fact]
     public void AFileThatCannotBeOpenedIsNeverReplaced()
     {
-        ResourceManager.Instance.AddGold(70);
+        Wallet.AddGold(70);
         Save.SaveData();
         using (File.Open(host.SavePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
         {
@@ -94,7 +92,7 @@ public sealed class SavedGameTests : IDisposable
         Assert.Equal(SaveNotice.Inaccessible, Save.TakeNotice());
         host.Host.Quit();
         host.Relaunch();
-        Assert.Equal(70, Save.data.gold);
+        Assert.Equal(70, Saved.gold);
     }
 
     [Fact]
@@ -103,7 +101,7 @@ public sealed class SavedGameTests : IDisposable
         var before = File.ReadAllText(host.SavePath);
         Directory.CreateDirectory(host.SavePath + ".tmp");
 
-        ResourceManager.Instance.AddGold(70);
+        Wallet.AddGold(70);
         Save.SaveData();
 
         Assert.Equal(before, File.ReadAllText(host.SavePath));

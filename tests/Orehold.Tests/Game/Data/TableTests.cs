@@ -1,9 +1,7 @@
-namespace Orehold.Tests.Game.Data;
+namespace Orehold.Tests.Game;
 
 public sealed class TableTests
 {
-    private static CSVLoader Tables => CSVLoader.Instance;
-
     [Theory]
     [InlineData("csv/rank.csv", null)]
     [InlineData("csv/miscellaneous.csv", "key,intValue\n")]

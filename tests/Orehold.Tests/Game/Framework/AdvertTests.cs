@@ -1,4 +1,4 @@
-namespace Orehold.Tests.Game.Framework;
+namespace Orehold.Tests.Game;
 
 public sealed class AdvertTests
 {
@@ -9,12 +9,12 @@ public sealed class AdvertTests
 
         AdsUtilsManager.Instance.ViewAdsWithAction("OpenAdsChest", () => PopupMenu.ShowGetGem("", 7));
         host.Run(2);
-        Assert.Equal(0, ResourceManager.Instance.GetDiamond());
+        Assert.Equal(0, Wallet.GetDiamond());
         Assert.Same(GameHost.Find<LocalAdvertService>().card, Input.TargetAt(Screen.Size / 2));
         host.Run(1.2f);
         host.Restart();
 
-        Assert.Equal(7, ResourceManager.Instance.GetDiamond());
+        Assert.Equal(7, Wallet.GetDiamond());
         Assert.Single(host.Log.Infos, line => line.Contains("AdsFinish:OpenAdsChest"));
     }
 

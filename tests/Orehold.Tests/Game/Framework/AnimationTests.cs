@@ -1,6 +1,6 @@
 using Orehold.Tests.Engine.Rigs;
 
-namespace Orehold.Tests.Game.Framework;
+namespace Orehold.Tests.Game;
 
 public sealed class AnimationTests : IDisposable
 {

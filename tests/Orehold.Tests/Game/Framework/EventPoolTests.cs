@@ -1,4 +1,4 @@
-namespace Orehold.Tests.Game.Framework;
+namespace Orehold.Tests.Game;
 
 public sealed class EventPoolTests : IDisposable
 {

@@ -1,10 +1,10 @@
-namespace Orehold.Tests.Game.Framework;
+namespace Orehold.Tests.Game;
 
 public sealed class PopupTests
 {
     private static PopupMenu Popups => PopupMenu.Current;
 
-    private static int Gold => ResourceManager.Instance.GetGold();
+    private static int Gold => Wallet.GetGold();
 
     [Fact]
     public void QueuedPopupsShowInOrderAndGrantOnlyWhenShown()
@@ -87,7 +87,7 @@ public sealed class PopupTests
         using var host = new GameHost();
         PopupMenu.ShowGetReward("", [new(ItemRewardPopupType.gold, 1)], chestType: 2);
         PopupMenu.ShowGetGold("", 10);
-        PopupMenu.ShowUnlockFeature("goldBoost", RewardLedger.Instance.Owe(() => ResourceManager.Instance.AddGold(100)));
+        PopupMenu.ShowUnlockFeature("goldBoost", RewardLedger.Instance.Owe(() => Wallet.AddGold(100)));
 
         if (quits)
         {

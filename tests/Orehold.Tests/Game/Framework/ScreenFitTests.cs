@@ -1,6 +1,4 @@
-using Orehold.Tests.Game.Run;
-
-namespace Orehold.Tests.Game.Framework;
+namespace Orehold.Tests.Game;
 
 public sealed class ScreenFitTests
 {

@@ -1,6 +1,4 @@
-using Orehold.Tests.Game.Run;
-
-namespace Orehold.Tests.Game.Meta;
+namespace Orehold.Tests.Game;
 
 /// <summary>A player who has every tab open and nothing left to be taught, on one page of the home screen.</summary>
 internal sealed class PageVisit : IDisposable
@@ -11,19 +9,14 @@ internal sealed class PageVisit : IDisposable
     public PageVisit(Func<MainMenu, Button> tab, params string[] tuning)
     {
         this.tab = tab;
-        Host = RunFixture.Launch(RunFixture.Options(tuning: tuning));
-        var save = SaveDataManager.Instance;
-        save.data.lastFinishedChapter = CSVLoader.Instance.GetRequiredInt("bpUnlockChapter");
-        Array.ForEach(["talent", "cards", "shop"], feature => save.SetCurrentValueDict(feature + "FeatureUnlockPopup", 1));
+        Host = RunFixture.Launch(RunFixture.Options().WithTuning(tuning));
+        Saved.lastFinishedChapter = Tables.GetRequiredInt("bpUnlockChapter");
+        Announcements.MarkTabsSeen();
         Host.Restart();
         Open();
     }
 
     public GameHost Host { get; }
-
-    public static MainMenu Home => GameHost.Find<MainMenu>();
-
-    public static string Toast => ToastManager.Instance.toastText.Text;
 
     public static bool HasDot(Button tab) => tab.Node.Require<MainMenuTab>().redDot.Active;
 
@@ -34,7 +27,7 @@ internal sealed class PageVisit : IDisposable
         GameHost.Find<DailyLoginMenu>().Hide(true);
         Host.Run(0.2f);
         ClosePopups();
-        Host.Click(tab(Home));
+        Host.Click(tab(HomeDriver.Menu));
         Host.Run(0.4f);
     }
 

@@ -1,6 +1,7 @@
-using static Orehold.Tests.Game.Mining.MineFixture;
+using static Orehold.Playtest.MineDriver;
+using static Orehold.Tests.Game.MineFixture;
 
-namespace Orehold.Tests.Game.Mining;
+namespace Orehold.Tests.Game;
 
 public sealed class BoosterTests
 {
@@ -10,11 +11,11 @@ public sealed class BoosterTests
     public void TheSapphireDoublesOnceADigAndBlocksShotsFromItsConfirmation()
     {
         using var mine = Dig("Gold,C2,135|300,10");
-        var stock = SaveDataManager.Instance.getItemCount(Boosters.Sapphire);
+        var stock = Save.getItemCount(Boosters.Sapphire);
         Confirm(mine, 0);
 
         // The popup is gone before the effect begins, half a second in.
-        mine.Host.RunUntil(() => Input.TargetAt(MineDriver.PointFor(0)) is null, timeoutSeconds: 0.4f);
+        mine.Host.RunUntil(() => Input.TargetAt(PointFor(0)) is null, timeoutSeconds: 0.4f);
         mine.Driver.Fire(0);
         Assert.False(Hooks.hasFired);
 
@@ -23,7 +24,7 @@ public sealed class BoosterTests
         mine.Driver.Fire(0);
         Assert.Equal([false, false, false], Usable());
         Assert.Equal(22, mine.Finish());
-        Assert.Equal(stock - 1, SaveDataManager.Instance.getItemCount(Boosters.Sapphire));
+        Assert.Equal(stock - 1, Save.getItemCount(Boosters.Sapphire));
         Assert.Equal(1, BattlePassQuestManager.Instance.tempQuests["BoostsUseTimes"]);
     }
 
@@ -51,7 +52,7 @@ public sealed class BoosterTests
         Assert.InRange(hidden.scoreValue, range[0], range[1]);
         Assert.Equal(1 + open.scoreValue + hidden.scoreValue, mine.Shoot());
         Assert.All(
-            CSVLoader.Instance.miningMap["1"],
+            Tables.miningMap["1"],
             row => Assert.Equal((OreKinds.Stone, 0.5f), (row.ContentType, row.Value[0])));
     }
 

@@ -1,4 +1,4 @@
-namespace Orehold.Tests.Game.Mining;
+namespace Orehold.Tests.Game;
 
 public sealed class MapChoiceTests
 {
@@ -29,8 +29,8 @@ public sealed class MapChoiceTests
         }
 
         Assert.All(
-            CSVLoader.Instance.seedNameToInfo.Keys,
-            key => Assert.Equal(2, SaveDataManager.Instance.getGlobalUsedCount(key)));
+            Tables.seedNameToInfo.Keys,
+            key => Assert.Equal(2, Save.getGlobalUsedCount(key)));
     }
 
     [Fact]
@@ -67,8 +67,7 @@ public sealed class MapChoiceTests
     {
         using var host = new GameHost(new HeadlessOptions { ScreenSize = new(1080, height) });
         new MineDriver(host).Open("1");
-        var tables = CSVLoader.Instance;
-        var rows = tables.seedInfoList.Where(seed => !seed.isFlowMode).SelectMany(seed => tables.miningMap[seed.Seed]);
+        var rows = Tables.seedInfoList.Where(seed => !seed.isFlowMode).SelectMany(seed => Tables.miningMap[seed.Seed]);
         Assert.All(rows, row =>
         {
             var point = Scene.Camera.WorldToScreen(Mine.parent.ToWorld(MineManager.formalizePosition(row.pos)));
@@ -82,7 +81,7 @@ public sealed class MapChoiceTests
         using var host = new GameHost(new HeadlessOptions { FrameSeconds = 0.1f });
 
         // A coarse pass; the playtest tool's "mines" command takes the fine one.
-        var sweeps = CSVLoader.Instance.seedNameToInfo.Keys
+        var sweeps = Tables.seedNameToInfo.Keys
             .Select(key => new MineSweep(host, key, 14, widestAim: 14, secondsPerStep: 60));
         Assert.Empty(sweeps.SelectMany(sweep => sweep.Faults));
     }

@@ -1,8 +1,9 @@
-namespace Orehold.Tests.Game.Mining;
+namespace Orehold.Tests.Game;
 
 /// <summary>The real game with small maps of a test's own. The pivot is at 135|470, and the score starts at 1.</summary>
 internal sealed class MineFixture : IDisposable
 {
+    private const string BagColumns = "identifier,type,count,timePerDay,chance,subType";
     private const string OreColumns =
         "ContentType,Size,Coordinate,Value,Angle,SizeValue,Params,isHide,MoveTarget,Groups,RotateLevel";
 
@@ -10,18 +11,14 @@ internal sealed class MineFixture : IDisposable
     /// <param name="ores">Rows of the seed and then <see cref="OreColumns"/>, which may stop early.</param>
     public MineFixture(string[] seeds, IEnumerable<string> ores, HeadlessOptions? options = null, string? bagDrops = null)
     {
-        options ??= new HeadlessOptions();
-        options.Files["csv/seed.csv"] = Table("Seed,RichLevel,flowMode,Groups,UnlockChapter", seeds);
-        options.Files["csv/miningMap.csv"] = Table("Seed," + OreColumns, ores);
-        options.Files["csv/bagDropRate.csv"] =
-            Table("identifier,type,count,timePerDay,chance,subType", (bagDrops ?? "gem,gem,7|7,0,1").Split(';'));
-        Host = new GameHost(options);
+        Host = new GameHost((options ?? new())
+            .WithTable("seed", Padded("Seed,RichLevel,flowMode,Groups,UnlockChapter", seeds))
+            .WithTable("miningMap", Padded("Seed," + OreColumns, ores))
+            .WithTable("bagDropRate", Padded(BagColumns, (bagDrops ?? "gem,gem,7|7,0,1").Split(';'))));
         Driver = new MineDriver(Host);
     }
 
-    public static MineHooksMainController Hooks => MineHooksMainController.Instance;
-
-    public static HookController Hook => Hooks.hookSystems[2];
+    public static HookController Hook => MineDriver.Hooks.hookSystems[2];
 
     public static int Score => MineScoreVisualization.Instance.calculateValue();
 
@@ -55,6 +52,6 @@ internal sealed class MineFixture : IDisposable
 
     public void Dispose() => Host.Dispose();
 
-    private static string Table(string header, IEnumerable<string> rows) =>
-        string.Concat(rows.Prepend(header).Select(row => row + new string(',', header.Count(',') - row.Count(',')) + "\n"));
+    private static string[] Padded(string header, IEnumerable<string> rows) =>
+        [header, .. rows.Select(row => row + new string(',', header.Count(',') - row.Count(',')))];
 }

@@ -1,6 +1,7 @@
-using static Orehold.Tests.Game.Mining.MineFixture;
+using static Orehold.Playtest.MineDriver;
+using static Orehold.Tests.Game.MineFixture;
 
-namespace Orehold.Tests.Game.Mining;
+namespace Orehold.Tests.Game;
 
 public sealed class PhaseTests
 {
@@ -10,10 +11,10 @@ public sealed class PhaseTests
     public void TheAimFollowsThePointerAndOnlyOneReleaseBelowThePivotFires()
     {
         using var mine = Dig(OneNugget);
-        mine.Host.Press(MineDriver.PointFor(30));
+        mine.Host.Press(PointFor(30));
         Assert.Equal(30, Hooks.hooks.Rotation, 0.01f);
-        mine.Host.Move(MineDriver.PointFor(-50));
-        mine.Host.Release(MineDriver.PointFor(110));
+        mine.Host.Move(PointFor(-50));
+        mine.Host.Release(PointFor(110));
         Assert.Equal(-50, Hooks.hooks.Rotation, 0.01f);
         Assert.False(Hooks.hasFired);
 

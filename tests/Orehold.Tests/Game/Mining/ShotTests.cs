@@ -1,6 +1,7 @@
-using static Orehold.Tests.Game.Mining.MineFixture;
+using static Orehold.Playtest.MineDriver;
+using static Orehold.Tests.Game.MineFixture;
 
-namespace Orehold.Tests.Game.Mining;
+namespace Orehold.Tests.Game;
 
 public sealed class ShotTests
 {
@@ -90,7 +91,7 @@ public sealed class ShotTests
         mine.Host.Run(1);
 
         Assert.Equal([shown!], MineManager.Instance.collectedMinions);
-        Assert.Equal(0, CSVLoader.Instance.minionInfoDict[shown!].rarity);
+        Assert.Equal(0, Tables.minionInfoDict[shown!].rarity);
         Assert.Empty(MineManager.Minerals);
     }
 
@@ -99,13 +100,12 @@ public sealed class ShotTests
     {
         using var mine = Dig(
             "Bag,C2,135|330; Bag,C2,135|230; Bag,C2,135|130", bagDrops: "rare,gem,7|7,2,1000000;common,gold,5|5,0,1");
-        var wallet = ResourceManager.Instance;
-        var (gems, gold) = (wallet.GetDiamond(), wallet.GetGold());
+        var (gems, gold) = (Wallet.GetDiamond(), Wallet.GetGold());
         mine.Driver.Fire(0);
         mine.Host.RunUntil(() => Hook.isFinished, timeoutSeconds: 5);
 
         Assert.Equal(1, mine.Finish());
-        Assert.Equal((gems + 14, gold + 5), (wallet.GetDiamond(), wallet.GetGold()));
+        Assert.Equal((gems + 14, gold + 5), (Wallet.GetDiamond(), Wallet.GetGold()));
     }
 
     [Fact]

@@ -1,6 +1,6 @@
-using static Orehold.Tests.Game.Run.RunFixture;
+using static Orehold.Tests.Game.RunFixture;
 
-namespace Orehold.Tests.Game.Run;
+namespace Orehold.Tests.Game;
 
 public sealed class PauseTests
 {
@@ -13,7 +13,7 @@ public sealed class PauseTests
         MinionManager.Instance.ClearMinion();
         MinionManager.Instance.AddMinion("RareArcher", 3, false);
         MinionManager.Instance.AddMinion("RareMage", 2, false);
-        var cards = CSVLoader.Instance.skillInfoDict.Values;
+        var cards = Tables.skillInfoDict.Values;
         var upgrades = cards.Where(card => card.isSkill).Take(PauseMenu.Columns).ToList();
         foreach (var card in upgrades.Prepend(cards.First(card => card.isSummon)))
         {

@@ -1,6 +1,6 @@
-using static Orehold.Tests.Game.Run.RunFixture;
+using static Orehold.Tests.Game.RunFixture;
 
-namespace Orehold.Tests.Game.Run;
+namespace Orehold.Tests.Game;
 
 public sealed class PickTests
 {
@@ -136,7 +136,7 @@ public sealed class PickTests
     [InlineData(2)]
     public void ThePickOfThreeGivesItsCardAndThenWaveOneIsFought(int index)
     {
-        using var host = Launch(Options(tuning: "startPickThreeChapter,1,,,,,,"));
+        using var host = Launch(Options().WithTuning("startPickThreeChapter,1,,,,,,"));
         var run = Start(host);
         run.WaitFor(RunPhase.Picking);
         var cell = run.Pick.cells[index];

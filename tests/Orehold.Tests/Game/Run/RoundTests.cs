@@ -1,22 +1,22 @@
-using static Orehold.Tests.Game.Run.RunFixture;
+using static Orehold.Tests.Game.RunFixture;
 
-namespace Orehold.Tests.Game.Run;
+namespace Orehold.Tests.Game;
 
 public sealed class RoundTests
 {
-    private static List<string> UnlockedCards => SaveDataManager.Instance.data.unlockedSkill;
+    private static List<string> UnlockedCards => Saved.unlockedSkill;
 
     [Fact]
     public void AWonChapterPaysItsRewardsAndUnlocksEveryMissingCardBeforeBackIsPressed()
     {
         using var host = Launch(Options());
-        var cards = CSVLoader.Instance.chapterInfoDict[$"1_{Chapter}"].unlockCard;
+        var cards = Tables.chapterInfoDict[$"1_{Chapter}"].unlockCard;
         UnlockedCards.Add(cards[0]);
-        var goldBefore = SaveDataManager.Instance.GetResource("gold");
+        var goldBefore = Save.GetResource("gold");
         var run = Start(host);
 
         run.PlayUntil(RunPhase.Result);
-        var reward = SaveDataManager.Instance.GetResource("gold") - goldBefore;
+        var reward = Save.GetResource("gold") - goldBefore;
         Assert.True(reward > 0);
         Assert.Equal(Waves, run.Round.CurrentWave);
         Assert.False(HeadlessHost.CanReach(GameHost.Find<PauseMenu>().pauseButton));
@@ -24,7 +24,7 @@ public sealed class RoundTests
         Assert.False(run.Result.DoubleRewardButton.Node.Active);
         host.Crash();
 
-        Assert.Equal(goldBefore + (2 * reward), SaveDataManager.Instance.GetResource("gold"));
+        Assert.Equal(goldBefore + (2 * reward), Save.GetResource("gold"));
         Assert.Equal(Chapter, ChapterManager.Instance.LastFinishedChapter);
         Assert.Equal(cards, UnlockedCards.Where(cards.Contains));
         Assert.Equal(1, Counter("winningStreak"));
@@ -43,7 +43,7 @@ public sealed class RoundTests
         run.GoHome();
 
         Assert.Equal(1, ChapterManager.Instance.LastFinishedChapter);
-        Assert.Equal(CSVLoader.Instance.chapterInfoDict["1_1"].unlockCard, UnlockedCards);
+        Assert.Equal(Tables.chapterInfoDict["1_1"].unlockCard, UnlockedCards);
     }
 
     [Fact]
@@ -95,8 +95,8 @@ public sealed class RoundTests
     [Fact]
     public void AMissedReviveBooksTheLossWithATipThatFitsTheRun()
     {
-        var options = Options(wave => wave == 2 ? Unbeatable : Pushover);
-        options.Files["csv/tips.csv"] = Table("identifier,waveCondition", "buyAll,3|9", "upgradeCard,1|9", "refresh,1|9");
+        var options = Options(wave => wave == 2 ? Unbeatable : Pushover)
+            .WithTable("tips", "identifier,waveCondition", "buyAll,3|9", "upgradeCard,1|9", "refresh,1|9");
         using var host = Launch(options);
         var run = AtPick(host, gold: 100);
         run.Press(run.Pick.refreshButton);

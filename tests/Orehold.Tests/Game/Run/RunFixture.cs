@@ -1,4 +1,4 @@
-namespace Orehold.Tests.Game.Run;
+namespace Orehold.Tests.Game;
 
 /// <summary>Games with short, one-sided waves, so that the tests of a run's flow do not depend on its balance.</summary>
 internal static class RunFixture
@@ -24,33 +24,23 @@ internal static class RunFixture
     ];
 
     /// <param name="enemies">What each wave holds; a pushover by default.</param>
-    /// <param name="tuning">Rows that override the tuning table.</param>
-    public static HeadlessOptions Options(Func<int, string>? enemies = null, params string[] tuning)
+    public static HeadlessOptions Options(Func<int, string>? enemies = null)
     {
         var waves =
             from chapter in Enumerable.Range(1, 12)
             from wave in Enumerable.Range(1, Waves)
             select $"1,{chapter},{wave},{enemies?.Invoke(wave) ?? Pushover},1";
-        return new HeadlessOptions
-        {
-            FrameSeconds = 1 / 30f,
-            Files =
-            {
-                ["csv/encounter.csv"] = Table(["area,chapter,wave,enemiesString,level,richLevel", .. waves]),
-                ["csv/miscellaneous.csv"] =
-                    Table([PatchedAssets.ShippedText("csv/miscellaneous.csv").TrimEnd(), .. Tuning, .. tuning]),
-            },
-        };
+        return new HeadlessOptions { FrameSeconds = 1 / 30f }
+            .WithTable("encounter", ["area,chapter,wave,enemiesString,level,richLevel", .. waves])
+            .WithTuning(Tuning);
     }
 
     public static GameHost Launch(HeadlessOptions options) => new GameHost(options).SkipTutorials();
 
-    public static string Table(params string[] lines) => string.Join('\n', lines) + '\n';
-
     /// <summary>Leaves only the given cards in the deck: common, free of conditions, and at the given prices.</summary>
     public static List<SkillInfo> Deck(params (string Identifier, int Price)[] cards)
     {
-        var table = CSVLoader.Instance.skillInfoDict;
+        var table = Tables.skillInfoDict;
         table.Values.ToList().ForEach(card => card.canBeDraw = false);
         foreach (var (identifier, price) in cards)
         {
@@ -74,12 +64,10 @@ internal static class RunFixture
     {
         var run = Start(host);
         run.WaitFor(RunPhase.Aiming);
-        run.Round.SetCurrentWave(wave - 1);
-        run.Round.AddGold(gold - run.Round.Gold);
         prepare?.Invoke();
-        run.Round.Next();
+        run.SkipToPick(wave, gold);
         return run;
     }
 
-    public static int Counter(string key) => SaveDataManager.Instance.GetCurrentValueDict(key);
+    public static int Counter(string key) => Save.GetCurrentValueDict(key);
 }

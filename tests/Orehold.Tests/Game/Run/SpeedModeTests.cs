@@ -1,6 +1,6 @@
-using static Orehold.Tests.Game.Run.RunFixture;
+using static Orehold.Tests.Game.RunFixture;
 
-namespace Orehold.Tests.Game.Run;
+namespace Orehold.Tests.Game;
 
 public sealed class SpeedModeTests
 {
@@ -46,20 +46,16 @@ public sealed class SpeedModeTests
         run.GoHome();
 
         Assert.Equal(0, ChapterManager.Instance.LastFinishedChapter);
-        Assert.Empty(SaveDataManager.Instance.data.unlockedSkill);
+        Assert.Empty(Saved.unlockedSkill);
         Assert.False(GameManager.Instance.isSpeedMode);
     }
 
-    private static HeadlessOptions SpeedOptions()
-    {
-        var options = Options();
-        options.Files["csv/speedModeEncounter.csv"] = Table(
+    private static HeadlessOptions SpeedOptions() => Options()
+        .WithTable(
+            "speedModeEncounter",
             "area,chapter,wave,enemiesString,level,DrawCards",
             $"1,1,1,{Pushover},0|1|1",
             $"1,2,1,{Pushover},0",
-            $"1,3,1,{Pushover},0");
-        options.Files["csv/speedModeItemCost.csv"] = Table(
-            "type,rarity,price,priceIncrease", "initial,0,200,30", "minion,0,60,0", "skill,1,150,0");
-        return options;
-    }
+            $"1,3,1,{Pushover},0")
+        .WithTable("speedModeItemCost", "type,rarity,price,priceIncrease", "initial,0,200,30", "minion,0,60,0", "skill,1,150,0");
 }

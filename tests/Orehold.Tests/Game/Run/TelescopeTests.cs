@@ -1,6 +1,6 @@
-using static Orehold.Tests.Game.Run.RunFixture;
+using static Orehold.Tests.Game.RunFixture;
 
-namespace Orehold.Tests.Game.Run;
+namespace Orehold.Tests.Game;
 
 public sealed class TelescopeTests
 {
@@ -32,7 +32,7 @@ public sealed class TelescopeTests
     [Fact]
     public void BeforeWaveOneItOpensAndClosesByItself()
     {
-        using var host = Launch(Options(_ => "Goblin_3,1", "telescopeUnlock,1,,,,,,"));
+        using var host = Launch(Options(_ => "Goblin_3,1").WithTuning("telescopeUnlock,1,,,,,,"));
         var run = Start(host);
 
         host.Run(4.8f);

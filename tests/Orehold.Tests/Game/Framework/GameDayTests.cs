@@ -1,0 +1,47 @@
+namespace Orehold.Tests.Game;
+
+// The clock starts at noon, and a game day begins at four in the morning.
+public sealed class GameDayTests : IDisposable
+{
+    private readonly ManagersHost host = new(ManagersHost.Tuning("RefreshTimeTest,240"));
+    private readonly List<int> announced = [];
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    [InlineData(15)]
+    [InlineData(16, 1)]
+    [InlineData(72, 3)]
+    [InlineData(-30)]
+    public void DaysMissedWhileClosedAreAnnouncedOnce(int hoursAway, params int[] expected)
+    {
+        host.Clock.AdjustTime(host.Clock.GetUtcNow().AddHours(hoursAway));
+
+        host.Relaunch(Listen);
+        host.Step(2);
+        host.Relaunch(Listen);
+
+        Assert.Equal(expected, announced);
+    }
+
+    [Fact]
+    public void TheDayTurnsWhileTheGameRunsAndACrashDoesNotUndoIt()
+    {
+        Listen();
+        Save.SetCurrentValuePerDayDict("chests", 1);
+        host.Clock.Advance(TimeSpan.FromHours(15));
+        Assert.Equal("01:00:00", TimerManager.GetTimeLeftToMidnight());
+        Assert.Equal("2027-01-10T00:00:00.0000000+00:00", TimerManager.GetDateBasedOnRefreshTime());
+        host.Step();
+        Assert.Empty(announced);
+
+        host.Clock.Advance(TimeSpan.FromDays(2));
+        host.Step(2);
+        host.Relaunch(Listen);
+
+        Assert.Equal([1], announced);
+        Assert.False(Save.HasCurrentValuePerDayDict("chests"));
+    }
+
+    private void Listen() => EventPool.OptIn<int>(EventPoolNames.UpdateDay, announced.Add);
+}
