@@ -47,7 +47,9 @@ public sealed class Host : IDisposable
 
     internal PointerRouter Pointer { get; } = new();
 
-    /// <summary>This host's one <typeparamref name="T"/>, made on first use: the home of what would otherwise be static.</summary>
+    /// <summary>
+    /// This host's one <typeparamref name="T"/>, made on first use: the home of what would otherwise be static.
+    /// </summary>
     public static T State<T>()
         where T : class, new()
     {

@@ -5,14 +5,22 @@ internal static class Program
 {
     private static readonly Command[] Commands =
     [
-        new("bench", BenchCommand.Usage, "Measures frames, launch and memory, each beside its floor. Needs a display.", BenchCommand.Run),
-        new("campaign", CampaignCommand.Usage, "Plays from a new game to the end, and measures the balance.", CampaignCommand.Run),
-        new("check", "", "Looks for faults in the tables, and for art, sounds and terms that are missing.", CheckCommand.Run),
-        new("kills", KillsCommand.Usage, "Kills the real game while it saves. Needs a display.", KillsCommand.Run),
-        new("leaks", LeaksCommand.Usage, "Plays run after run, and fails if anything piles up.", LeaksCommand.Run),
-        new("mines", MinesCommand.Usage, "Fires at every mine map from every angle, and prints what each pays.", MinesCommand.Run),
-        new("monkey", MonkeyCommand.Usage, "Plays at random, in game minutes, and fails on a fault.", MonkeyCommand.Run),
-        new("shots", ShotsCommand.Usage, "Saves a picture of every screen, and fails on faulty text.", ShotsCommand.Run),
+        new("bench", BenchCommand.Run, BenchCommand.Usage,
+            "Measures frames, launch and memory, each beside its floor. Needs a display."),
+        new("campaign", CampaignCommand.Run, CampaignCommand.Usage,
+            "Plays from a new game to the end, and measures the balance."),
+        new("check", CheckCommand.Run, "",
+            "Looks for faults in the tables, and for art, sounds and terms that are missing."),
+        new("kills", KillsCommand.Run, KillsCommand.Usage,
+            "Kills the real game while it saves. Needs a display."),
+        new("leaks", LeaksCommand.Run, LeaksCommand.Usage,
+            "Plays run after run, and fails if anything piles up."),
+        new("mines", MinesCommand.Run, MinesCommand.Usage,
+            "Fires at every mine map from every angle, and prints what each pays."),
+        new("monkey", MonkeyCommand.Run, MonkeyCommand.Usage,
+            "Plays at random, in game minutes, and fails on a fault."),
+        new("shots", ShotsCommand.Run, ShotsCommand.Usage,
+            "Saves a picture of every screen, and fails on faulty text."),
     ];
 
     private static int Main(string[] args)

@@ -4,7 +4,9 @@ using System.Runtime.CompilerServices;
 
 namespace Orehold.Desktop;
 
-/// <summary>Has code compiled on spare cores, so that neither the launch nor a screen's first frame waits for the compiler.</summary>
+/// <summary>
+/// Has code compiled on spare cores, so that neither the launch nor a screen's first frame waits for the compiler.
+/// </summary>
 internal static class CodeWarmer
 {
     private const BindingFlags Declared =

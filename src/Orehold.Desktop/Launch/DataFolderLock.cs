@@ -1,6 +1,8 @@
 namespace Orehold.Desktop;
 
-/// <summary>Keeps two copies of the game from overwriting each other's progress. The system lets go of it after a crash.</summary>
+/// <summary>
+/// Keeps two copies of the game from overwriting each other's progress. The system lets go of it after a crash.
+/// </summary>
 public static class DataFolderLock
 {
     /// <summary>Null when another copy holds the folder.</summary>

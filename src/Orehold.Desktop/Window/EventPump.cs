@@ -47,7 +47,8 @@ internal sealed unsafe class EventPump(Host host, GameWindow window)
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 host.Input.Scroll(next.wheel.y);
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(next.key.key) is { } key && (!next.key.repeat || key == Key.Backspace):
+            case SDL_EventType.SDL_EVENT_KEY_DOWN
+                when KeyOf(next.key.key) is { } key && (!next.key.repeat || key == Key.Backspace):
                 host.Input.PressKey(key);
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:

@@ -5,8 +5,8 @@ public sealed class AudioClip(string file)
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<short[]> samples = new(() =>
-        Array.ConvertAll(Synthesizer.Render(File.ReadAllText(file)), static sample => (short)MathF.Round(sample * short.MaxValue)));
+    private readonly Lazy<short[]> samples = new(() => Array.ConvertAll(
+        Synthesizer.Render(File.ReadAllText(file)), static sample => (short)MathF.Round(sample * short.MaxValue)));
 
     public string Name { get; } = Path.GetFileNameWithoutExtension(file);
 

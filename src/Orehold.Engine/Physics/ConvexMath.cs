@@ -3,7 +3,8 @@ namespace Orehold.Engine.Physics;
 /// <summary>Overlap and distance of convex polygons, whichever way round their corners run.</summary>
 internal static class ConvexMath
 {
-    public static bool Overlap(ReadOnlySpan<Vector2> a, ReadOnlySpan<Vector2> b) => !HasGapAlongEdge(a, b) && !HasGapAlongEdge(b, a);
+    public static bool Overlap(ReadOnlySpan<Vector2> a, ReadOnlySpan<Vector2> b) =>
+        !HasGapAlongEdge(a, b) && !HasGapAlongEdge(b, a);
 
     public static Vector2 ClosestPoint(ReadOnlySpan<Vector2> polygon, Vector2 point)
     {

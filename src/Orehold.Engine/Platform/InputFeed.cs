@@ -1,6 +1,8 @@
 namespace Orehold.Engine.Platform;
 
-/// <summary>Collects input between frames and deals it out so that no press or release is lost. Points are screen points.</summary>
+/// <summary>
+/// Collects input between frames and deals it out so that no press or release is lost. Points are screen points.
+/// </summary>
 public sealed class InputFeed
 {
     private readonly Queue<(Vector2 Position, bool? Down)> pointerEvents = new();

@@ -13,7 +13,8 @@ public static class Preferences
 
     public static string GetString(string key, string fallback) => Values.GetValueOrDefault(key) ?? fallback;
 
-    public static int GetInt(string key, int fallback) => int.TryParse(Values.GetValueOrDefault(key), out var value) ? value : fallback;
+    public static int GetInt(string key, int fallback) =>
+        int.TryParse(Values.GetValueOrDefault(key), out var value) ? value : fallback;
 
     public static void SetString(string key, string value)
     {
@@ -45,7 +46,9 @@ public static class Preferences
     {
         try
         {
-            return File.Exists(FilePath) ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(FilePath)) ?? [] : [];
+            return File.Exists(FilePath)
+                ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(FilePath)) ?? []
+                : [];
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
         {

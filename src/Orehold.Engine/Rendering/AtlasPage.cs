@@ -44,7 +44,8 @@ internal sealed class AtlasPage : IDisposable
         get
         {
             snapshot ??= surface.Snapshot();
-            shader ??= snapshot.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+            shader ??= snapshot.ToShader(
+                SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
             return paint ??= new SKPaint { Shader = shader };
         }
     }

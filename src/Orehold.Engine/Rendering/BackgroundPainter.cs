@@ -3,7 +3,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Orehold.Engine.Rendering;
 
-/// <summary>Paints rasters on a thread of its own. The latest order comes first, as it is the likeliest to be on screen.</summary>
+/// <summary>
+/// Paints rasters on a thread of its own. The latest order comes first, as it is the likeliest to be on screen.
+/// </summary>
 internal sealed class BackgroundPainter : IDisposable
 {
     private readonly BlockingCollection<Raster> orders = new(new ConcurrentStack<Raster>());

@@ -1,6 +1,8 @@
 namespace Orehold.Engine.Rendering;
 
-/// <summary>What an atlas page holds. Sizes are kept apart so that the small sprites of a crowd lie together and draw in one call.</summary>
+/// <summary>
+/// What an atlas page holds. Sizes are kept apart so that the small sprites of a crowd lie together and draw in one call.
+/// </summary>
 internal enum PageKind
 {
     Small,

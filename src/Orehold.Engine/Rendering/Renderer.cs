@@ -68,7 +68,9 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    /// <summary>Saves the scene as a PNG that is <paramref name="width"/> pixels wide. For renderers without a graphics context.</summary>
+    /// <summary>
+    /// Saves the scene as a PNG that is <paramref name="width"/> pixels wide. For renderers without a graphics context.
+    /// </summary>
     public void SavePng(string path, int width)
     {
         var height = (int)MathF.Round(width * Screen.Height / Screen.Width);

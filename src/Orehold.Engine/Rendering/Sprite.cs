@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Orehold.Engine.Rendering;
 
-/// <summary>A picture that can be painted at any resolution. Painting is put off until it is drawn, so sizes cost nothing.</summary>
+/// <summary>
+/// A picture that can be painted at any resolution. Painting is put off until it is drawn, so sizes cost nothing.
+/// </summary>
 public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
 {
     private static int count;

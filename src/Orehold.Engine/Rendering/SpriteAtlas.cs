@@ -6,7 +6,9 @@ namespace Orehold.Engine.Rendering;
 /// Rasterises sprites at the canvas's pixel density, once for each doubling or halving of the size that they are shown at.
 /// Small ones share pages; a large one has a page of its own.
 /// </summary>
-/// <param name="paintsAhead">Paints in the background whatever a frame can do without, at the price of repeatable pictures.</param>
+/// <param name="paintsAhead">
+/// Paints in the background whatever a frame can do without, at the price of repeatable pictures.
+/// </param>
 internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead) : IDisposable
 {
     private const int LargestTexture = 4094;
@@ -101,7 +103,9 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead) : IDisposabl
         return meanwhile;
     }
 
-    /// <summary>A sprite that grows or shrinks gets by for a frame or two on a larger raster, or on the next smaller one.</summary>
+    /// <summary>
+    /// A sprite that grows or shrinks gets by for a frame or two on a larger raster, or on the next smaller one.
+    /// </summary>
     private AtlasRegion? StandIn(Sprite sprite, int level)
     {
         for (var larger = level + 1; larger <= LevelReach; larger++)

@@ -32,7 +32,9 @@ public sealed class SpriteBatch : IDisposable
 
     public void Draw(Sprite sprite, Box area, Color color) => Draw(sprite, area, color, Whole);
 
-    /// <summary>Draws a part of the sprite, given in fractions from its bottom left corner, at its place within the area.</summary>
+    /// <summary>
+    /// Draws a part of the sprite, given in fractions from its bottom left corner, at its place within the area.
+    /// </summary>
     public void Draw(Sprite sprite, Box area, Color color, Box part)
     {
         if (Shows(area, color))

@@ -1,6 +1,8 @@
 namespace Orehold.Engine.Rigs;
 
-/// <summary>A keyframed number. Each key has the ease that leads into it; the first and last values hold beyond the ends.</summary>
+/// <summary>
+/// A keyframed number. Each key has the ease that leads into it; the first and last values hold beyond the ends.
+/// </summary>
 internal sealed class Curve((float Time, float Value, Ease Ease)[] keys)
 {
     public float At(float time)

@@ -1,6 +1,8 @@
 namespace Orehold.Engine.Scenes;
 
-/// <summary>A piece of behaviour or look on a <see cref="Scenes.Node"/>. An exception in a hook is logged and ends only that call.</summary>
+/// <summary>
+/// A piece of behaviour or look on a <see cref="Scenes.Node"/>. An exception in a hook is logged and ends only that call.
+/// </summary>
 public abstract class Component
 {
     private bool removed;
@@ -95,7 +97,9 @@ public abstract class Component
     {
     }
 
-    /// <summary>Runs once, after the creation hooks of everything that arrived with this component and before its first update.</summary>
+    /// <summary>
+    /// Runs once, after the creation hooks of everything that arrived with this component and before its first update.
+    /// </summary>
     protected internal virtual void OnStart()
     {
     }

@@ -48,7 +48,8 @@ internal static class FieldRemapper
 
                 return newList;
             case IEnumerable items when IsSetOrQueue(items.GetType()):
-                var itemList = Activator.CreateInstance(typeof(List<>).MakeGenericType(items.GetType().GenericTypeArguments), items);
+                var itemList =
+                    Activator.CreateInstance(typeof(List<>).MakeGenericType(items.GetType().GenericTypeArguments), items);
                 return Activator.CreateInstance(items.GetType(), Remap(itemList, twins));
             default:
                 return twins.GetValueOrDefault(value, value);
@@ -56,7 +57,9 @@ internal static class FieldRemapper
     }
 
     private static bool IsSetOrQueue(Type type) =>
-        type.IsGenericType && type.GetGenericTypeDefinition() is var kind && (kind == typeof(HashSet<>) || kind == typeof(Queue<>));
+        type.IsGenericType
+        && type.GetGenericTypeDefinition() is var kind
+        && (kind == typeof(HashSet<>) || kind == typeof(Queue<>));
 
     private static FieldInfo[] FindReferenceFields(Type type)
     {

@@ -6,6 +6,8 @@ namespace Orehold.Engine.Scenes;
 /// <summary>Calls the start and per-frame hooks in order of creation, and only on components that override them.</summary>
 internal sealed class HookRunner
 {
+    private const BindingFlags Hidden = BindingFlags.Instance | BindingFlags.NonPublic;
+
     private static readonly (string Name, Action<Component> Call)[] FrameHooks =
     [
         (nameof(Component.OnUpdate), static component => component.OnUpdate()),
@@ -75,5 +77,5 @@ internal sealed class HookRunner
 
     private static bool Overrides(Component component, string hook) => Overridden.GetOrAdd(
         (component.GetType(), hook),
-        static key => key.Item1.GetMethod(key.Item2, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component));
+        static ((Type Type, string Hook) key) => key.Type.GetMethod(key.Hook, Hidden, [])!.DeclaringType != typeof(Component));
 }

@@ -19,7 +19,8 @@ public sealed partial class Node
 
     /// <summary>The component that the node's layout is known to have given it.</summary>
     public T Require<T>()
-        where T : class => Find<T>(includeInactive: true) ?? throw new InvalidOperationException($"{this} holds no {typeof(T).Name}.");
+        where T : class =>
+            Find<T>(includeInactive: true) ?? throw new InvalidOperationException($"{this} holds no {typeof(T).Name}.");
 
     /// <summary>The first such component at or below this node.</summary>
     public T? Find<T>(bool includeInactive = false)

@@ -13,7 +13,9 @@ public sealed partial class Node
     private Matrix3x2 toWorld;
     private bool isPoseStale = true;
 
-    /// <summary>The pivot's offset from the anchors. Under a parent without a size it equals <see cref="LocalPosition"/>.</summary>
+    /// <summary>
+    /// The pivot's offset from the anchors. Under a parent without a size it equals <see cref="LocalPosition"/>.
+    /// </summary>
     public Vector2 AnchoredPosition { get => anchoredPosition; set => Change(ref anchoredPosition, value); }
 
     /// <summary>The pivot's offset from the parent's pivot.</summary>

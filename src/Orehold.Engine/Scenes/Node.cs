@@ -30,7 +30,9 @@ public sealed partial class Node(string name = "")
         }
     }
 
-    /// <summary>Lifts this node and its children out of their parent's place in the drawing order; null keeps them there.</summary>
+    /// <summary>
+    /// Lifts this node and its children out of their parent's place in the drawing order; null keeps them there.
+    /// </summary>
     public SortKey? Sort { get; set; }
 
     /// <summary>Fades this node and everything below it.</summary>

@@ -15,7 +15,9 @@ public static class Scene
 
     private static Stage Stage => Host.Current.Stage;
 
-    /// <summary>At the start of the next frame, destroys every node that is not persistent and then builds the new scene.</summary>
+    /// <summary>
+    /// At the start of the next frame, destroys every node that is not persistent and then builds the new scene.
+    /// </summary>
     public static void Load(SceneDefinition scene) => Stage.Next = scene;
 
     public static void Reload() => Stage.Next = Stage.Current;

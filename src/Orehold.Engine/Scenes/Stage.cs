@@ -13,7 +13,9 @@ internal sealed class Stage
 
     public List<Node> Destroyed { get; } = [];
 
-    /// <summary>Lists for the components that an activation touches, so that switching nodes on and off allocates nothing.</summary>
+    /// <summary>
+    /// Lists for the components that an activation touches, so that switching nodes on and off allocates nothing.
+    /// </summary>
     public Stack<List<Component>> SpareLists { get; } = [];
 
     public bool HasDeadComponents { get; set; }

@@ -1,6 +1,6 @@
 namespace Orehold.Engine.Tweening;
 
-/// <summary>Tweens of nodes and graphics. Each starts from the value that it finds when it first moves.</summary>
+/// <summary>Tweens of nodes and images. Each starts from the value that it finds when it first moves.</summary>
 public static class NodeTweens
 {
     public static Tween TweenPosition(this Node node, Vector2 to, float duration) =>
@@ -26,7 +26,9 @@ public static class NodeTweens
     public static Tween TweenFill(this Image image, float to, float duration) =>
         Scalar(image.Node, to, duration, () => image.Fill, fill => image.Fill = fill);
 
-    /// <summary>Kicks the scale up by <paramref name="strength"/> and lets it swing back, <paramref name="vibrato"/> times a second.</summary>
+    /// <summary>
+    /// Kicks the scale up by <paramref name="strength"/> and lets it swing back, <paramref name="vibrato"/> times a second.
+    /// </summary>
     public static Tween PunchScale(this Node node, float strength, float duration, int vibrato = 10, float elasticity = 1) =>
         new Tween(node, duration, () =>
         {
@@ -66,9 +68,10 @@ public static class NodeTweens
             return progress => set(node, Vector2.Lerp(from, to, progress));
         });
 
-    private static Tween Scalar(Node node, float to, float duration, Func<float> get, Action<float> set) => new(node, duration, () =>
-    {
-        var from = get();
-        return progress => set(float.Lerp(from, to, progress));
-    });
+    private static Tween Scalar(Node node, float to, float duration, Func<float> get, Action<float> set) =>
+        new(node, duration, () =>
+        {
+            var from = get();
+            return progress => set(float.Lerp(from, to, progress));
+        });
 }

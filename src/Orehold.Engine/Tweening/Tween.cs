@@ -64,7 +64,9 @@ public sealed class Tween
         return this;
     }
 
-    /// <summary>For a tween that moves a fast collider: while it plays, frames are cut into steps too short to skip a contact.</summary>
+    /// <summary>
+    /// For a tween that moves a fast collider: while it plays, frames are cut into steps too short to skip a contact.
+    /// </summary>
     public Tween Swept()
     {
         IsSwept = true;
@@ -84,7 +86,9 @@ public sealed class Tween
         return this;
     }
 
-    /// <summary>Holds <paramref name="next"/> back until this tween completes, and returns it. Killing this one kills it too.</summary>
+    /// <summary>
+    /// Holds <paramref name="next"/> back until this tween completes, and returns it. Killing this one kills it too.
+    /// </summary>
     public Tween Then(Tween next)
     {
         next.predecessor = this;

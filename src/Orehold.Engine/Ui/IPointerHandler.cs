@@ -1,6 +1,8 @@
 namespace Orehold.Engine.Ui;
 
-/// <summary>A component that answers the pointer. The nearest node at or above the touched target that has any gets the calls.</summary>
+/// <summary>
+/// A component that answers the pointer. The nearest node at or above the touched target that has any gets the calls.
+/// </summary>
 public interface IPointerHandler
 {
     void OnPointerDown()

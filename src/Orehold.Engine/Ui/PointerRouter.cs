@@ -71,7 +71,8 @@ internal sealed class PointerRouter
         }
     }
 
-    private Node? LiveTargetAt(Vector2 screenPoint) => TargetAt(screenPoint) is { } target && AcceptsInput(target) ? target : null;
+    private Node? LiveTargetAt(Vector2 screenPoint) =>
+        TargetAt(screenPoint) is { } target && AcceptsInput(target) ? target : null;
 
     private void Drag(InputFeed input, ScrollView view)
     {

@@ -28,7 +28,8 @@ public sealed class ScrollView(Node content) : Component
 
     /// <summary>A masked, touchable node that scrolls the content.</summary>
     public static Node Create(Node content) =>
-        new Node("Scroll view").Masking().Touchable().With(new ScrollView(content)).With(content.Pivoted(Anchors.Top).At(Anchors.Top, 0, 0));
+        new Node("Scroll view").Masking().Touchable().With(new ScrollView(content))
+            .With(content.Pivoted(Anchors.Top).At(Anchors.Top, 0, 0));
 
     internal void Halt() => velocity = 0;
 

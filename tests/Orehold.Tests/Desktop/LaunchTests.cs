@@ -15,7 +15,8 @@ public sealed class LaunchTests : IDisposable
     {
         var options = LaunchOptions.Parse(["--screen", "9x16", "--dev", "--data-dir", folder.FullName]);
 
-        Assert.Equal((new Vector2(1080, 1920), true, folder.FullName), (options.ScreenSize, options.IsDeveloper, options.DataFolder));
+        Assert.Equal(
+            (new Vector2(1080, 1920), true, folder.FullName), (options.ScreenSize, options.IsDeveloper, options.DataFolder));
     }
 
     [Theory]

@@ -4,14 +4,14 @@ namespace Orehold.Tests.Game;
 internal sealed class ManagersHost : HeadlessHost
 {
     public ManagersHost(params (string Table, string Text)[] tables)
-        : base(new HeadlessOptions { Files = tables.ToDictionary(file => $"csv/{file.Table}.csv", file => (string?)file.Text) }) =>
+        : base(tables.Aggregate(new HeadlessOptions(), (options, file) => options.WithTable(file.Table, file.Text))) =>
         _ = GameManager.Instance;
 
     public string SavePath => Path.Combine(DataFolder, SaveDataManager.fileName);
 
     /// <summary>The shipped tuning table with some rows overruled. Each row is a key and its whole number.</summary>
     public static (string, string) Tuning(params string[] rows) =>
-        ("miscellaneous", PatchedAssets.ShippedText("csv/miscellaneous.csv") + string.Concat(rows.Select(row => row + "\n")));
+        ("miscellaneous", PatchedAssets.ShippedText("csv/miscellaneous.csv") + string.Join('\n', rows));
 
     /// <summary>Starts again as after a crash: nothing is saved on the way out.</summary>
     public void Relaunch(Action? beforeStartUp = null)

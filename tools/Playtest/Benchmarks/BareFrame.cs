@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Orehold.Playtest;
 
-/// <summary>The least that a frame can cost: its quads, at their sizes and places, from one texture in one ready-made batch.</summary>
+/// <summary>
+/// The least that a frame can cost: its quads, at their sizes and places, from one texture in one ready-made batch.
+/// </summary>
 internal sealed class BareFrame : IDisposable
 {
     private const int TextureSide = 2048;
@@ -22,7 +24,8 @@ internal sealed class BareFrame : IDisposable
         using var surface = SKSurface.Create(new SKImageInfo(TextureSide, TextureSide, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Clear(SKColors.SlateBlue.WithAlpha(200));
         using var image = surface.Snapshot();
-        using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+        using var shader =
+            image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
         paint = new SKPaint { Shader = shader };
     }
 
@@ -36,7 +39,9 @@ internal sealed class BareFrame : IDisposable
         showFrame();
         window.Renderer.Recording = null;
 
-        QuadCount = corners.Count / 4 <= MostQuads ? corners.Count / 4 : throw new InvalidOperationException("Too many for one batch.");
+        QuadCount = corners.Count / 4 <= MostQuads
+            ? corners.Count / 4
+            : throw new InvalidOperationException("Too many for one batch.");
         batch?.Dispose();
         batch = SKVertices.CreateCopy(
             SKVertexMode.Triangles,

@@ -18,7 +18,8 @@ internal static class Crowd
     public static void Gather(MeteredGame game, int fighters)
     {
         var tables = CSVLoader.Instance;
-        List<CharacterInfo> rows = [.. tables.minionInfoDict.Values, .. tables.enemyInfoDict.Values, .. tables.gateInfoDict.Values];
+        List<CharacterInfo> rows =
+            [.. tables.minionInfoDict.Values, .. tables.enemyInfoDict.Values, .. tables.gateInfoDict.Values];
         rows.ForEach(row => row.hp = EndlessHp);
         game.Run.StartChapter(Chapter);
         game.Run.PlayUntil(RunPhase.Battle);

@@ -24,5 +24,6 @@ internal static class Figures
 
     // The figure has a line to itself, for scripts to pick out.
     private static void Print(string name, double value, string target, bool isMet, string source) =>
-        Console.WriteLine(FormattableString.Invariant($"{name}: {value:0.##}\n    {(isMet ? "met" : "MISSED")} ({target}): {source}"));
+        Console.WriteLine(
+            FormattableString.Invariant($"{name}: {value:0.##}\n    {(isMet ? "met" : "MISSED")} ({target}): {source}"));
 }

@@ -30,7 +30,8 @@ internal sealed class FrameMeter(bool isWindowed) : HostShell, IDisposable
     public override void RunFrame(float seconds)
     {
         var kind = Scene.IsLoading ? FrameKind.SceneLoad
-            : GameRoundManager.hasInitialized && GameRoundManager.Instance.isBattling && !BattleManager.Instance.HasOutcome ? FrameKind.Battle
+            : GameRoundManager.hasInitialized && GameRoundManager.Instance.isBattling && !BattleManager.Instance.HasOutcome
+                ? FrameKind.Battle
             : FrameKind.Other;
         var (allocated, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         if (desktop is null)

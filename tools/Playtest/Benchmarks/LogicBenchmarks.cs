@@ -25,7 +25,8 @@ internal static class LogicBenchmarks
 
         // The first battle is only there to have the code compiled.
         LogicTime(400, frames * 3);
-        var rounds = Enumerable.Range(0, isQuick ? 1 : 5).Select(_ => (Few: LogicTime(100, frames), Many: LogicTime(400, frames))).ToList();
+        var rounds = Enumerable.Range(0, isQuick ? 1 : 5)
+            .Select(_ => (Few: LogicTime(100, frames), Many: LogicTime(400, frames))).ToList();
         var (few, many) = (rounds.Select(round => round.Few).Median(), rounds.Select(round => round.Many).Median());
         Figures.AtMost(6, "logic 400/100 fighters", many / few, $"median frames of {many:0.000} ms and {few:0.000} ms");
     }

@@ -5,7 +5,9 @@ internal sealed class MeteredGame : IDisposable
 {
     private const int OrdinaryChapter = 6;
 
-    /// <summary>Bonuses in percent that stand in for what a player has bought by that chapter, so that it is played to its end.</summary>
+    /// <summary>
+    /// Bonuses in percent that stand in for what a player has bought by that chapter, so that it is played to its end.
+    /// </summary>
     private static readonly (string Key, int Value)[] Upgrades = [("attack", 200), ("hp", 200), ("castleMaxHpPercentage", 1000)];
 
     public MeteredGame(bool isWindowed)
@@ -21,7 +23,9 @@ internal sealed class MeteredGame : IDisposable
 
     public RunDriver Run { get; }
 
-    /// <summary>Plays a chapter from the middle of the campaign up to its result or, in a quick run, to its first cards.</summary>
+    /// <summary>
+    /// Plays a chapter from the middle of the campaign up to its result or, in a quick run, to its first cards.
+    /// </summary>
     public List<FrameSample> PlayChapter(bool isQuick) => Meter.Record(() =>
     {
         Array.ForEach(Upgrades, upgrade => GameManager.Instance.buffManager.AddBuff(upgrade.Key, upgrade.Value));

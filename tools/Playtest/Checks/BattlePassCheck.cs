@@ -21,7 +21,9 @@ public sealed class BattlePassCheck : Check
         }
     }
 
-    /// <summary>Calls every reporter, to learn the counters from the code itself. Each comes with whether it names a minion.</summary>
+    /// <summary>
+    /// Calls every reporter, to learn the counters from the code itself. Each comes with whether it names a minion.
+    /// </summary>
     private static Dictionary<string, bool> ReportedCounters()
     {
         const string Minion = "minion";
@@ -52,7 +54,9 @@ public sealed class BattlePassCheck : Check
         Require(seasons[^1].EndTimeValue >= FirstDay.AddYears(3), "BPSeason: the seasons last less than three years");
         foreach (var (season, next) in seasons.Zip(seasons.Skip(1)))
         {
-            Require(season.EndTimeValue == next.StartTimeValue, $"BPSeason: {next.identifier} does not follow on {season.identifier}");
+            Require(
+                season.EndTimeValue == next.StartTimeValue,
+                $"BPSeason: {next.identifier} does not follow on {season.identifier}");
         }
     }
 
@@ -74,7 +78,8 @@ public sealed class BattlePassCheck : Check
     private void CheckQuest(BPQuestInfo row)
     {
         var owner = $"BPQuest {row.Identifier}";
-        Require(row.Rewards.Count > 0 && row.Rewards.Count == row.Requirements.Count, $"{owner}: targets and rewards do not pair up");
+        Require(
+            row.Rewards.Count > 0 && row.Rewards.Count == row.Requirements.Count, $"{owner}: targets and rewards do not pair up");
         Require(row.Requirements.TrueForAll(target => target > 0), $"{owner}: a target is met from the start");
         Require(!row.NamesMinion || BattlePassQuestManager.MinionsFor(row).Count > 0, $"{owner}: no minion fits at the start");
     }

@@ -18,7 +18,7 @@ public sealed class CampaignContentCheck : Check
         }
 
         // The tables of the experiment variants too, which no start-up here would read.
-        foreach (var path in Assets.Source.List("csv").Where(path => path.Contains("encounter", StringComparison.OrdinalIgnoreCase)))
+        foreach (var path in EncounterTables)
         {
             var table = Path.GetFileNameWithoutExtension(path);
             CsvUtil.LoadObjects<BattleEncounterInfo>(table).ForEach(wave => CheckWave($"{table} {wave.identifier}", wave));

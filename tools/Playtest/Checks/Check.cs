@@ -10,6 +10,10 @@ public abstract class Check
 
     protected GameHost Game { get; private set; } = null!;
 
+    /// <summary>The paths of the campaign's waves, of their variants and of speed mode's.</summary>
+    protected static IEnumerable<string> EncounterTables =>
+        Assets.Source.List("csv").Where(path => path.Contains("encounter", StringComparison.OrdinalIgnoreCase));
+
     public static IEnumerable<Check> All() =>
         typeof(Check).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(Check)) && !type.IsAbstract)

@@ -37,8 +37,10 @@ public sealed class FighterContentCheck : Check
 
     private void CheckLook(string owner, CharacterInfo fighter)
     {
-        var casts = fighter.specialAttack.Select(special => Tables.specialAttackInfoDict.GetValueOrDefault(special)?.startAnim ?? "");
-        RequireRig(owner, "characterSkeleton/" + fighter.skeleton, ["Idle", "Walk", "Attack", "Dead", fighter.spawnAnim, .. casts]);
+        var casts =
+            fighter.specialAttack.Select(special => Tables.specialAttackInfoDict.GetValueOrDefault(special)?.startAnim ?? "");
+        RequireRig(
+            owner, "characterSkeleton/" + fighter.skeleton, ["Idle", "Walk", "Attack", "Dead", fighter.spawnAnim, .. casts]);
         RequireTerm(owner, fighter.titleName);
         RequireTerm(owner, fighter.desc);
         if (!fighter.isMelee)

@@ -20,11 +20,13 @@ public sealed class FighterRulesCheck : Check
 
         foreach (var special in Tables.specialAttackInfoDict.Values)
         {
-            Require(IsWellFormed(special), $"specialAttack {special.identifier}: cannot cast {string.Join('|', special.actions)}");
+            Require(
+                IsWellFormed(special), $"specialAttack {special.identifier}: cannot cast {string.Join('|', special.actions)}");
         }
 
         var skulls = Tables.enemyInfoDict.Values.Where(enemy => enemy.race == "skull").Select(enemy => enemy.rarity).ToList();
-        Require(skulls.Contains(0) && skulls.Contains(1), "enemy: the fallen rise as skulls of rarity 0 and 1, and one is missing");
+        Require(
+            skulls.Contains(0) && skulls.Contains(1), "enemy: the fallen rise as skulls of rarity 0 and 1, and one is missing");
     }
 
     private static bool AreNumbers(params string[] items) =>

@@ -58,7 +58,8 @@ public sealed class MineCheck : Check
     {
         var (owner, rows) = ($"map {key}", MineManager.RowsOf(key));
         var portals = rows.FindAll(row => row.ContentType == OreKinds.Portals);
-        Require(portals.CountBy(row => row.ContentFullType).All(colour => colour.Value >= 2), $"{owner}: a portal has no partner");
+        Require(
+            portals.CountBy(row => row.ContentFullType).All(colour => colour.Value >= 2), $"{owner}: a portal has no partner");
         if (seed.isFlowMode)
         {
             Require(

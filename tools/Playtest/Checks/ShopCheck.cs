@@ -6,7 +6,8 @@ public sealed class ShopCheck : Check
     protected override void Run()
     {
         CheckMarket();
-        foreach (var (key, row) in Tables.fragmentRewardInfoDict.Where(pair => char.IsDigit(pair.Key[^1]) && pair.Value.chance > 0))
+        var drops = Tables.fragmentRewardInfoDict.Where(pair => char.IsDigit(pair.Key[^1]) && pair.Value.chance > 0);
+        foreach (var (key, row) in drops)
         {
             RequireMinion($"fragmentReward {key}", int.Parse(row.rarity));
         }
@@ -17,7 +18,8 @@ public sealed class ShopCheck : Check
         Require(boosters.Contains(ShopMenu.MixedPack), $"boosterType: no pack {ShopMenu.MixedPack}");
         foreach (var booster in boosters)
         {
-            Require(booster == ShopMenu.MixedPack || Boosters.Identifiers.Contains(booster), $"boosterType: {booster} is no booster");
+            Require(
+                booster == ShopMenu.MixedPack || Boosters.Identifiers.Contains(booster), $"boosterType: {booster} is no booster");
             RequireTerm("boosterType", $"Item{booster}Title");
         }
 
@@ -47,7 +49,8 @@ public sealed class ShopCheck : Check
     }
 
     private void RequireMinion(string owner, int rarity) =>
-        Require(Tables.findMinionsWithRarity(rarity).Count > 0, $"{owner}: no minion of rarity {rarity} is unlocked at the start");
+        Require(
+            Tables.findMinionsWithRarity(rarity).Count > 0, $"{owner}: no minion of rarity {rarity} is unlocked at the start");
 
     private void RequireAmounts(string key, int count) =>
         Require(Tables.GetRequiredIntList(key).Count(amount => amount > 0) == count, $"{key}: does not list {count} amounts");

@@ -46,7 +46,8 @@ public sealed class TableCheck : Check
     private void CheckScoreBands()
     {
         var bands = Tables.eloRankInfoDict.Values;
-        Require(bands.Any(band => band is { scoreMin: <= 0, scoreMax: >= 0 }), "eloRank: no band holds a new player's score of 0");
+        Require(
+            bands.Any(band => band is { scoreMin: <= 0, scoreMax: >= 0 }), "eloRank: no band holds a new player's score of 0");
         foreach (var band in bands)
         {
             Require(band.scoreMin <= band.scoreMax, $"eloRank {band.identifier}: ends before it begins");

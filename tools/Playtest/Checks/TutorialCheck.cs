@@ -49,7 +49,9 @@ public sealed class TutorialCheck : Check
     {
         const int purse = TutorialPage.LessonGold;
         Require(Tables.rankInfoList[0].cost <= purse, $"The first rank upgrade costs more than its lesson's {purse} gold");
-        Require(Tables.cardUpgradeInfoDict[1].GetGold(0) <= purse, $"The first card upgrade costs more than its lesson's {purse} gold");
+        Require(
+            Tables.cardUpgradeInfoDict[1].GetGold(0) <= purse,
+            $"The first card upgrade costs more than its lesson's {purse} gold");
         foreach (var quest in BattlePassQuestManager.IntroductoryQuests())
         {
             Require(

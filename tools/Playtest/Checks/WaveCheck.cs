@@ -5,7 +5,7 @@ public sealed class WaveCheck : Check
 {
     protected override void Run()
     {
-        foreach (var path in Assets.Source.List("csv").Where(path => path.Contains("encounter", StringComparison.OrdinalIgnoreCase)))
+        foreach (var path in EncounterTables)
         {
             var table = Path.GetFileNameWithoutExtension(path);
             CsvUtil.LoadObjects<BattleEncounterInfo>(table).ForEach(wave => CheckWave($"{table} {wave.identifier}", wave));

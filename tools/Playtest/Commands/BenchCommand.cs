@@ -41,7 +41,9 @@ internal static class BenchCommand
         return Process.Start(new ProcessStartInfo(program, words) { RedirectStandardOutput = readsOutput })!;
     }
 
-    /// <summary>A process of its own, so that no stage finds code compiled, art loaded or memory taken by the one before.</summary>
+    /// <summary>
+    /// A process of its own, so that no stage finds code compiled, art loaded or memory taken by the one before.
+    /// </summary>
     private static int RunApart(string stage, bool isQuick)
     {
         using var process = StartStage(stage, isQuick, readsOutput: false);

@@ -15,7 +15,8 @@ internal static class LeaksCommand
     private const string OldRuns = "old runs";
     private const string Memory = "memory KB";
 
-    private static readonly string[] Columns = ["nodes", "hooks", "tweens", "routines", "colliders", "listeners", OldRuns, Memory];
+    private static readonly string[] Columns =
+        ["nodes", "hooks", "tweens", "routines", "colliders", "listeners", OldRuns, Memory];
 
     public static int Run(Arguments arguments)
     {

@@ -96,5 +96,6 @@ internal static class MinesCommand
     private static int MedianPay(IEnumerable<MineSweep> sweeps) =>
         Median(sweeps.SelectMany(sweep => sweep.Shots).Where(shot => Math.Abs(shot.Aim) <= OrdinaryAim).Select(shot => shot.Pay));
 
-    private static int Median(IEnumerable<int> values) => values.Order().ToList() is [_, ..] sorted ? sorted[sorted.Count / 2] : 0;
+    private static int Median(IEnumerable<int> values) =>
+        values.Order().ToList() is [_, ..] sorted ? sorted[sorted.Count / 2] : 0;
 }

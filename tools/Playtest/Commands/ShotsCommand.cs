@@ -1,6 +1,8 @@
 namespace Orehold.Playtest;
 
-/// <summary>Takes every <see cref="Tour"/> through the game, saving its pictures, and prints what is wrong with their texts.</summary>
+/// <summary>
+/// Takes every <see cref="Tour"/> through the game, saving its pictures, and prints what is wrong with their texts.
+/// </summary>
 internal static class ShotsCommand
 {
     public const string Usage = "DIR [--lang en|zh] [--screen WxH] [--width PIXELS] [--tour NAME]";
@@ -29,5 +31,6 @@ internal static class ShotsCommand
         return album.Faults.Count == 0 ? 0 : 1;
     }
 
-    private static string Language(string code) => code is "en" or "zh" ? code : throw new UsageException($"There is no language {code}.");
+    private static string Language(string code) =>
+        code is "en" or "zh" ? code : throw new UsageException($"There is no language {code}.");
 }

@@ -60,8 +60,10 @@ public sealed class HomeDriver(GameHost host, RunDriver? driver = null)
     public bool Open(Func<MainMenu, Button> tab)
     {
         // The press can set off a tutorial that ends on another tab.
-        Repeat("a tab to open", () => IsHome && (CloseCard() || (tab(Menu).Interactable && !IsSelected() && Tap(tab(Menu).Node))));
+        Repeat("a tab to open", () => IsHome && (CloseCard() || TapTab()));
         return IsHome && IsSelected();
+
+        bool TapTab() => tab(Menu).Interactable && !IsSelected() && Tap(tab(Menu).Node);
 
         bool IsSelected() => tab(Menu).Node.Require<MainMenuTab>().selectedIcon.Active;
     }

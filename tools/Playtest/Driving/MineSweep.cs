@@ -21,7 +21,8 @@ public sealed class MineSweep
         var seed = Tables.seedNameToInfo[key];
         (RichLevel, IsFlowing) = (seed.RichLevel, seed.isFlowMode);
         var rows = MineManager.RowsOf(key);
-        PrizesNeverWon = rows.FindAll(row => row.ContentType is OreKinds.Sapphire or OreKinds.Ruby or OreKinds.Cask or OreKinds.Bag);
+        PrizesNeverWon =
+            rows.FindAll(row => row.ContentType is OreKinds.Sapphire or OreKinds.Ruby or OreKinds.Cask or OreKinds.Bag);
         var longestWait = IsFlowing ? seed.flowMode * MineTuning.FlowSeconds
             : rows.Exists(row => row.MoveTarget.Count >= 2 || row.RotateLevel != 0) ? PatienceSeconds
             : 0;

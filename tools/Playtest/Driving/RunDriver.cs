@@ -22,10 +22,10 @@ public sealed class RunDriver(GameHost host)
     public RunPhase Phase =>
         TutorialDriver.IsShowing ? RunPhase.Tutorial
         : PopupMenu.Current is { IsActive: true } popup ? (popup.IsClosing ? RunPhase.Between : RunPhase.Popup)
-        : Result is { IsActive: true, IsClosing: false } result ? (result.resultGO.Active ? RunPhase.Result : RunPhase.ReviveOffer)
+        : Result is { IsActive: true, IsClosing: false } ? (Result.resultGO.Active ? RunPhase.Result : RunPhase.ReviveOffer)
         : GameHost.Find<EnemyPreviewController>().isShow ? RunPhase.Telescope
         : Pick.IsChoosing ? RunPhase.Picking
-        : Round.isMining && MineHooksMainController.Instance is { IsShotInProgress: false } hooks && hooks.CanDig() ? RunPhase.Aiming
+        : Round.isMining && !MineDriver.Hooks.IsShotInProgress && MineDriver.Hooks.CanDig() ? RunPhase.Aiming
         : Round.isBattling && !BattleManager.Instance.HasOutcome ? RunPhase.Battle
         : RunPhase.Between;
 
@@ -59,7 +59,8 @@ public sealed class RunDriver(GameHost host)
     {
         for (var moves = 0; moves < 1000; moves++)
         {
-            host.RunUntil(() => HasArrived() || Phase is not (RunPhase.Between or RunPhase.Battle), LongestWave, "the player's turn");
+            host.RunUntil(
+                () => HasArrived() || Phase is not (RunPhase.Between or RunPhase.Battle), LongestWave, "the player's turn");
             if (HasArrived())
             {
                 return;

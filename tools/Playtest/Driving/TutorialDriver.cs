@@ -1,6 +1,8 @@
 namespace Orehold.Playtest;
 
-/// <summary>Gets through tutorials as a newcomer does: it presses where the finger points, and taps when the page says so.</summary>
+/// <summary>
+/// Gets through tutorials as a newcomer does: it presses where the finger points, and taps when the page says so.
+/// </summary>
 public sealed class TutorialDriver(GameHost host)
 {
     /// <summary>Lets the page and whatever it points at come to rest.</summary>
@@ -14,7 +16,9 @@ public sealed class TutorialDriver(GameHost host)
 
     private static bool IsPopupWaiting => PopupMenu.Current is { IsActive: true, IsClosing: false };
 
-    /// <summary>Follows the running tutorial, if there is one, to its end. A popup that its last press opens stays open.</summary>
+    /// <summary>
+    /// Follows the running tutorial, if there is one, to its end. A popup that its last press opens stays open.
+    /// </summary>
     public void Follow()
     {
         while (IsShowing)

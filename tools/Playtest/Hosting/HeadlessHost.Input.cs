@@ -35,10 +35,13 @@ public partial class HeadlessHost
     /// <summary>Clicks the middle of a node as soon as nothing covers it, and fails if that does not come about.</summary>
     public void Click(Node node)
     {
-        RunUntil(() => CanReach(node) && node.WorldBounds.Size.X > node.Size.X / Screen.PixelsPerUnit / 4, 5, $"{node} to be within reach");
+        RunUntil(() => CanReach(node) && HasGrown(), 5, $"{node} to be within reach");
         var point = ScreenPointOf(node);
         Host.Input.Press(point);
         Release(point);
+
+        // What has only begun to pop in is too small to be hit reliably.
+        bool HasGrown() => node.WorldBounds.Size.X > node.Size.X / Screen.PixelsPerUnit / 4;
     }
 
     public void Click(Component component) => Click(component.Node);

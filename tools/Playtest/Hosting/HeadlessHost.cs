@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Orehold.Playtest;
@@ -51,13 +52,14 @@ public partial class HeadlessHost : IDisposable
     public void RunUntil(
         Func<bool> condition,
         float timeoutSeconds = 60,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string description = "")
+        [CallerArgumentExpression(nameof(condition))] string description = "")
     {
         for (var waited = 0f; !condition(); waited += FrameSeconds)
         {
             if (waited > timeoutSeconds)
             {
-                throw new TimeoutException($"Still waiting after {timeoutSeconds} s for {description}\n{string.Join('\n', Log.Errors)}");
+                throw new TimeoutException(
+                    $"Still waiting after {timeoutSeconds} s for {description}\n{string.Join('\n', Log.Errors)}");
             }
 
             Step();

@@ -21,10 +21,12 @@ public sealed class PatchedAssets : IAssetSource
     }
 
     /// <summary>The text of a shipped file, to build a patch from.</summary>
-    public static string ShippedText(string path) => File.ReadAllText(Shipped.Locate(path) ?? throw new FileNotFoundException(path));
+    public static string ShippedText(string path) =>
+        File.ReadAllText(Shipped.Locate(path) ?? throw new FileNotFoundException(path));
 
     public string? Locate(string path) => patches.TryGetValue(path, out var file) ? file : Shipped.Locate(path);
 
     public IEnumerable<string> List(string folder) =>
-        Shipped.List(folder).Union(patches.Keys.Where(path => path.StartsWith(folder + "/"))).Where(path => Locate(path) is not null);
+        Shipped.List(folder).Union(patches.Keys.Where(path => path.StartsWith(folder + "/")))
+            .Where(path => Locate(path) is not null);
 }

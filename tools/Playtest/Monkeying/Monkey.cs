@@ -1,6 +1,6 @@
 namespace Orehold.Playtest;
 
-/// <summary>A player without sense or luck. Watchers look over every frame, and the first fault ends the session.</summary>
+/// <summary>A player without sense or luck. Watchers look over every frame, and the first fault ends the play.</summary>
 public sealed partial class Monkey : IDisposable
 {
     private const int InputsRemembered = 40;

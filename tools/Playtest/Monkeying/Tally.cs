@@ -1,6 +1,6 @@
 namespace Orehold.Playtest;
 
-/// <summary>Counts what a session has come across, since one that never left the first screen proves nothing.</summary>
+/// <summary>Counts what a monkey has come across, since one that never left the first screen proves nothing.</summary>
 public sealed class Tally
 {
     private readonly SortedDictionary<string, int> counts = new(StringComparer.Ordinal);

@@ -1,6 +1,8 @@
 namespace Orehold.Playtest;
 
-/// <summary>Makes up the saved game of somebody who has played before: poor or rich, feeble or mighty, early or finished.</summary>
+/// <summary>
+/// Makes up the saved game of somebody who has played before: poor or rich, feeble or mighty, early or finished.
+/// </summary>
 internal static class Veteran
 {
     private const int LastChapterWithLessons = 6;

@@ -30,7 +30,8 @@ internal static class Career
         host.Restart();
     }
 
-    public static void SetLevel(CharacterInfo card, int level) => Save.SetCurrentValueDict(card.levelIdentifier + "_level", level);
+    public static void SetLevel(CharacterInfo card, int level) =>
+        Save.SetCurrentValueDict(card.levelIdentifier + "_level", level);
 
     private static void BuyRanks(int rank)
     {
@@ -41,7 +42,8 @@ internal static class Career
         var step = Tables.GetRequiredInt("upgradeAttributeAdd");
         foreach (var (attribute, button) in GameHost.Find<UpgradeMenu>().buttons.Index())
         {
-            var upgrades = ((rank - 1) * Tables.rankInfoDict[rank].upgradeMaxLevel) + saved.upgradePoints.Count(point => point == attribute);
+            var upgrades =
+                ((rank - 1) * Tables.rankInfoDict[rank].upgradeMaxLevel) + saved.upgradePoints.Count(point => point == attribute);
             saved.buff[button.buffKey] = upgrades * step;
         }
     }
@@ -51,12 +53,14 @@ internal static class Career
         Save.data.unlockedSkill =
         [
             .. Tables.chapterInfoDict.Values.Where(row => row.chapter <= chaptersWon).SelectMany(row => row.unlockCard),
-            .. Tables.skillInfoDict.Values.Where(card => card.unlockRankInfo?.level < chaptersWon).Select(card => card.identifier),
+            .. Tables.skillInfoDict.Values.Where(card => card.unlockRankInfo?.level < chaptersWon)
+                .Select(card => card.identifier),
         ];
         foreach (var (index, card) in Cards.Where(card => card.isUnlocked).Index())
         {
             SetLevel(card, Math.Clamp(chaptersWon - (card.rarity * 2) + (index % 2), 1, MinionManager.MaxLevel()));
-            Save.data.resource[StringUtil.getFragmentString(card.identifier)] = card.requiredFragmentToUpgrade * (1 + (index * 3 % 5)) / 4;
+            Save.data.resource[StringUtil.getFragmentString(card.identifier)] =
+                card.requiredFragmentToUpgrade * (1 + (index * 3 % 5)) / 4;
         }
 
         for (var rarity = 0; rarity < 4; rarity++)

@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Orehold.Engine.Ui;
 
-/// <summary>One character as two white sprites, so that text is batched with everything else. Lengths are shares of the font size.</summary>
+/// <summary>
+/// One character as two white sprites, so that text is batched with everything else. Lengths are shares of the font size.
+/// </summary>
 internal sealed class Glyph
 {
     private const float NativeSize = 48;
@@ -12,7 +14,8 @@ internal sealed class Glyph
     private const float LetterSpacing = 0.02f;
 
     private static readonly ConcurrentDictionary<Rune, Glyph> Known = new();
-    private static readonly SKTypeface MainTypeface = SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", "Roboto-Black.ttf"));
+    private static readonly SKTypeface MainTypeface =
+        SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", "Roboto-Black.ttf"));
 
     private Glyph(Rune character)
     {
@@ -55,7 +58,8 @@ internal sealed class Glyph
         var font = new SKFont(MainTypeface, NativeSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
         if (!isBlank && !font.ContainsGlyph(character.Value))
         {
-            font.Typeface = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, ["zh-CN"], character.Value) ?? MainTypeface;
+            font.Typeface = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, ["zh-CN"], character.Value)
+                ?? MainTypeface;
         }
 
         return font;

@@ -70,7 +70,8 @@ internal static class LineBreaker
         BetweenWords(text, next) && (text[next].Color is null || text[next].Color != text[next - 1].Color);
 
     private static bool BetweenClauses(List<PlacedGlyph> text, int next) =>
-        BetweenWords(text, next) && IsAmong(text[next > 1 && text[next - 1].Glyph.IsBlank ? next - 2 : next - 1].Glyph, ClauseEnds);
+        BetweenWords(text, next)
+        && IsAmong(text[next > 1 && text[next - 1].Glyph.IsBlank ? next - 2 : next - 1].Glyph, ClauseEnds);
 
     private static bool IsAmong(Glyph glyph, string characters) => characters.Contains((char)glyph.Character.Value);
 

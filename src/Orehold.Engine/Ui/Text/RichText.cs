@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Orehold.Engine.Ui;
 
-/// <summary>Reads colour and link tags. A tag left open holds to the end; anything else in angle brackets is plain text.</summary>
+/// <summary>
+/// Reads colour and link tags. A tag left open holds to the end; anything else in angle brackets is plain text.
+/// </summary>
 internal static class RichText
 {
     public static List<PlacedGlyph> Parse(string text)

@@ -5,7 +5,10 @@ public static class DamageNumberLayout
 {
     /// <summary>Numbers take turns at these, so that quick hits on one fighter do not print over each other.</summary>
     private static readonly Vector2[] Spots =
-        [new(0, 0), new(-0.6f, 0.15f), new(0.6f, 0.1f), new(-0.25f, -0.2f), new(0.3f, 0.3f), new(-0.65f, -0.25f), new(0.5f, -0.25f)];
+    [
+        new(0, 0), new(-0.6f, 0.15f), new(0.6f, 0.1f), new(-0.25f, -0.2f),
+        new(0.3f, 0.3f), new(-0.65f, -0.25f), new(0.5f, -0.25f),
+    ];
 
     public static Vector2 Spot(int turn) => Spots[turn % Spots.Length];
 

@@ -7,5 +7,4 @@ public enum RibbonStyle
     Blue,
     Gold,
     Purple,
-    Gray,
 }

@@ -38,9 +38,10 @@ public static class BattlePageLayout
             Kit.Label("", 50, 600).At(Anchors.Top, 0, 122 - ribbonY).Tinted(Theme.Gold).As(out Label chapter),
             Arrow("icon/arrow-left", -462, arrowsY).As(out Button left),
             Arrow("icon/arrow-right", 462, arrowsY).As(out Button right),
-            Kit.IconButton(ButtonStyle.Purple, "icon/calendar", 152).At(Anchors.TopLeft, 106, -ribbonY - 205).As(out Button daily).With(
-                Kit.Label(Kit.Term("DailyButton"), Theme.BodySize, 190).At(Anchors.Bottom, 0, -20),
-                Kit.RedDot().As(out var alert)),
+            Kit.IconButton(ButtonStyle.Purple, "icon/calendar", 152).At(Anchors.TopLeft, 106, -ribbonY - 205)
+                .As(out Button daily).With(
+                    Kit.Label(Kit.Term("DailyButton"), Theme.BodySize, 190).At(Anchors.Bottom, 0, -20),
+                    Kit.RedDot().As(out var alert)),
             ChestRow(out var track).At(Anchors.Bottom, 0, chestsY).As(out var chests),
             Kit.Pill("", 440).At(Anchors.Bottom, 0, platesY).As(out Label progress),
             Kit.Image("ui/pill-navy", 440, 88).At(Anchors.Bottom, 0, platesY).As(out var completed).With(
@@ -94,11 +95,13 @@ public static class BattlePageLayout
             Kit.Group(220, 200).Pressable().As(out Button button).With(
                 Kit.Image(160, 160).At(0, 22).As(out Image image),
                 Kit.Icon("icon/check", 76).At(78, 0).As(out var opened),
-                Kit.Image("ui/pill-navy", 190, 88).Scaled(0.72f).At(0, -72).With(Kit.Label("", 52, 160).At(0, 4).As(out Label wave))),
-            Kit.Group(240, 270).Pivoted(Anchors.Bottom).At(0, 90).Sorted(SortLayers.UI, UiOrder.Page + 1).Hidden().As(out var tips).With(
-                Kit.Image("ui/bubble", 230, 230).At(0, 20).With(
-                    Kit.Image("ui/bubble-tail").At(Anchors.Bottom, 0, -10),
-                    RewardLayout.Cell(164).At(0, 4))))
+                Kit.Image("ui/pill-navy", 190, 88).Scaled(0.72f).At(0, -72)
+                    .With(Kit.Label("", 52, 160).At(0, 4).As(out Label wave))),
+            Kit.Group(240, 270).Pivoted(Anchors.Bottom).At(0, 90).Sorted(SortLayers.UI, UiOrder.Page + 1).Hidden()
+                .As(out var tips).With(
+                    Kit.Image("ui/bubble", 230, 230).At(0, 20).With(
+                        Kit.Image("ui/bubble-tail").At(Anchors.Bottom, 0, -10),
+                        RewardLayout.Cell(164).At(0, 4))))
         .With(new HideOnClickOutside { target = tips })
         .With(new MainMenuChestButton
         {

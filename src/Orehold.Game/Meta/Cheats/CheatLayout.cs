@@ -28,7 +28,8 @@ public static class CheatLayout
             .With(open.Sorted(SortLayers.UI, UiOrder.Cheats - 1), Kit.Screen(viewer, UiOrder.Cheats));
     }
 
-    public static Node Entry(string label) => Button(ButtonStyle.Blue, EntryWidth, 112, Label(label, Theme.LabelSize, EntryWidth - 56));
+    public static Node Entry(string label) =>
+        Button(ButtonStyle.Blue, EntryWidth, 112, Label(label, Theme.LabelSize, EntryWidth - 56));
 
     public static Node Field() =>
         Parchment(EntryWidth, 104).Touchable()

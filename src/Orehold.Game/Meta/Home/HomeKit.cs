@@ -10,8 +10,10 @@ public static class HomeKit
     public static Node Dialog(float width, Node ribbon, out Button close, params ReadOnlySpan<Node> rows)
     {
         var head = Kit.Group(width, 90).With(ribbon.At(Anchors.Top, 0, -10), Kit.CloseButton().As(out close));
-        return Kit.Column(22, [head, .. rows, Kit.Group(width, 48)]).Sized(width, 0).With(new Image { Sprite = Kit.Art("ui/dialog") });
+        return Kit.Column(22, [head, .. rows, Kit.Group(width, 48)]).Sized(width, 0)
+            .With(new Image { Sprite = Kit.Art("ui/dialog") });
     }
 
-    public static Node Bobbing(this Node node, float height, float period) => node.With(new Floating(new Vector2(0, height), period));
+    public static Node Bobbing(this Node node, float height, float period) =>
+        node.With(new Floating(new Vector2(0, height), period));
 }

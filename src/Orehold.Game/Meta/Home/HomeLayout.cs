@@ -15,7 +15,8 @@ public static class HomeLayout
                     Tab("shop", "shop", ShopChapter).QuickAccess(TutorialTargets.ShopTab).As(out Button shop),
                     Tab("cards", "cards", CardsChapter).QuickAccess(TutorialTargets.CardTab).As(out Button cards),
                     Tab("battle", "battle", 0).As(out Button battle).As(out MainMenuTab startTab),
-                    Tab("talent", "upgrade", MainMenuTab.AfterFirstLoss).QuickAccess(TutorialTargets.UpgradeTab).As(out Button upgrade),
+                    Tab("talent", "upgrade", MainMenuTab.AfterFirstLoss).QuickAccess(TutorialTargets.UpgradeTab)
+                        .As(out Button upgrade),
                     Tab("bp", "pass", passChapter).QuickAccess(TutorialTargets.BattlePassTab).As(out Button pass))
                 .Sized(0, HomeKit.FooterHeight)
                 .Set<StackLayout>(row => row.Alignment = Anchors.Bottom)
@@ -75,7 +76,8 @@ public static class HomeLayout
                     Kit.Icon("icon/tab-" + icon, 164).At(Anchors.Bottom, 0, 166).As(out var selectedIcon),
                     Kit.Icon("icon/tab-" + icon, 128).At(Anchors.Bottom, 0, 130).As(out var unselectedIcon),
                     Kit.RedDot().Hidden().As(out var redDot)),
-                Kit.Label(Kit.Term(identifier + "TabTitle"), Theme.SmallSize, 224, 76).At(Anchors.Bottom, 0, 46).As(out Label label),
+                Kit.Label(Kit.Term(identifier + "TabTitle"), Theme.SmallSize, 224, 76)
+                    .At(Anchors.Bottom, 0, 46).As(out Label label),
                 Kit.Group().Stretched().Touchable().With(new Button()).Hidden().As(out var locked).As(out Button block).With(
                     Kit.Icon("icon/tab-" + icon, 128).At(Anchors.Bottom, 0, 130).Faded(0.22f),
                     Kit.Icon("icon/lock", 96).At(Anchors.Bottom, 0, 126)))

@@ -21,14 +21,15 @@ public static class UpgradeLayout
             Character(-330, 0, -1.85f),
             Character(345, 0, 1.85f),
             Character(-25, -40, -2.05f));
-        var track = Kit.Bar(TrackWidth, 64, Theme.Green).At(0, trackY).With(Enumerable.Range(1, TrackSteps - 1).Select(Tick)).With(
-            RankMark(0).As(out Label thisRank),
-            RankMark(TrackSteps).As(out Label nextRank),
-            RewardTag(),
-            RewardTag(),
-            Kit.Group().At(Anchors.Left, 0, -66).As(out var pointer).With(
-                Kit.Image("upgrade/marker").Rotated(180),
-                Kit.Label("", Theme.BodySize, 140).At(0, -56)));
+        var track = Kit.Bar(TrackWidth, 64, Theme.Green).At(0, trackY)
+            .With(Enumerable.Range(1, TrackSteps - 1).Select(Tick)).With(
+                RankMark(0).As(out Label thisRank),
+                RankMark(TrackSteps).As(out Label nextRank),
+                RewardTag(),
+                RewardTag(),
+                Kit.Group().At(Anchors.Left, 0, -66).As(out var pointer).With(
+                    Kit.Image("upgrade/marker").Rotated(180),
+                    Kit.Label("", Theme.BodySize, 140).At(0, -56)));
         var cards = Kit.Row(
             16,
             Attribute("unitAttackUpgrade", "attack", "upgrade/attack").QuickAccess(TutorialTargets.AttackUpgrade),

@@ -18,7 +18,8 @@ public static class SettingLayout
                 Kit.Label("", Theme.BodySize, 660).At(-56, 2).Tinted(Theme.Mist).As(out Label uid),
                 Kit.IconButton(ButtonStyle.Blue, "icon/copy", 104).At(Anchors.Right, -70, -2).As(out Button copy)),
             Kit.Row(24, Link("SettingPrivacy").As(out Button privacy), Link("SettingTerms").As(out Button terms)).Sized(0, 124),
-            Kit.Button(ButtonStyle.Red, 520, 150, Kit.Row(16, Kit.Icon("icon/home", 84), Kit.InlineLabel(Kit.Term("SettingHome"), 56)))
+            Kit.Button(
+                ButtonStyle.Red, 520, 150, Kit.Row(16, Kit.Icon("icon/home", 84), Kit.InlineLabel(Kit.Term("SettingHome"), 56)))
                 .As(out Button home),
             Kit.Label("", Theme.SmallSize, RowWidth).Tinted(Theme.Mist).As(out Label version));
 

@@ -18,7 +18,8 @@ public static partial class ShopLayout
                 PriceTag(ButtonStyle.Gray, Kit.Label(Kit.Term("soldout"), 42, 240))),
             Kit.RedDot().As(out var dot))
         .With(new ReferenceCollector(
-            ("name", name), ("icon", icon), ("cost", cost), ("free", free), ("dot", dot), ("soldout", soldOut), ("disable", disable)));
+            ("name", name), ("icon", icon), ("cost", cost), ("free", free),
+            ("dot", dot), ("soldout", soldOut), ("disable", disable)));
 
     private static Node BoosterPack() => Pack(CardName(), iconSize: 176, Theme.Blue);
 
@@ -40,5 +41,6 @@ public static partial class ShopLayout
 
     private static Node CardName() => Kit.Prose("", Theme.BodySize, CardWidth - 64, 52).At(Anchors.Top, 0, -66);
 
-    private static Node PriceTag(ButtonStyle style, Node face) => PageKit.ButtonFace(style, 252, 104, face).At(Anchors.Bottom, 0, 76);
+    private static Node PriceTag(ButtonStyle style, Node face) =>
+        PageKit.ButtonFace(style, 252, 104, face).At(Anchors.Bottom, 0, 76);
 }

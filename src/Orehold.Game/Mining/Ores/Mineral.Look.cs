@@ -6,7 +6,9 @@ public sealed partial class Mineral
     private const float NudgeDistance = 0.2f;
     private const float NudgeSeconds = 0.1f;
 
-    /// <summary>A nugget narrower than this, in its own units, wears its label on its lower edge, as gems and stones do.</summary>
+    /// <summary>
+    /// A nugget narrower than this, in its own units, wears its label on its lower edge, as gems and stones do.
+    /// </summary>
     private const float RoomForLabel = 1.25f;
 
     private const float RewardIconSize = 1.2f;

@@ -6,15 +6,16 @@ public static class HudLayout
     public const float Height = 170;
 
     public static Node Build(out Node pauseButton) =>
-        Kit.Group(1080, Height).Named("Top band").Pivoted(Anchors.Top).At(Anchors.Top, 0, 0).Sorted(SortLayers.UI, UiOrder.Hud).With(
-            Kit.IconButton(ButtonStyle.Blue, "icon/pause").At(Anchors.Left, 90, -12).As(out pauseButton),
-            Kit.Image("ui/wave-pennant").At(Anchors.Top, 0, -90).As(out var wave).With(
-                Kit.Label("", 48, 230, 112).At(0, 18).As(out Label waveText),
-                Kit.Icon("icon/skull", 88).At(Anchors.Left, 8, 4).Rotated(12).As(out var leftSkull),
-                Kit.Icon("icon/skull", 88).At(Anchors.Right, -8, 4).Rotated(-12).As(out var rightSkull)),
-            Kit.Image("ui/pill-navy", 260, 88).At(Anchors.Right, -160, -10).With(
-                Kit.Icon("resource/gold", 108).At(Anchors.Left, 26, 0).As(out var goldIcon),
-                Kit.Label("0", 50, 160).At(32, 3).As(out Label goldText)))
+        Kit.Group(1080, Height).Named("Top band").Pivoted(Anchors.Top).At(Anchors.Top, 0, 0)
+            .Sorted(SortLayers.UI, UiOrder.Hud).With(
+                Kit.IconButton(ButtonStyle.Blue, "icon/pause").At(Anchors.Left, 90, -12).As(out pauseButton),
+                Kit.Image("ui/wave-pennant").At(Anchors.Top, 0, -90).As(out var wave).With(
+                    Kit.Label("", 48, 230, 112).At(0, 18).As(out Label waveText),
+                    Kit.Icon("icon/skull", 88).At(Anchors.Left, 8, 4).Rotated(12).As(out var leftSkull),
+                    Kit.Icon("icon/skull", 88).At(Anchors.Right, -8, 4).Rotated(-12).As(out var rightSkull)),
+                Kit.Image("ui/pill-navy", 260, 88).At(Anchors.Right, -160, -10).With(
+                    Kit.Icon("resource/gold", 108).At(Anchors.Left, 26, 0).As(out var goldIcon),
+                    Kit.Label("0", 50, 160).At(32, 3).As(out Label goldText)))
         .With(new Hud
         {
             goldText = goldText,

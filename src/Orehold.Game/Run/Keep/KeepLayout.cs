@@ -13,7 +13,8 @@ public static class KeepLayout
             layout.Padding = new Vector2(0, 20);
         });
         return Kit.DialogPanel(1040, 1590).Named("Keep list").With(
-            Kit.Row(20, Kit.InlineLabel(Kit.Term("keepBudget"), 50).Tinted(Theme.Mist), Kit.Cost(size: 64).As(out CostCell budget))
+            Kit.Row(
+                20, Kit.InlineLabel(Kit.Term("keepBudget"), 50).Tinted(Theme.Mist), Kit.Cost(size: 64).As(out CostCell budget))
                 .At(0, 612),
             Kit.Well(930, 760).At(0, 150).With(
                 Kit.Slots(5, 4, CellSize, 18).Pivoted(Anchors.Top).At(Anchors.Top, 0, -30),

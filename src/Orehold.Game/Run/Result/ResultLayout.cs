@@ -3,7 +3,9 @@ namespace Orehold.Game.Run;
 /// <summary>The look of the result screen.</summary>
 public static class ResultLayout
 {
-    /// <summary>How far below the middle of the screen a win's buttons end, and what the cheering king needs under them.</summary>
+    /// <summary>
+    /// How far below the middle of the screen a win's buttons end, and what the cheering king needs under them.
+    /// </summary>
     private const float ButtonsDepth = 720;
     private const float KingHeight = 480;
 
@@ -66,10 +68,11 @@ public static class ResultLayout
         Kit.Group().Stretched().With(
             Kit.Hoard(),
             Kit.Confetti().At(0, 400).Scaled(1.3f),
-            Kit.Group().At(Anchors.Bottom, 0, 20).Scaled(Math.Clamp(((Screen.Height / 2) - ButtonsDepth) / KingHeight, 0, 1)).With(
-                Kit.Figure("characterSkeleton/RareWarrior", "Idle", -1.5f).At(-270, 20),
-                Kit.Figure("characterSkeleton/RareArcher", "Idle", 1.5f).At(280, 20),
-                Kit.Figure("mine/king", "Win", -1.6f)));
+            Kit.Group().At(Anchors.Bottom, 0, 20)
+                .Scaled(Math.Clamp(((Screen.Height / 2) - ButtonsDepth) / KingHeight, 0, 1)).With(
+                    Kit.Figure("characterSkeleton/RareWarrior", "Idle", -1.5f).At(-270, 20),
+                    Kit.Figure("characterSkeleton/RareArcher", "Idle", 1.5f).At(280, 20),
+                    Kit.Figure("mine/king", "Win", -1.6f)));
 
     /// <summary>Goblins stand where the wall was.</summary>
     private static Node Downfall() =>

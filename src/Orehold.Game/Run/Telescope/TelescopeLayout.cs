@@ -38,7 +38,8 @@ public static class TelescopeLayout
     }
 
     private static Node Captions() =>
-        Kit.Group().At(Anchors.Bottom, 0, LensHeight).Scaled(1 / Screen.PixelsPerUnit).Sorted(SortLayers.Effects, FrontOrder + 1).With(
-            Kit.Ribbon(Kit.Term("telescopeTitle"), RibbonStyle.Red).At(0, 570),
-            Kit.Pill(Kit.Term("TapToContinue"), 520).At(0, -550));
+        Kit.Group().At(Anchors.Bottom, 0, LensHeight).Scaled(1 / Screen.PixelsPerUnit)
+            .Sorted(SortLayers.Effects, FrontOrder + 1).With(
+                Kit.Ribbon(Kit.Term("telescopeTitle"), RibbonStyle.Red).At(0, 570),
+                Kit.Pill(Kit.Term("TapToContinue"), 520).At(0, -550));
 }

@@ -21,7 +21,8 @@ public static partial class TutorialLayout
 
     /// <summary>The king explains a picture.</summary>
     private static Node Picture(string sprite) =>
-        Page(Darker, Portrait().At(0, -240)).With(Group().At(0, 300).With(Rays(1200, Theme.Gold.WithAlpha(0.7f)), Icon(sprite, 460)));
+        Page(Darker, Portrait().At(0, -240))
+            .With(Group().At(0, 300).With(Rays(1200, Theme.Gold.WithAlpha(0.7f)), Icon(sprite, 460)));
 
     /// <summary>Only the lifted button leads on.</summary>
     private static Node Press(string target) => Page(Dark, Portrait()).Lifting(target);
@@ -87,6 +88,7 @@ public static partial class TutorialLayout
             duration = 0.45f,
             loopType = LoopKind.Yoyo,
         };
-        return new Node("Finger").Sorted(SortLayers.UI, UiOrder.TutorialFinger).With(Icon("icon/finger", 180).At(72, -66).With(poke));
+        return new Node("Finger").Sorted(SortLayers.UI, UiOrder.TutorialFinger)
+            .With(Icon("icon/finger", 180).At(72, -66).With(poke));
     }
 }

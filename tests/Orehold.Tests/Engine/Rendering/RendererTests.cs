@@ -58,5 +58,6 @@ public sealed class RendererTests
         }
     }
 
-    private static Node Square(Color color) => new Node().Sized(200, 200).With(new Image { Sprite = Sprite.Solid, Color = color });
+    private static Node Square(Color color) =>
+        new Node().Sized(200, 200).With(new Image { Sprite = Sprite.Solid, Color = color });
 }

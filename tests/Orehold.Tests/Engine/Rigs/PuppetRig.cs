@@ -36,7 +36,9 @@ internal static class PuppetRig
             ["rigs/test/puppet.svg"] = """
                 <svg xmlns="http://www.w3.org/2000/svg" width="200" height="100" viewBox="0 0 200 100">
                 <g data-part="hand" data-box="0 -80 80 80" transform="translate(0 80)"><path d="M0 0V-80H80V0Z" fill="red"/></g>
-                <g data-part="blue" data-box="0 -80 80 80" transform="translate(100 80)"><path d="M0 0V-80H80V0Z" fill="blue"/></g>
+                <g data-part="blue" data-box="0 -80 80 80" transform="translate(100 80)">
+                  <path d="M0 0V-80H80V0Z" fill="blue"/>
+                </g>
                 </svg>
                 """,
         },

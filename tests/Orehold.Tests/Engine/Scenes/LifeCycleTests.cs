@@ -23,7 +23,8 @@ public sealed class LifeCycleTests : IDisposable
 
         host.Step();
 
-        Assert.Equal("old.Destroy a.Create b.Create a.Start b.Start a.Update b.Update a.Animate b.Animate a.Late b.Late", TakeDiary());
+        Assert.Equal(
+            "old.Destroy a.Create b.Create a.Start b.Start a.Update b.Update a.Animate b.Animate a.Late b.Late", TakeDiary());
         Assert.Equal((2, 2f, true), (foundOnCreation, Time.Scale, kept.Exists));
     }
 

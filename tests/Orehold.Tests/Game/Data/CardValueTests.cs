@@ -18,7 +18,8 @@ public sealed class CardValueTests : IDisposable
     [InlineData(2, 110, 40, 10, 10f, 0f)]
     [InlineData(9, 180, 77, 10, 9.6f, -0.4f)]
     [InlineData(12, 210, 92, 0, 9.2f, 0f)]
-    public void StrengthFollowsTheCardLevel(int level, int attack, int hp, int nextAttackIncrease, float cooldown, float cooldownDiff)
+    public void StrengthFollowsTheCardLevel(
+        int level, int attack, int hp, int nextAttackIncrease, float cooldown, float cooldownDiff)
     {
         Save.SetCurrentValueDict("Hero_level", level);
         var special = new SpecialAttackInfo { cooldown = 10 };

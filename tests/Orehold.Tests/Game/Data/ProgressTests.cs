@@ -5,7 +5,8 @@ public sealed class ProgressTests : IDisposable
     private readonly ManagersHost host = new(
         ManagersHost.Tuning("playerUpgradeExpBase,100", "playerUpgradeExpScale,50"),
         ("eloRank", "identifier,scoreMin,scoreMax,normal,lose2,lose3,lose5\nlow,0,99,0,-2,-3,-5\nmid,100,199\nhigh,200,299\n"),
-        ("eloCalculation", "chapter,compare,result,scoreChange,condition\n2,>,win,1\n2,<,,10\n9,=,lose,20,losingStreak|>|2|other|=|1\n"));
+        ("eloCalculation", "chapter,compare,result,scoreChange,condition\n"
+            + "2,>,win,1\n2,<,,10\n9,=,lose,20,losingStreak|>|2|other|=|1\n"));
 
     private static EloManager Elo => EloManager.Instance;
 
@@ -59,7 +60,8 @@ public sealed class ProgressTests : IDisposable
     [InlineData(1, false, 2, 30, -2)]
     [InlineData(3, false, 4, 20, -3)]
     [InlineData(3, false, 5, 20, -5)]
-    public void EveryFittingRuleCountsAndDefeatsWeakenTheEnemy(int chapter, bool isWin, int losingStreak, int score, int attackAdjust)
+    public void EveryFittingRuleCountsAndDefeatsWeakenTheEnemy(
+        int chapter, bool isWin, int losingStreak, int score, int attackAdjust)
     {
         ChapterManager.Instance.currentChapter = chapter;
         Save.SetCurrentValueDict("losingStreak", losingStreak);

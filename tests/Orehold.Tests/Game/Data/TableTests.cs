@@ -69,7 +69,8 @@ public sealed class TableTests
     {
         using var host = new ManagersHost(
             ("seed", "Seed,flowMode\n1,1\n"),
-            ("miningMap", "Seed,ContentType,Size,Params\n1,Portals,1\n1,Portals,2\n1,Cask,_01,4\n1,Cask,_01,Nobody\n1,Cask,_01,-1\n2,Gold,C1\n"),
+            ("miningMap", "Seed,ContentType,Size,Params\n1,Portals,1\n1,Portals,2\n"
+                + "1,Cask,_01,4\n1,Cask,_01,Nobody\n1,Cask,_01,-1\n2,Gold,C1\n"),
             ("encounter", "area,chapter,wave,enemiesString,seed\n1,1,1,all\n1,1,2,Nobody_3\n1,1,3,Goblin_1,1\n"));
 
         Tables.Validation();

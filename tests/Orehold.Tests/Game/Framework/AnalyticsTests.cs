@@ -33,7 +33,9 @@ public sealed class AnalyticsTests : IDisposable
             host.Relaunch();
         }
 
-        Assert.Equal(["ABTest:bossEncounter:1", "ABTest:upgradeTabUnlock:0"], host.Log.DesignEvents.Where(text => text.StartsWith("ABTest")));
+        Assert.Equal(
+            ["ABTest:bossEncounter:1", "ABTest:upgradeTabUnlock:0"],
+            host.Log.DesignEvents.Where(text => text.StartsWith("ABTest")));
         Assert.Single(host.Log.Infos, "bossEncounter change to 1");
         Assert.Equal("bossEncounter:1\nupgradeTabUnlock:0\n", ABTestManager.Instance.ABTestString());
     }

@@ -103,7 +103,8 @@ public sealed class AnimationTests : IDisposable
         mover.Run(mover.Move(1));
         host.Run(1.1f);
 
-        Assert.Equal((-1, new Vector2(3, 1), "Idle"), (walker.Node.LocalScale.X, walker.Node.Position, walker.CurrentAnimationName));
+        Assert.Equal(
+            (-1, new Vector2(3, 1), "Idle"), (walker.Node.LocalScale.X, walker.Node.Position, walker.CurrentAnimationName));
     }
 
     private static AnimationControllerBase Place(Node view) => Scene.Root.Add(view).Require<AnimationControllerBase>();

@@ -102,5 +102,6 @@ public sealed class WidgetTests
         Assert.Equal(before, host.Audio.Voices.Count);
     }
 
-    private static Node Place(Node node) => Scene.Root.Add(ScreenRoot.Create("Test").Sorted(SortLayers.UI, UiOrder.Advert)).Add(node);
+    private static Node Place(Node node) =>
+        Scene.Root.Add(ScreenRoot.Create("Test").Sorted(SortLayers.UI, UiOrder.Advert)).Add(node);
 }

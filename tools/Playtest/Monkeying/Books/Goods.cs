@@ -47,7 +47,8 @@ internal sealed class Goods
 
         var startCount = Tables.GetValueOrDefaultMiscellaneousInt("BoosterStartCount", 3);
         var spentExperience = Enumerable.Range(1, counters.GetValueOrDefault("level", 1) - 1)
-            .Sum(level => Tables.GetRequiredInt("playerUpgradeExpBase") + (level * Tables.GetRequiredInt("playerUpgradeExpScale")));
+            .Sum(level => Tables.GetRequiredInt("playerUpgradeExpBase")
+                + (level * Tables.GetRequiredInt("playerUpgradeExpScale")));
         return goods
             .Add(AnyBooster, Boosters.Identifiers.Sum(booster => counters.GetValueOrDefault(booster, startCount)))
             .Add(Experience, spentExperience + counters.GetValueOrDefault(Experience))
@@ -56,7 +57,8 @@ internal sealed class Goods
     }
 
     public static Goods Of(IEnumerable<ItemRewardData> rewards) =>
-        rewards.Aggregate(new Goods(), (goods, reward) => goods.Add(KindOf(reward.type.ToString(), reward.subType), reward.count));
+        rewards.Aggregate(
+            new Goods(), (goods, reward) => goods.Add(KindOf(reward.type.ToString(), reward.subType), reward.count));
 
     /// <summary>A reward as the tables write it: its kind, perhaps a detail, and the count.</summary>
     public static Goods FromTokens(List<string> tokens) => new(KindOf(tokens[0], tokens[1]), int.Parse(tokens[^1]));

@@ -85,7 +85,8 @@ internal static class Receipts
             var price = new Goods("gold", -rank.cost);
             yield return ((point - rank.lastPoint) switch { 3 => rank.reward1, 7 => rank.reward2, _ => [] }) switch
             {
-                ["goldBoost" or "fragmentBoost", _] and var boost => new Receipt("a rank's boost", price + Goods.FromTokens(boost)),
+                ["goldBoost" or "fragmentBoost", _] and var boost =>
+                    new Receipt("a rank's boost", price + Goods.FromTokens(boost)),
                 [not ("unlockSkill" or ""), ..] and var reward => Receipt.For("a rank's reward", Goods.FromTokens(reward), price),
                 _ => new Receipt("a rank upgrade", price),
             };

@@ -72,7 +72,8 @@ internal sealed class RewardWatcher(Tally seen) : Watcher
     {
         var hash = new HashCode();
         foreach (var counters in (ReadOnlySpan<Dictionary<string, int>>)
-            [data.resource, data.currentValueDict, data.currentValuePerDayDict, data.currentValueBPSeason, data.waveCollectRewards])
+            [data.resource, data.currentValueDict, data.currentValuePerDayDict,
+                data.currentValueBPSeason, data.waveCollectRewards])
         {
             foreach (var value in counters.Values)
             {

@@ -16,7 +16,8 @@ internal sealed class StallWatcher(float patienceAtHome) : Watcher
 
     private static BattleManager Battle => BattleManager.Instance;
 
-    private static IEnumerable<BattleCharacter> Field => [.. Battle.aliveBattleEnemies, .. Battle.aliveBattleMinions, Battle.mainGate];
+    private static IEnumerable<BattleCharacter> Field =>
+        [.. Battle.aliveBattleEnemies, .. Battle.aliveBattleMinions, Battle.mainGate];
 
     public override void AfterFrame()
     {

@@ -53,12 +53,14 @@ internal sealed class WaveWatcher(Tally seen) : Watcher
     {
         if (round.currentChapter != chapter)
         {
-            Require(wavesWon == ChapterManager.Instance.GetTotalWaves(chapter, round.currentArea), "the next chapter began early");
+            Require(
+                wavesWon == ChapterManager.Instance.GetTotalWaves(chapter, round.currentArea), "the next chapter began early");
             (chapter, wavesWon) = (round.currentChapter, 0);
         }
 
         Require(!isOver && round.currentWave == wavesWon + 1, "a fight began out of turn");
-        Require(wavesWon == 0 || (hasPicked && (hasDug || round.gameRound is SpeedModeGameRound)), "a dig or a pick was left out");
+        Require(
+            wavesWon == 0 || (hasPicked && (hasDug || round.gameRound is SpeedModeGameRound)), "a dig or a pick was left out");
         hasDug = hasPicked = false;
     }
 
@@ -79,7 +81,8 @@ internal sealed class WaveWatcher(Tally seen) : Watcher
     {
         if (!condition)
         {
-            throw new FindingException($"A wave was skipped: {fault}, at {run!.CurrentWaveIdentifier} with {wavesWon} waves won.");
+            throw new FindingException(
+                $"A wave was skipped: {fault}, at {run!.CurrentWaveIdentifier} with {wavesWon} waves won.");
         }
     }
 }

@@ -54,7 +54,8 @@ public sealed class TextTour : RunTour
         {
             foreach (var minion in row.NamesMinion ? Career.Cards.ConvertAll(card => card.identifier) : [""])
             {
-                cell.Init(BattlePassQuestManager.pickQuest(row, row.Requirements.Count - 1, BattlePassQuestType.Season, true, minion));
+                cell.Init(
+                    BattlePassQuestManager.pickQuest(row, row.Requirements.Count - 1, BattlePassQuestType.Season, true, minion));
                 Proofread($"quest {row.Identifier}");
             }
         }

@@ -63,7 +63,8 @@ public sealed class CrowdSpacing : Component
         }
     }
 
-    private static Vector2 AtMost(Vector2 vector, float length) => vector.Length() > length ? vector.Normalized() * length : vector;
+    private static Vector2 AtMost(Vector2 vector, float length) =>
+        vector.Length() > length ? vector.Normalized() * length : vector;
 
     private void Gather(List<BattleCharacter> fighters)
     {

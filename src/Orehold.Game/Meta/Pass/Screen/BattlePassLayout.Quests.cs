@@ -23,14 +23,16 @@ public static partial class BattlePassLayout
             Kit.Column(
                 2,
                 Kit.Prose("", 44, QuestTextWidth, 56).Aligned(Anchors.Left).As(out Label title),
-                Kit.Prose("", Theme.SmallSize, QuestTextWidth, 44).Aligned(Anchors.Left).Tinted(Theme.Purple).As(out Label subTitle),
+                Kit.Prose("", Theme.SmallSize, QuestTextWidth, 44).Aligned(Anchors.Left).Tinted(Theme.Purple)
+                    .As(out Label subTitle),
                 Kit.Group(QuestTextWidth, 60).With(
                     Kit.Bar(QuestTextWidth, 54, Theme.Blue, Theme.SmallSize).At(0, -3).As(out HPBar bar)))
                 .At(-32, 6),
             Kit.Column(
                 0,
                 Kit.Cost("resource/bpExp", 50).Sized(0, 76).As(out Label xp),
-                PageKit.ButtonFace(ButtonStyle.Green, 224, 100, Kit.Label(Kit.Term("Claim"), 42, 190)).As(out var claim)).At(388, 2),
+                PageKit.ButtonFace(ButtonStyle.Green, 224, 100, Kit.Label(Kit.Term("Claim"), 42, 190))
+                    .As(out var claim)).At(388, 2),
             RigView.Ui("ui/claimBurst", realTime: true).At(388, 0).Hidden().As(out AnimationControllerBaseUI burst))
         .Set<NormalButton>(press => press.reducedScale = new(0.97f))
         .With(new BattlePassQuestCell

@@ -18,7 +18,13 @@ public static partial class BattlePassLayout
             Lane(2, "BPTrackDiamond", Color.Hex(0x2856B0), SpriteUtils.RarityBkSprite(1)),
             Kit.Label(Kit.Term("BPLevelHeading"), Theme.BodySize, 170).Tinted(Theme.Mist).At(Anchors.Top, RailX, -52),
             ScrollView.Create(content).Stretched(top: LaneHeadingHeight)
-                .With(new SimpleRecycler { content = content, itemTemplate = LevelRow, itemHeight = RowHeight, totalItemCount = 0 }));
+                .With(new SimpleRecycler
+                {
+                    content = content,
+                    itemTemplate = LevelRow,
+                    itemHeight = RowHeight,
+                    totalItemCount = 0,
+                }));
     }
 
     private static Node Lane(int track, string term, Color color, Sprite? plate)

@@ -9,7 +9,8 @@ public sealed class CardApplicationTests : IDisposable
     public CardApplicationTests()
     {
         Roster.ClearMinion();
-        Array.ForEach(["NormalWarrior", "RareWarrior", "LWPaladin", "NormalArcher"], minion => Roster.AddMinion(minion, 1, false));
+        Array.ForEach(
+            ["NormalWarrior", "RareWarrior", "LWPaladin", "NormalArcher"], minion => Roster.AddMinion(minion, 1, false));
     }
 
     public void Dispose() => wave.Dispose();

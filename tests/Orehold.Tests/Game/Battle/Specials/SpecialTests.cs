@@ -112,7 +112,8 @@ public sealed class SpecialTests : IDisposable
     [Fact]
     public void AChoiceBeginsWithItsFirstRowAndCastsNothingWithoutOne()
     {
-        var (haste, lullaby) = (Special("applyBuff|cooldown|-20", "random", targetCount: 2), Special("applyEffect|dizzy|2", "random"));
+        var (haste, lullaby) =
+            (Special("applyBuff|cooldown|-20", "random", targetCount: 2), Special("applyEffect|dizzy|2", "random"));
         haste.conditions = lullaby.conditions = ["enemyInAttackRange"];
         var song = new SpecialAttackInfo { actions = ["randomSelectSPAttack", haste.identifier, lullaby.identifier] };
         var (bard, hasted) = (Caster(), arena.Minion(0, 1));
@@ -141,7 +142,8 @@ public sealed class SpecialTests : IDisposable
 
         second.BeKill();
         arena.Host.Step();
-        Assert.All([first, second], warrior => Assert.True(Lost(warrior) == 0 && arena.Battle.aliveBattleMinions.Contains(warrior)));
+        Assert.All(
+            [first, second], warrior => Assert.True(Lost(warrior) == 0 && arena.Battle.aliveBattleMinions.Contains(warrior)));
     }
 
     [Fact]
@@ -156,7 +158,8 @@ public sealed class SpecialTests : IDisposable
             priest.tryDoSpeicalAttack(raise, null);
             priest.tryDoSpeicalAttack(raise, null);
 
-            Assert.Equal(deaths, arena.Battle.aliveBattleEnemies.Count(enemy => enemy.characterInfo is { race: "skull", rarity: 0 }));
+            Assert.Equal(
+                deaths, arena.Battle.aliveBattleEnemies.Count(enemy => enemy.characterInfo is { race: "skull", rarity: 0 }));
         }
     }
 
@@ -172,7 +175,8 @@ public sealed class SpecialTests : IDisposable
         arena.Run(1);
 
         var summoned = arena.Battle.aliveBattleEnemies.Skip(1).Select(enemy => enemy.Position + new Vector2(0.001f));
-        Assert.Equal(places, string.Join(' ', summoned.Select(place => FormattableString.Invariant($"{place.X:0.0},{place.Y:0.0}"))));
+        Assert.Equal(
+            places, string.Join(' ', summoned.Select(place => FormattableString.Invariant($"{place.X:0.0},{place.Y:0.0}"))));
     }
 
     [Fact]
