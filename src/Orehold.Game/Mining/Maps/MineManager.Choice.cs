@@ -68,7 +68,9 @@ public sealed partial class MineManager
             return fitting;
         }
 
-        Log.Error($"encounter {encounter?.identifier} 没有合适的rich level 矿图 ");
+        // Redigs, revives and the Refresh booster can use up the maps of a sound table; only having none at all is a fault.
+        Action<string> report = Pool(wanted, unseenOnly: false).Count == 0 ? Log.Error : Log.Info;
+        report($"encounter {encounter?.identifier} 没有合适的rich level 矿图 ");
         if (Pool(MineTuning.DefaultRichLevels, unseenOnly: true) is [_, ..] unseen)
         {
             return unseen;

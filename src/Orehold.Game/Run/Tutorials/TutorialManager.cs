@@ -38,6 +38,12 @@ public sealed class TutorialManager : Singleton<TutorialManager>
             return;
         }
 
+        // A pause that came a frame too early would lie under the overlay, and hold the time that its pages wait for.
+        if (Scene.Find<PauseMenu>() is { IsActive: true } pause)
+        {
+            pause.Hide(immediate: true);
+        }
+
         var overlay = Node.Add(TutorialLayout.Build(type)).Require<TutorialMenu>();
         (currentType, isInTutorial) = (type, true);
         SaveDataManager.Instance.data.tutorial[overlay.tutorialKey] = true;

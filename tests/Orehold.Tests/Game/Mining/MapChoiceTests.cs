@@ -11,12 +11,11 @@ public sealed class MapChoiceTests
         mine.Driver.Open(null, richLevels: [2]);
         Mine.RefreshMap(false, true);
         Assert.Equal(["1", "2"], Mine.visitedMap.Order());
-        Assert.Empty(mine.Host.Log.Errors);
 
         Mine.RefreshMap(false, true);
         Mine.RefreshMap(false, true);
         Assert.Equal(["3", "1"], Mine.visitedMap[2..]);
-        Assert.Equal(2, mine.Host.Log.TakeErrors().Count);
+        Assert.Empty(mine.Host.Log.Errors);
     }
 
     [Fact]

@@ -56,6 +56,19 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void PausingJustAsALessonStartsDoesNotFreezeTheGame()
+    {
+        using var host = new GameHost();
+        new RunDriver(host).StartChapter(2);
+        GameHost.Find<PauseMenu>().Show(false);
+        Manager.ShowTutorial(TutorialType.timeModeTutorial);
+
+        new TutorialDriver(host).Follow();
+
+        Assert.Equal((false, 1), (GameHost.Find<PauseMenu>().IsActive, Time.Scale));
+    }
+
+    [Fact]
     public void NoPageTrapsThePlayer()
     {
         using var host = new GameHost();
