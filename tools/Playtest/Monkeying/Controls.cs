@@ -1,11 +1,11 @@
 namespace Orehold.Playtest;
 
 /// <summary>Finds something worth pressing. The odds keep a monkey from spending its life on the pause screen.</summary>
-internal static class Controls
+internal sealed class Controls(Random random, double pauseOdds)
 {
     /// <summary>A control that a click would reach, or null.</summary>
     /// <param name="isImpatient">Heads for the next battle, and neither pauses nor gives up.</param>
-    public static Node? Choose(Random random, bool isImpatient)
+    public Node? Choose(bool isImpatient)
     {
         var odds = SpecialOdds(isImpatient);
 
@@ -21,13 +21,13 @@ internal static class Controls
             .FirstOrDefault(HeadlessHost.CanReach);
     }
 
-    private static Dictionary<Node, double> SpecialOdds(bool isImpatient)
+    private Dictionary<Node, double> SpecialOdds(bool isImpatient)
     {
         var rare = isImpatient ? 0 : 1;
         Dictionary<Node, double> odds = new() { [GameHost.Find<SettingMenu>().homeButton.Node] = 0.05 * rare };
         if (Scene.Find<PauseMenu>() is { } pause)
         {
-            odds[pause.pauseButton] = 0.004 * rare;
+            odds[pause.pauseButton] = pauseOdds * rare;
             odds[pause.homeButton.Node] = 0.05 * rare;
         }
 

@@ -49,7 +49,7 @@ public sealed partial class Monkey
             return Scene.Camera.WorldToScreen(MineHooksMainController.Instance.hooks.Position + aim);
         }
 
-        return Chance(ShareOnControls) && Controls.Choose(random, stalls.IsImpatient) is { } control
+        return Chance(ShareOnControls) && controls.Choose(stalls.IsImpatient) is { } control
             ? HeadlessHost.ScreenPointOf(control)
             : AnyPoint();
     }

@@ -9,10 +9,12 @@ public sealed partial class Monkey : IDisposable
     private static readonly float[] Pauses = [0.03f, 0.15f, 0.4f];
     private static readonly double[] MishapIntervals = [3, 12, 20];
     private static readonly float[] HomeStays = [10, 30, 200];
+    private static readonly double[] PauseOdds = [0.004, 0.004, 0.004, 0.3];
 
     private readonly Random random;
     private readonly float longestPause;
     private readonly double secondsBetweenMishaps;
+    private readonly Controls controls;
     private readonly StallWatcher stalls;
     private readonly Watcher[] watchers;
     private readonly Queue<string> lastInputs = new();
@@ -23,6 +25,7 @@ public sealed partial class Monkey : IDisposable
         random = new Random(seed);
         (longestPause, secondsBetweenMishaps) = (OneOf(Pauses), OneOf(MishapIntervals));
         stalls = new StallWatcher(OneOf(HomeStays));
+        controls = new Controls(random, OneOf(PauseOdds));
         Game = new GameHost(new HeadlessOptions
         {
             Seed = seed,
