@@ -35,6 +35,7 @@ public static class GameScenes
             new Node("Tutorials").Stretched().Sorted(SortLayers.UI, UiOrder.Tutorial).With(new TutorialManager()),
             CheatLayout.Build(),
             AdvertLayout.Substitute(),
+            Curtain.Build(),
             new Node("Flying icons").Sorted(SortLayers.UI, isRun ? UiOrder.Hud + 1 : UiOrder.FlyingIcons)
                 .With(new ResourceCollectionManager()))
         .With(isRun ? [RewardLayout.BagPanel()] : []);

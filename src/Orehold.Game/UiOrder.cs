@@ -19,4 +19,5 @@ public static class UiOrder
     public const int FlyingIcons = 12000;
     public const int Toast = 14000;
     public const int Advert = 15000;
+    public const int Curtain = 16000;
 }

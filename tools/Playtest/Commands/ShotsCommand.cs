@@ -1,11 +1,9 @@
 namespace Orehold.Playtest;
 
-/// <summary>
-/// Takes every <see cref="Tour"/> through the game, saving its pictures, and prints what is wrong with their texts.
-/// </summary>
+/// <summary>Saves the pictures of every <see cref="Tour"/>, and prints what is wrong with their texts.</summary>
 internal static class ShotsCommand
 {
-    public const string Usage = "DIR [--lang en|zh] [--screen WxH] [--width PIXELS] [--tour NAME]";
+    public const string Usage = "DIR [--lang en|zh] [--screen WxH] [--width PIXELS] [--tour NAME] [--seed N]";
 
     public static int Run(Arguments arguments)
     {
@@ -14,6 +12,7 @@ internal static class ShotsCommand
         {
             Language = Language(arguments.Text("--lang", "en")),
             ScreenSize = arguments.ScreenSize("--screen"),
+            Seed = arguments.Number("--seed", 1),
             FrameSeconds = 1 / 30f,
         };
         var only = arguments.Text("--tour", "");

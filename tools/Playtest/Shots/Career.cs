@@ -42,8 +42,8 @@ internal static class Career
         var step = Tables.GetRequiredInt("upgradeAttributeAdd");
         foreach (var (attribute, button) in GameHost.Find<UpgradeMenu>().buttons.Index())
         {
-            var upgrades =
-                ((rank - 1) * Tables.rankInfoDict[rank].upgradeMaxLevel) + saved.upgradePoints.Count(point => point == attribute);
+            var upgrades = ((rank - 1) * Tables.rankInfoDict[rank].upgradeMaxLevel)
+                + saved.upgradePoints.Count(point => point == attribute);
             saved.buff[button.buffKey] = upgrades * step;
         }
     }

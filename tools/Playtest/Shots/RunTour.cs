@@ -19,9 +19,7 @@ public abstract class RunTour : Tour
         Driver.WaitFor(RunPhase.Aiming);
     }
 
-    /// <summary>
-    /// Skips from the first dig to the pick before a wave, with the army and the cards that it might have by then.
-    /// </summary>
+    /// <summary>Skips from the first dig to the pick before a wave, with a likely army and cards.</summary>
     protected void ReachPick(int chapter, int wave, int gold = 460)
     {
         ReachMine(chapter);

@@ -48,8 +48,8 @@ internal sealed class TextLayout
         for (var row = 0; row < lines.Count; row++)
         {
             var (start, end, width) = lines[row];
-            var pen =
-                new Vector2((Size.X - (width * FontSize)) * Request.LineAlignment, -(Baseline + (row * LineHeight)) * FontSize);
+            var indent = (Size.X - (width * FontSize)) * Request.LineAlignment;
+            var pen = new Vector2(indent, -(Baseline + (row * LineHeight)) * FontSize);
             for (var i = start; i < end; pen.X += LineBreaker.Advance(source, i++) * FontSize)
             {
                 if (!source[i].Glyph.IsBlank)

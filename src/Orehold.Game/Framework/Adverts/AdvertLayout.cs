@@ -13,8 +13,8 @@ public static class AdvertLayout
             Kit.Image("ui/advert-card").At(0, 100).As(out var poster),
             Kit.Ribbon("", RibbonStyle.Purple).At(0, 730).As(out Label title),
             Kit.Label("", 52, 900, 140).At(0, -570).As(out Label slogan),
-            Kit.Bar(760, 60, Theme.Gold).At(0, -730).As(out HPBar progress),
-            Kit.Icon("icon/advert", 120).At(-390, -730));
+            Kit.Bar(540, 60, Theme.Gold).At(30, -720).As(out HPBar progress),
+            Kit.Icon("icon/advert", 120).At(-250, -720));
         var service = new LocalAdvertService
         {
             card = card,

@@ -5,7 +5,8 @@ public static class PopupLayout
 {
     public static Node Build()
     {
-        var menu = Kit.Dimmed(Kit.Treasury(Kit.Hoard()).As(out var treasury), Kit.Group().Stretched().As(out var contents).With(
+        var treasury = Kit.Treasury(Kit.Hoard());
+        var menu = Kit.Dimmed(treasury, Kit.Group().Stretched().As(out var contents).With(
             General().As(out GeneralPopupContent general),
             RewardLayout.Popup(out var tips).As(out ItemRewardPopupContent rewards),
             LevelUpLayout.Build().As(out LevelupPopupContent levelUp),

@@ -22,7 +22,7 @@ public static partial class TutorialLayout
     /// <summary>The king explains a picture.</summary>
     private static Node Picture(string sprite) =>
         Page(Darker, Portrait().At(0, -240))
-            .With(Group().At(0, 300).With(Rays(1200, Theme.Gold.WithAlpha(0.7f)), Icon(sprite, 460)));
+            .With(Group().At(0, 400).With(Rays(1000, Theme.Gold.WithAlpha(0.7f)), Icon(sprite, 460)));
 
     /// <summary>Only the lifted button leads on.</summary>
     private static Node Press(string target) => Page(Dark, Portrait()).Lifting(target);

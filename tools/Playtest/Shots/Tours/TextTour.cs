@@ -54,8 +54,8 @@ public sealed class TextTour : RunTour
         {
             foreach (var minion in row.NamesMinion ? Career.Cards.ConvertAll(card => card.identifier) : [""])
             {
-                cell.Init(
-                    BattlePassQuestManager.pickQuest(row, row.Requirements.Count - 1, BattlePassQuestType.Season, true, minion));
+                var largest = row.Requirements.Count - 1;
+                cell.Init(BattlePassQuestManager.pickQuest(row, largest, BattlePassQuestType.Season, true, minion));
                 Proofread($"quest {row.Identifier}");
             }
         }
