@@ -5,6 +5,8 @@ namespace Orehold.Engine;
 /// <summary>What a host takes from the world around it.</summary>
 public sealed record HostOptions
 {
+    public static readonly Vector2 DefaultScreenSize = new(1080, 2408);
+
     /// <summary>Where progress and preferences are kept.</summary>
     public required string DataFolder { get; init; }
 
@@ -21,7 +23,7 @@ public sealed record HostOptions
     public int Seed { get; init; } = Environment.TickCount;
 
     /// <summary>The logical screen, in the pixels that layouts are written in.</summary>
-    public Vector2 ScreenSize { get; init; } = new(1080, 2408);
+    public Vector2 ScreenSize { get; init; } = DefaultScreenSize;
 
     /// <summary>The two-letter code of the language to start in.</summary>
     public string Language { get; init; } = Terms.FallbackLanguage;

@@ -49,7 +49,8 @@ internal static class Program
         Console.WriteLine("Usage: dotnet run --project tools/Playtest -- COMMAND [OPTIONS]");
         foreach (var command in Commands)
         {
-            Console.WriteLine($"\n  {command.Name} {command.Usage}\n      {command.Summary}");
+            Console.WriteLine($"\n  {command.Name} {command.Usage}".TrimEnd());
+            Console.WriteLine($"      {command.Summary}");
         }
     }
 }

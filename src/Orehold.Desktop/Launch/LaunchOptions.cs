@@ -24,7 +24,7 @@ public sealed record LaunchOptions
     /// <summary>Holds only what can be made again.</summary>
     public string CacheFolder => Path.Combine(DataFolder, "cache");
 
-    public Vector2 ScreenSize { get; init; } = new(LogicalWidth, 2408);
+    public Vector2 ScreenSize { get; init; } = HostOptions.DefaultScreenSize;
 
     public bool IsDeveloper { get; init; }
 

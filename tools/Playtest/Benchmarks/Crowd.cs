@@ -17,9 +17,8 @@ internal static class Crowd
     /// <summary>Starts a run, fills its first wave up to that many fighters and lets them meet.</summary>
     public static void Gather(MeteredGame game, int fighters)
     {
-        var tables = CSVLoader.Instance;
         List<CharacterInfo> rows =
-            [.. tables.minionInfoDict.Values, .. tables.enemyInfoDict.Values, .. tables.gateInfoDict.Values];
+            [.. Tables.minionInfoDict.Values, .. Tables.enemyInfoDict.Values, .. Tables.gateInfoDict.Values];
         rows.ForEach(row => row.hp = EndlessHp);
         game.Run.StartChapter(Chapter);
         game.Run.PlayUntil(RunPhase.Battle);

@@ -38,11 +38,10 @@ internal sealed class CampaignPlay
 
     private void PlayRuns(int mostRuns, Action<RunRecord> afterRun)
     {
-        var tables = CSVLoader.Instance;
-        record.Unseen.UnionWith(tables.minionInfoDict.Keys.Select(minion => "minion " + minion));
-        record.Unseen.UnionWith(tables.enemyInfoDict.Keys.Select(enemy => "enemy " + enemy));
-        record.Unseen.UnionWith(tables.skillInfoDict.Keys.Select(card => "card " + card));
-        record.Unseen.UnionWith(tables.miningMap.Values.SelectMany(map => map).Select(ore => "ore " + ore.ContentType));
+        record.Unseen.UnionWith(Tables.minionInfoDict.Keys.Select(minion => "minion " + minion));
+        record.Unseen.UnionWith(Tables.enemyInfoDict.Keys.Select(enemy => "enemy " + enemy));
+        record.Unseen.UnionWith(Tables.skillInfoDict.Keys.Select(card => "card " + card));
+        record.Unseen.UnionWith(Tables.miningMap.Values.SelectMany(map => map).Select(ore => "ore " + ore.ContentType));
         while (!record.IsFinished && record.Runs.Count < mostRuns)
         {
             var run = PlayRun();
@@ -69,7 +68,7 @@ internal sealed class CampaignPlay
         host.Step(2);
         var chapter = driver.Round.currentChapter;
         var attempt = record.Runs.Count(earlier => earlier.Chapter == chapter) + 1;
-        var run = new RunRecord(chapter, attempt, SaveDataManager.Instance.data.currentRankLevel);
+        var run = new RunRecord(chapter, attempt, Saved.currentRankLevel);
         var start = host.Clock.GetUtcNow();
         while (driver.Phase != RunPhase.Result)
         {
@@ -115,7 +114,7 @@ internal sealed class CampaignPlay
     private WaveRecord WatchWave()
     {
         var battle = BattleManager.Instance;
-        var variants = CSVLoader.Instance.encounterInfoDict[driver.Round.CurrentWaveIdentifier];
+        var variants = Tables.encounterInfoDict[driver.Round.CurrentWaveIdentifier];
         var wave = new WaveRecord(driver.Round.currentWave, variants.IndexOf(battle.encounterInfo!));
         while (driver.Phase == RunPhase.Battle)
         {

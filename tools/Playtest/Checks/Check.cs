@@ -14,11 +14,7 @@ public abstract class Check
     protected static IEnumerable<string> EncounterTables =>
         Assets.Source.List("csv").Where(path => path.Contains("encounter", StringComparison.OrdinalIgnoreCase));
 
-    public static IEnumerable<Check> All() =>
-        typeof(Check).Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(Check)) && !type.IsAbstract)
-            .OrderBy(type => type.Name, StringComparer.Ordinal)
-            .Select(type => (Check)Activator.CreateInstance(type)!);
+    public static List<Check> All() => Subclasses.Of<Check>();
 
     public List<string> FindFaults(HeadlessOptions? options = null)
     {

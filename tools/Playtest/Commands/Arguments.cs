@@ -29,6 +29,12 @@ internal sealed class Arguments
             ? number
             : throw new UsageException($"{option} needs a number.");
 
+    public int Count(string option, int fallback) =>
+        Number(option, fallback) is > 0 and var count ? count : throw new UsageException($"{option} needs a number above 0.");
+
+    /// <summary>The row of seeds that "--seed" begins and "--seeds" counts.</summary>
+    public List<int> Seeds() => [.. Enumerable.Range(Number("--seed", 1), Count("--seeds", 1))];
+
     /// <summary>The logical screen of a display of that shape, whose width is always the same.</summary>
     public Vector2 ScreenSize(string option) =>
         Text(option, "1080x2408").Split('x') is [var across, var down]

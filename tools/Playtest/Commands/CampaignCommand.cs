@@ -19,12 +19,12 @@ internal static class CampaignCommand
             "both" => [true, false],
             var other => throw new UsageException($"Unknown player {other}."),
         };
-        var seeds = Enumerable.Range(arguments.Number("--seed", 1), Math.Max(1, arguments.Number("--seeds", 1)));
+        var seeds = arguments.Seeds();
         var campaigns = players.SelectMany(_ => seeds, (isSkilled, seed) => new CampaignRecord(isSkilled, seed)).ToList();
-        var mostRuns = arguments.Has("--runs") ? Math.Max(1, arguments.Number("--runs", 0)) : (int?)null;
+        var mostRuns = arguments.Has("--runs") ? arguments.Count("--runs", 1) : (int?)null;
         Parallel.ForEach(
             Partitioner.Create(campaigns, EnumerablePartitionerOptions.NoBuffering),
-            new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, arguments.Number("--jobs", Environment.ProcessorCount)) },
+            new ParallelOptions { MaxDegreeOfParallelism = arguments.Count("--jobs", Environment.ProcessorCount) },
             campaign => Play(campaign, mostRuns ?? (campaign.IsSkilled ? SkilledRuns : IdleRuns), arguments.Has("--verbose")));
 
         foreach (var ofPlayer in campaigns.GroupBy(campaign => campaign.IsSkilled))

@@ -17,7 +17,7 @@ internal static class KillsCommand
 
     public static int Run(Arguments arguments)
     {
-        var wanted = arguments.Number("--count", 200);
+        var wanted = arguments.Count("--count", 200);
         var folder = Directory.CreateTempSubdirectory("orehold-");
         var path = Path.Combine(folder.FullName, SaveDataManager.fileName);
         var original = new SavedData { lastFinishedChapter = 3, resource = { [ResourceManager.GoldKey] = 4321 } };

@@ -27,7 +27,7 @@ internal static class LeaksCommand
         }
 
         using var host = new GameHost(new HeadlessOptions { FrameSeconds = 1 / 30f }).SkipTutorials();
-        SaveDataManager.Instance.data.lastFinishedChapter = ChapterManager.Instance.maxChapter;
+        Saved.lastFinishedChapter = ChapterManager.Instance.maxChapter;
         List<WeakReference> scenes = [];
         List<long[]> rows = [];
         Console.WriteLine("run  chapter  result" + string.Concat(Columns.Select(name => $"{name,11}")));
@@ -61,7 +61,7 @@ internal static class LeaksCommand
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static string Play(GameHost host, int chapter, bool isMighty, List<WeakReference> scenes)
     {
-        var (driver, buffs) = (new RunDriver(host), SaveDataManager.Instance.data.buff);
+        var (driver, buffs) = (new RunDriver(host), Saved.buff);
         buffs["attack"] = buffs["hp"] = isMighty ? 5000 : 0;
         driver.StartChapter(chapter);
         scenes.Add(new WeakReference(BattleManager.Instance));

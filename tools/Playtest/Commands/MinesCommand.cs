@@ -10,12 +10,7 @@ internal static class MinesCommand
 
     public static int Run(Arguments arguments)
     {
-        var step = arguments.Number("--step", 3);
-        if (step <= 0)
-        {
-            throw new UsageException("--step needs a number above 0.");
-        }
-
+        var step = arguments.Count("--step", 3);
         var pictures = arguments.Text("--pictures", "");
         var options = new HeadlessOptions { FrameSeconds = 1 / 30f, ScreenSize = arguments.ScreenSize("--screen") };
         var sweeps = Keys(arguments.Text("--map", "")).AsParallel().AsOrdered()
@@ -44,7 +39,7 @@ internal static class MinesCommand
     private static List<string> Keys(string only)
     {
         using var host = new GameHost();
-        List<string> keys = [.. CSVLoader.Instance.seedNameToInfo.Keys.Where(key => only == "" || key == only)];
+        List<string> keys = [.. Tables.seedNameToInfo.Keys.Where(key => only == "" || key == only)];
         return keys.Count > 0 ? keys : throw new UsageException($"There is no map {only}.");
     }
 

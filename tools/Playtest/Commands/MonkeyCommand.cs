@@ -7,14 +7,9 @@ internal static class MonkeyCommand
 
     public static int Run(Arguments arguments)
     {
-        var (minutes, seedCount) = (arguments.Number("--minutes", 10), arguments.Number("--seeds", 1));
-        if (minutes <= 0 || seedCount <= 0)
-        {
-            throw new UsageException("--minutes and --seeds need a number above 0.");
-        }
-
+        var (minutes, seeds) = (arguments.Count("--minutes", 10), arguments.Seeds());
         var (seen, findings, seconds) = (new Tally(), 0, 0.0);
-        foreach (var seed in Enumerable.Range(arguments.Number("--seed", 1), seedCount))
+        foreach (var seed in seeds)
         {
             using var monkey = new Monkey(seed);
             findings += Survives(monkey, seed, minutes, arguments.Text("--pictures", "")) ? 0 : 1;
@@ -22,7 +17,7 @@ internal static class MonkeyCommand
             seen.Add(monkey.Seen);
         }
 
-        Console.WriteLine($"{seen}\n{seconds / 3600:F2} game hours on {seedCount} seeds, {findings} findings.");
+        Console.WriteLine($"{seen}\n{seconds / 3600:F2} game hours on {seeds.Count} seeds, {findings} findings.");
         return findings == 0 ? 0 : 1;
     }
 

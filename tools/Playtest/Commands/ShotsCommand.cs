@@ -22,7 +22,7 @@ internal static class ShotsCommand
             throw new UsageException($"There is no tour {only}.");
         }
 
-        var album = new Album(folder, arguments.Number("--width", 432));
+        var album = new Album(folder, arguments.Count("--width", 432));
         Parallel.ForEach(tours, tour => tour.Take(options, album));
 
         album.Faults.ForEach(Console.Error.WriteLine);

@@ -10,7 +10,7 @@ public sealed record HeadlessOptions
     /// <summary>The fake clock's first moment. Its time zone is UTC.</summary>
     public DateTimeOffset StartTime { get; init; } = new(2027, 1, 10, 12, 0, 0, TimeSpan.Zero);
 
-    public Vector2 ScreenSize { get; init; } = new(1080, 2408);
+    public Vector2 ScreenSize { get; init; } = HostOptions.DefaultScreenSize;
 
     public string Language { get; init; } = "en";
 

@@ -10,18 +10,9 @@ public abstract class Tour
 
     protected RunDriver Driver { get; private set; } = null!;
 
-    protected static CSVLoader Tables => CSVLoader.Instance;
-
-    protected static SavedData Saved => SaveDataManager.Instance.data;
-
     protected virtual bool IsDeveloper => false;
 
-    public static List<Tour> All() =>
-    [
-        .. typeof(Tour).Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(Tour)) && !type.IsAbstract)
-            .Select(type => (Tour)Activator.CreateInstance(type)!),
-    ];
+    public static List<Tour> All() => Subclasses.Of<Tour>();
 
     public void Take(HeadlessOptions options, Album into)
     {

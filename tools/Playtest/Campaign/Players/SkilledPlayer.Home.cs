@@ -53,7 +53,7 @@ internal sealed partial class SkilledPlayer
         home.TapAll("the free offer", () => ShopMenu.hasFreeGoldMarket() ? shop.goldButtons[ShopManager.FreeSlot].Node : null);
         home.TapAll("gold packs", () => CanBuyGold() ? shop.coinsButton[0].Node : null);
 
-        static bool CanBuyGold() => ResourceManager.Instance.GetDiamond() >= CSVLoader.Instance.GetRequiredIntList("coinCost")[0];
+        static bool CanBuyGold() => Wallet.GetDiamond() >= Tables.GetRequiredIntList("coinCost")[0];
     }
 
     private static void ClaimPass(HomeDriver home)

@@ -22,8 +22,6 @@ internal sealed class Goods
 
     public bool IsGain => !IsNothing && amounts.Values.All(amount => amount > 0);
 
-    private static CSVLoader Tables => CSVLoader.Instance;
-
     public static Goods operator +(Goods left, Goods right) => new Goods().Add(left, 1).Add(right, 1);
 
     public static Goods operator -(Goods left, Goods right) => new Goods().Add(left, 1).Add(right, -1);

@@ -25,5 +25,5 @@ internal static class QuestAudit
     private static int Experience(SavedData data) =>
         data.currentValueDict.GetValueOrDefault(data.BPCurrentSeasonKey + "_XP")
         + Enumerable.Range(1, data.currentValueDict.GetValueOrDefault(data.BPCurrentSeasonKey + "_Level", 1) - 1)
-            .Sum(level => CSVLoader.Instance.BpRewardInfoDict[level].levelUpXP);
+            .Sum(level => Tables.BpRewardInfoDict[level].levelUpXP);
 }

@@ -6,8 +6,6 @@ internal static class Receipts
     public const string AdvertChests = "dailyAdsChest";
     public const string AdvertPack = "itemWithAds";
 
-    private static CSVLoader Tables => CSVLoader.Instance;
-
     public static IEnumerable<Receipt> Between(SavedData before, SavedData after) =>
         [.. Gifts(before, after), .. PassRewards(before, after), .. Shopping(before, after), .. Upgrades(before, after)];
 

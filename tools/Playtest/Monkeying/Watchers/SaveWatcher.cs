@@ -70,7 +70,7 @@ internal sealed class SaveWatcher(RewardWatcher rewards) : Watcher
         data.unlockedSkill,
         data.rankPoint,
         data.currentDailyLoginIndex,
-        Cards = CSVLoader.Instance.minionInfoDict.Keys.Select(card => data.currentValueDict.GetValueOrDefault(card + "_level")),
+        Cards = Tables.minionInfoDict.Keys.Select(card => data.currentValueDict.GetValueOrDefault(card + "_level")),
     });
 
     /// <summary>From the managers, which keep lists of their own beside the saved data.</summary>

@@ -3,8 +3,6 @@ namespace Orehold.Playtest;
 /// <summary>Judges one side of the game from what it shows and what it saves, and changes nothing.</summary>
 internal abstract class Watcher
 {
-    protected static SavedData Saved => SaveDataManager.Instance.data;
-
     /// <summary>Null at home.</summary>
     protected static GameRoundManager? Round => Scene.Find<GameRoundManager>();
 
