@@ -13,6 +13,9 @@ public sealed partial class BattleCharacter
 
     private Routine? resurrection;
 
+    /// <summary>Its own blast has taken the body, which must not come back to fall over.</summary>
+    private bool hasBlownUp;
+
     public bool CanResurrect() => buffManager.GetBuffValue(ResurrectKey) >= deadTime;
 
     public bool HasResurrectBuff() => HasBuff(ResurrectKey);
@@ -53,6 +56,7 @@ public sealed partial class BattleCharacter
 
     public IEnumerator<Wait> DieAfterWait(float time, bool shouldShowSoul)
     {
+        hasBlownUp = Traits.DiesAfterStrike;
         yield return Wait.Seconds(time);
         Die(shouldShowSoul);
     }
@@ -140,6 +144,12 @@ public sealed partial class BattleCharacter
     private void LayBodyDown()
     {
         overhead.Hide();
+        if (hasBlownUp)
+        {
+            hasBlownUp = false;
+            return;
+        }
+
         if ((!HasResurrectBuff() || CanResurrect()) && mainCharacterAnimationController.HasAnimation("Dead"))
         {
             mainCharacterAnimationController.PlayAnimation("Dead");

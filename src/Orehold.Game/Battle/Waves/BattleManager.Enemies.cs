@@ -4,6 +4,7 @@ namespace Orehold.Game.Battle;
 public sealed partial class BattleManager
 {
     private const int CreationCap = 400;
+    private const float ArrivalDustScale = 3;
     private const float UsualSurfacingDistance = 6;
     private static readonly Vector2 OutOfSight = new(10000, 10000);
 
@@ -32,6 +33,10 @@ public sealed partial class BattleManager
         if (!HasOutcome && SummonEnemy(enemyId) is { } enemy)
         {
             ShowSummonedEnemy(enemy, point);
+            if (!enemy.Traits.Burrows)
+            {
+                BattleEffects.Play("effects/dust", battleItemParent, point).Scaled(ArrivalDustScale);
+            }
         }
     }
 

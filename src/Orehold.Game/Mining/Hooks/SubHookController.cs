@@ -34,7 +34,11 @@ public sealed class SubHookController : HookController
     {
         base.OnPullBackComplete();
         parentHookController.resume();
-        Mineral.HandOver(ores, Carrier);
+        foreach (var ore in ores.Children.ToArray())
+        {
+            ore.Require<Mineral>().SlideOnto(Carrier);
+        }
+
         Node.Active = false;
     }
 }

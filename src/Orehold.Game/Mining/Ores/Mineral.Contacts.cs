@@ -3,6 +3,8 @@ namespace Orehold.Game.Mining;
 // Being touched: by a drill's point, by a returning hook, by other ores and by the machine.
 public sealed partial class Mineral : IContactHandler
 {
+    private const float SlideSeconds = 0.15f;
+
     /// <summary>Where the ore rides, as <see cref="HookController.PlaceOf"/> measures it.</summary>
     public Vector2 placeOnRope;
 
@@ -11,13 +13,11 @@ public sealed partial class Mineral : IContactHandler
 
     public bool IsWaitingForDrag => isHooked && !isDraging && !isReflect && !isTeleport && !isBomb;
 
-    /// <summary>Moves every ore in a carry container onto a hook.</summary>
-    public static void HandOver(Node from, HookController to)
+    /// <summary>Changes from a side hook to the rope that it came from, instead of floating along beside it.</summary>
+    public void SlideOnto(HookController hook)
     {
-        foreach (var child in from.Children.ToArray())
-        {
-            child.Require<Mineral>().RideOn(to);
-        }
+        RideOn(hook);
+        Tween.Number(Node, placeOnRope.X, 0, SlideSeconds, beside => placeOnRope.X = beside);
     }
 
     public void DragUp(HookController hook)
@@ -32,7 +32,10 @@ public sealed partial class Mineral : IContactHandler
         if (!isSettled)
         {
             RideOn(hook);
-            HandOver(ores, hook);
+            foreach (var rider in ores.Children.ToArray())
+            {
+                rider.Require<Mineral>().RideOn(hook);
+            }
         }
 
         hookController = hook;

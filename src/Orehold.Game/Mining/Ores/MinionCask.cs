@@ -7,6 +7,9 @@ public sealed class MinionCask : Component
     private const float FlightSeconds = 1;
     private const float FlightBulge = 1;
 
+    /// <summary>Out of the cask, the minion has to hold its own among the gold.</summary>
+    private const float FreedScale = 1.4f;
+
     public required AnimationControllerBase minionCaskAnimation;
     public required AnimationControllerBase minionAnimation;
     public required WorldSprite caskLight;
@@ -42,6 +45,7 @@ public sealed class MinionCask : Component
     {
         minionAnimation.Node.Active = true;
         minionAnimation.Node.TweenLocalPosition(new Vector2(0, -0.55f), 0.3f);
+        minionAnimation.Node.TweenScale(minionAnimation.Node.LocalScale * FreedScale, 0.3f).Eased(Ease.OutBack);
         minionCaskAnimation.PlayAnimation("Start");
         caskLight.Node.Active = false;
     }

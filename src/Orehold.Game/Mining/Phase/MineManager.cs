@@ -59,7 +59,7 @@ public sealed partial class MineManager : Singleton<MineManager>, ISceneManager
         if (isFlowWithMultiDig)
         {
             MineTimer = 0;
-            timeText.Color = Color.White;
+            (timeText.Color, timeText.OutlineColor) = (Color.White, Theme.Ink);
             UpdateMineTimeLabel();
         }
     }
@@ -89,7 +89,7 @@ public sealed partial class MineManager : Singleton<MineManager>, ISceneManager
         timeText.Text = seconds.ToString();
         if (remaining <= HurrySeconds)
         {
-            timeText.Color = Color.Red;
+            (timeText.Color, timeText.OutlineColor) = (Color.Red, Color.White);
             timeText.Node.LocalScale = Vector2.One;
             timeText.Node.PunchScale(1, 0.5f, vibrato: 0);
         }
