@@ -21,6 +21,7 @@ public static class GameScenes
     {
         // Layouts read the tables and the saved game, so the start-up comes before them.
         _ = GameManager.Instance;
+        Scene.Camera.Background = Theme.Letterbox;
         Node[] adverts = AdsManager.hasInitialized ? [] : [AdvertLayout.Managers()];
         return [.. adverts, Overlays(isRun: name == nameof(MainGame)), .. buildContent()];
     });

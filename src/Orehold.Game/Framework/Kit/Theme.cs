@@ -13,6 +13,7 @@ public static class Theme
 
     public static readonly Color Ink = Color.Hex(0x2A1A33);
     public static readonly Color Dim = Color.Hex(0x1E1450);
+    public static readonly Color Letterbox = Color.Hex(0x16122E);
     public static readonly Color Navy = Color.Hex(0x3D4388);
     public static readonly Color Mist = Color.Hex(0xC5CBF5);
     public static readonly Color Parchment = Color.Hex(0xFFF3D9);

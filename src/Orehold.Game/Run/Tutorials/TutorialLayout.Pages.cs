@@ -21,8 +21,8 @@ public static partial class TutorialLayout
 
     /// <summary>The king explains a picture.</summary>
     private static Node Picture(string sprite) =>
-        Page(Darker, Portrait().At(0, -240))
-            .With(Group().At(0, 400).With(Rays(1000, Theme.Gold.WithAlpha(0.7f)), Icon(sprite, 460)));
+        Page(Darker, Portrait().At(0, -240),
+            picture: Group().At(0, 400).With(Rays(1000, Theme.Gold.WithAlpha(0.7f)), Icon(sprite, 460)));
 
     /// <summary>Only the lifted button leads on.</summary>
     private static Node Press(string target) => Page(Dark, Portrait()).Lifting(target);
@@ -47,14 +47,15 @@ public static partial class TutorialLayout
         page.showNextOb = false;
     });
 
-    private static Node Page(float dimming, Node? speech, bool blocksTouches = true)
+    private static Node Page(float dimming, Node? speech, bool blocksTouches = true, Node? picture = null)
     {
         var hint = Image("ui/pill-navy", 440, 88).Hidden()
             .With(Label(Term("tutorialTap"), Theme.BodySize, 380).At(0, 3).Tinted(Theme.Gold));
         speech?.Require<Image>().Node.Add(hint.At(Anchors.BottomRight, -250, -18));
         return new Node("Page").Stretched().Hidden()
+            .With(Fill(Theme.Dim.WithAlpha(dimming)).Set<Image>(layer => layer.IsTouchTarget = blocksTouches))
+            .With(picture is null ? [] : [picture])
             .With(
-                Fill(Theme.Dim.WithAlpha(dimming)).Set<Image>(layer => layer.IsTouchTarget = blocksTouches),
                 Group().Stretched().Touchable().With(new Button()).Hidden().As(out Button next),
                 speech ?? hint.At(Anchors.Bottom, 0, 300),
                 Finger().Hidden().As(out var finger))
