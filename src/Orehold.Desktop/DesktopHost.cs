@@ -89,8 +89,7 @@ public sealed class DesktopHost : IDisposable
         Host.Step(seconds);
         if (leavesScene)
         {
-            // Between two scenes nobody sees the pause, and the old one's memory goes back to the system.
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            Garbage.ReturnToSystem();
         }
 
         Window.AcceptText(Input.IsTyping);

@@ -66,6 +66,7 @@ internal sealed class AssetWarmer(HostOptions options) : IDisposable
 
         if (Interlocked.Increment(ref finishedWorkers) == WorkerCount)
         {
+            Garbage.ReturnToSystem();
             Log.Info(DesktopHost.WarmMessage);
         }
     }

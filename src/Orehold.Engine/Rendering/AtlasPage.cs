@@ -35,8 +35,6 @@ internal sealed class AtlasPage : IDisposable
 
     public PageKind Kind { get; }
 
-    public int LastUsedScene { get; set; }
-
     public bool IsDisposed { get; private set; }
 
     public SKPaint Paint

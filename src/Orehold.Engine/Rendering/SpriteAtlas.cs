@@ -22,28 +22,20 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead) : IDisposabl
 
     private const int PixelsCollectedPerFrame = 60_000;
 
-    /// <summary>Two scenes that take turns both keep their pages.</summary>
-    private const int ScenesKept = 2;
-    private const int MostMediumPagesKept = 5;
-
     private readonly List<AtlasPage> pages = [];
     private readonly Dictionary<int, Raster> ordered = [];
     private readonly BackgroundPainter? painter = paintsAhead ? new() : null;
     private AtlasRegion[] regions = [];
     private float density;
-    private int scene;
 
     /// <summary>While set, a sprite that is not on a page yet is only ordered, and its region is empty.</summary>
     public bool IsRehearsing { get; set; }
 
+    /// <summary>Lets go of what the last scene showed, but for letters and the like, as long as those fit on one page.</summary>
     public void BeginScene()
     {
-        scene++;
-
-        // A shared page is never wholly out of use. Starting afresh sheds what earlier scenes have left on it.
-        var isCluttered = pages.Count(page => page.Kind == PageKind.Small) > 1
-            || pages.Count(page => page.Kind == PageKind.Medium) > MostMediumPagesKept;
-        DropPages(page => page.LastUsedScene < scene - ScenesKept || (isCluttered && page.Kind <= PageKind.Medium));
+        var isCluttered = pages.Count(page => page.Kind == PageKind.Small) > 1;
+        DropPages(page => isCluttered || page.Kind != PageKind.Small);
     }
 
     public void BeginFrame(float pixelDensity)
@@ -51,7 +43,6 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead) : IDisposabl
         if (MathF.Abs(pixelDensity - density) > density * 0.03f)
         {
             density = pixelDensity;
-            ordered.Clear();
             DropPages(static _ => true);
         }
 
@@ -62,6 +53,9 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead) : IDisposabl
     public AtlasRegion Find(Sprite sprite, float scale)
     {
         var level = IsBackdrop(sprite) ? 0 : Math.Clamp(MathF.ILogB(scale * 1.5f), -LevelReach, LevelReach);
+
+        // Much of what is rehearsed is never shown, so a magnified sprite gets only its stand-in, at a quarter of the memory.
+        level -= IsRehearsing && level > 0 ? 1 : 0;
         return Placed(sprite, level) ?? Supply(sprite, level);
     }
 
@@ -78,13 +72,7 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead) : IDisposabl
     private AtlasRegion? Placed(Sprite sprite, int level)
     {
         var slot = SlotOf(sprite, level);
-        if (slot >= regions.Length || regions[slot].Page is not { IsDisposed: false } page)
-        {
-            return null;
-        }
-
-        page.LastUsedScene = scene;
-        return regions[slot];
+        return slot < regions.Length && regions[slot].Page is { IsDisposed: false } ? regions[slot] : null;
     }
 
     private AtlasRegion Supply(Sprite sprite, int level)
@@ -138,7 +126,7 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead) : IDisposabl
     {
         for (var pixels = 0; pixels < PixelsCollectedPerFrame && painter is not null && painter.TryCollect(out var raster);)
         {
-            // Otherwise a frame could not wait and has placed it already, or the window has been resized since.
+            // Otherwise a frame could not wait and has placed it already, or the scene or the window's size has changed.
             if (ordered.GetValueOrDefault(raster.Slot) == raster)
             {
                 Place(raster);
@@ -158,9 +146,7 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead) : IDisposabl
         }
 
         using var bitmap = raster.Bitmap;
-        var region = FindRoom(bitmap, raster.Kind);
-        region.Page.LastUsedScene = scene;
-        return regions[raster.Slot] = region;
+        return regions[raster.Slot] = FindRoom(bitmap, raster.Kind);
     }
 
     private AtlasRegion FindRoom(SKBitmap bitmap, PageKind kind)
@@ -179,6 +165,7 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead) : IDisposabl
 
     private void DropPages(Predicate<AtlasPage> isUnwanted)
     {
+        ordered.Clear();
         pages.FindAll(isUnwanted).ForEach(page => page.Dispose());
         pages.RemoveAll(static page => page.IsDisposed);
     }

@@ -18,14 +18,14 @@ internal static class Mastering
     }
 
     /// <summary>Adds what rings on past the end of a loop to its start, where it is heard on the next lap.</summary>
-    public static float[] WrapTail(float[] samples, int length)
+    public static Span<float> WrapTail(float[] samples, int length)
     {
         if (length == 0)
         {
             throw new FormatException("A loop needs a pattern to give it its length.");
         }
 
-        var loop = samples[..length];
+        var loop = samples.AsSpan(0, length);
         for (var i = length; i < samples.Length; i++)
         {
             loop[i % length] += samples[i];
@@ -35,10 +35,10 @@ internal static class Mastering
     }
 
     /// <summary>Fades out where the sound has become too faint to hear, so that it frees its voice early.</summary>
-    public static float[] TrimTail(float[] samples)
+    public static Span<float> TrimTail(float[] samples)
     {
         var threshold = Peak(samples) * InaudibleShare;
-        var trimmed = samples[..(Array.FindLastIndex(samples, sample => Math.Abs(sample) > threshold) + 1)];
+        var trimmed = samples.AsSpan(0, Array.FindLastIndex(samples, sample => Math.Abs(sample) > threshold) + 1);
         for (var i = 0; i < Math.Min(FadeSamples, trimmed.Length); i++)
         {
             trimmed[^(i + 1)] *= (float)i / FadeSamples;
@@ -47,7 +47,7 @@ internal static class Mastering
         return trimmed;
     }
 
-    public static void Normalize(float[] samples, float peak)
+    public static void Normalize(Span<float> samples, float peak)
     {
         var gain = peak / Math.Max(Peak(samples), 1e-6f);
         for (var i = 0; i < samples.Length; i++)
@@ -56,5 +56,14 @@ internal static class Mastering
         }
     }
 
-    private static float Peak(float[] samples) => samples.Length == 0 ? 0 : Math.Max(samples.Max(), -samples.Min());
+    private static float Peak(ReadOnlySpan<float> samples)
+    {
+        var peak = 0f;
+        foreach (var sample in samples)
+        {
+            peak = Math.Max(peak, Math.Abs(sample));
+        }
+
+        return peak;
+    }
 }

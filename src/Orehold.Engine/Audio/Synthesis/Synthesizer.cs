@@ -5,7 +5,7 @@ namespace Orehold.Engine.Audio;
 /// <summary>Turns a recipe (docs/sound.md) into samples. The same recipe always gives the same samples.</summary>
 public static class Synthesizer
 {
-    public static float[] Render(string json)
+    public static ReadOnlySpan<float> Render(string json)
     {
         var recipe = Recipe.Parse(json);
         var sequencer = new Sequencer(recipe);
@@ -16,8 +16,8 @@ public static class Synthesizer
         }
 
         Mastering.RemoveOffset(samples);
-        samples = recipe.Loop ? Mastering.WrapTail(samples, sequencer.Length) : Mastering.TrimTail(samples);
-        Mastering.Normalize(samples, recipe.Peak);
-        return samples;
+        var sound = recipe.Loop ? Mastering.WrapTail(samples, sequencer.Length) : Mastering.TrimTail(samples);
+        Mastering.Normalize(sound, recipe.Peak);
+        return sound;
     }
 }
