@@ -84,7 +84,7 @@ internal static class LeaksCommand
         // The recordings grow by design, and are no part of the game.
         host.Log.Infos.Clear();
         host.Log.Warnings.Clear();
-        var recorded = host.Audio.Voices.Capacity * (long)Unsafe.SizeOf<RecordingAudio.Voice>();
+        var recorded = host.Audio.Played.Capacity * (long)nint.Size;
         var kilobytes = (GC.GetTotalMemory(forceFullCollection: true) - recorded) / 1024;
         var (nodes, hooks, tweens, routines, colliders) = Census.Take();
         var oldRuns = scenes.Count(scene => scene.IsAlive);

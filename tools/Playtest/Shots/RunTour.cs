@@ -25,9 +25,7 @@ public abstract class RunTour : Tour
         ReachMine(chapter);
         Recruit(wave);
         Host.Run(SecondsToSettle);
-        Round.SetCurrentWave(wave - 1);
-        Round.AddGold(gold - Round.Gold);
-        Round.Next();
+        Driver.SkipToPick(wave, gold);
     }
 
     protected void ReachBattle(int chapter, int wave)

@@ -38,12 +38,12 @@ internal static class Veteran
         var fortune = Fortunes[random.Next(Fortunes.Length)];
         Saved.resource[ResourceManager.GoldKey] = random.Next(fortune);
         Saved.resource[ResourceManager.GemKey] = random.Next(fortune / 4);
-        foreach (var minion in Tables.minionInfoDict.Values.Where(minion => !minion.isGenerated && minion.isUnlocked))
+        foreach (var minion in Career.Cards.Where(card => card.isUnlocked))
         {
             Saved.resource[StringUtil.getFragmentString(minion.identifier)] = random.Next(fortune / 100);
             Saved.resource[StringUtil.getFragmentOfRarityString(minion.rarity)] = random.Next(fortune / 100);
             var levelsGained = random.Next(1 + (int)(progress * (MinionManager.MaxLevel() - 1)));
-            Save.SetCurrentValueDict(minion.identifier + "_level", 1 + levelsGained);
+            Career.SetLevel(minion, 1 + levelsGained);
         }
 
         if (BattlePassManager.Instance.isBPStarted)

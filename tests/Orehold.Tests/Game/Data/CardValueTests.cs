@@ -2,10 +2,10 @@ namespace Orehold.Tests.Game;
 
 public sealed class CardValueTests : IDisposable
 {
-    private readonly ManagersHost host = new(
-        ("minionUpgradeEffect", "type,rarity,attackIncrease,hpIncrease,cdPer5\nw,2,10,15,-4\n"),
-        ("buff", "identifier,type\ndodge,oppositeMultiply\nonce,first\n"),
-        ("cardUpgrade", "level,fragmentRarity2,goldRarity2\n"
+    private readonly ManagersHost host = new(new HeadlessOptions()
+        .WithTable("minionUpgradeEffect", "type,rarity,attackIncrease,hpIncrease,cdPer5", "w,2,10,15,-4")
+        .WithTable("buff", "identifier,type", "dodge,oppositeMultiply", "once,first")
+        .WithTable("cardUpgrade", "level,fragmentRarity2,goldRarity2\n"
             + string.Concat(Enumerable.Range(1, 12).Select(n => $"{n},{n * 5},{n * 100}\n"))));
 
     private readonly MinionInfo hero =

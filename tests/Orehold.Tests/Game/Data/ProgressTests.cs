@@ -2,11 +2,20 @@ namespace Orehold.Tests.Game;
 
 public sealed class ProgressTests : IDisposable
 {
-    private readonly ManagersHost host = new(
-        ManagersHost.Tuning("playerUpgradeExpBase,100", "playerUpgradeExpScale,50"),
-        ("eloRank", "identifier,scoreMin,scoreMax,normal,lose2,lose3,lose5\nlow,0,99,0,-2,-3,-5\nmid,100,199\nhigh,200,299\n"),
-        ("eloCalculation", "chapter,compare,result,scoreChange,condition\n"
-            + "2,>,win,1\n2,<,,10\n9,=,lose,20,losingStreak|>|2|other|=|1\n"));
+    private readonly ManagersHost host = new(new HeadlessOptions()
+        .WithTuning("playerUpgradeExpBase,100", "playerUpgradeExpScale,50")
+        .WithTable(
+            "eloRank",
+            "identifier,scoreMin,scoreMax,normal,lose2,lose3,lose5",
+            "low,0,99,0,-2,-3,-5",
+            "mid,100,199",
+            "high,200,299")
+        .WithTable(
+            "eloCalculation",
+            "chapter,compare,result,scoreChange,condition",
+            "2,>,win,1",
+            "2,<,,10",
+            "9,=,lose,20,losingStreak|>|2|other|=|1"));
 
     private static EloManager Elo => EloManager.Instance;
 

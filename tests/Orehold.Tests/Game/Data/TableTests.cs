@@ -19,11 +19,11 @@ public sealed class TableTests
     [Fact]
     public void LoadingDerivesMapKeysRankCastsAndSeasonMoments()
     {
-        using var host = new ManagersHost(
-            ManagersHost.Tuning("RefreshTimeTest,240"),
-            ("seed", "Seed,Groups,RichLevel\n1,a|b,1\n2,,1\n"),
-            ("rank", "level,characterChange,reward2\n1,X\n2,,unlockSkill|NormalMage\n3,Y\n"),
-            ("BPSeason", "identifier,StartTime,EndTime\n,,\nSeason1,1/3/2024,31/3/2024\n"));
+        using var host = new ManagersHost(new HeadlessOptions()
+            .WithTuning("RefreshTimeTest,240")
+            .WithTable("seed", "Seed,Groups,RichLevel", "1,a|b,1", "2,,1")
+            .WithTable("rank", "level,characterChange,reward2", "1,X", "2,,unlockSkill|NormalMage", "3,Y")
+            .WithTable("BPSeason", "identifier,StartTime,EndTime", ",,", "Season1,1/3/2024,31/3/2024"));
 
         Assert.Equal(["1|a", "1|b", "2"], Tables.seedNameToInfo.Keys);
         Assert.Equal(["X", "NormalArcher", "NormalMage"], Tables.rankInfoDict[2].characters);
@@ -38,7 +38,7 @@ public sealed class TableTests
     [Fact]
     public void AFallbackStandsInForAMissingKeyOrElementButNotForAnEmptyCell()
     {
-        using var host = new ManagersHost(ManagersHost.Tuning("empty,,,", "pair,,,,4|5"));
+        using var host = new ManagersHost(new HeadlessOptions().WithTuning("empty,,,", "pair,,,,4|5"));
 
         Assert.Equal(0, Tables.GetValueOrDefaultMiscellaneousInt("empty", 3));
         Assert.Equal(3, Tables.GetValueOrDefaultMiscellaneousInt("absent", 3));
@@ -55,7 +55,9 @@ public sealed class TableTests
     public void OnlyAPlainVariantWithATableOfItsOwnReplacesTheWaves(string variant, bool isReplaced)
     {
         const string oneWave = "area,chapter,wave,level\n1,1,1,5\n1,1,1,6\n";
-        using var host = new ManagersHost(("encounter_7", oneWave), ("encounter_x/../../outside", oneWave));
+        using var host = new ManagersHost(new HeadlessOptions()
+            .WithTable("encounter_7", oneWave)
+            .WithTable("encounter_x/../../outside", oneWave));
         File.WriteAllText(Path.Combine(host.DataFolder, LocalAnalytics.ConfigFileName), $$"""{"bossEncounter": "{{variant}}"}""");
 
         host.Relaunch();
@@ -67,11 +69,18 @@ public sealed class TableTests
     [Fact]
     public void ValidationNamesBrokenReferencesAndAcceptsAll()
     {
-        using var host = new ManagersHost(
-            ("seed", "Seed,flowMode\n1,1\n"),
-            ("miningMap", "Seed,ContentType,Size,Params\n1,Portals,1\n1,Portals,2\n"
-                + "1,Cask,_01,4\n1,Cask,_01,Nobody\n1,Cask,_01,-1\n2,Gold,C1\n"),
-            ("encounter", "area,chapter,wave,enemiesString,seed\n1,1,1,all\n1,1,2,Nobody_3\n1,1,3,Goblin_1,1\n"));
+        using var host = new ManagersHost(new HeadlessOptions()
+            .WithTable("seed", "Seed,flowMode", "1,1")
+            .WithTable(
+                "miningMap",
+                "Seed,ContentType,Size,Params",
+                "1,Portals,1",
+                "1,Portals,2",
+                "1,Cask,_01,4",
+                "1,Cask,_01,Nobody",
+                "1,Cask,_01,-1",
+                "2,Gold,C1")
+            .WithTable("encounter", "area,chapter,wave,enemiesString,seed", "1,1,1,all", "1,1,2,Nobody_3", "1,1,3,Goblin_1,1"));
 
         Tables.Validation();
 

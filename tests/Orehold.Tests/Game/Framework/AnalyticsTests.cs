@@ -1,14 +1,11 @@
 namespace Orehold.Tests.Game;
 
-public sealed class AnalyticsTests : IDisposable
+public sealed class AnalyticsTests
 {
-    private readonly ManagersHost host = new();
-
-    public void Dispose() => host.Dispose();
-
     [Fact]
     public void SomeEventsGoOutOnceADayOrOnTheFirstDayOnly()
     {
+        using var host = new ManagersHost();
         var analytics = AnalyticsManager.Instance;
         for (var day = 0; day < 2; day++)
         {
@@ -27,6 +24,7 @@ public sealed class AnalyticsTests : IDisposable
     [Fact]
     public void AVariantIsReportedOnceAndABrokenConfigurationChangesNothing()
     {
+        using var host = new ManagersHost();
         foreach (var config in new[] { """{"bossEncounter": 1}""", """{"bossEncounter": "1"}""", "{broken" })
         {
             File.WriteAllText(Path.Combine(host.DataFolder, LocalAnalytics.ConfigFileName), config);
@@ -40,11 +38,15 @@ public sealed class AnalyticsTests : IDisposable
         Assert.Equal("bossEncounter:1\nupgradeTabUnlock:0\n", ABTestManager.Instance.ABTestString());
     }
 
-    [Fact]
-    public void TheDevelopersKeyDoesNothingForAPlayer()
+    [Theory]
+    [InlineData(true, "1")]
+    [InlineData(false, "0")]
+    public void OnlyADevelopersKeySwitchesTheVariant(bool isDeveloper, string variant)
     {
+        using var host = new ManagersHost(new() { IsDeveloper = isDeveloper });
+
         host.PressKey(Key.A);
 
-        Assert.Equal("0", ABTestManager.Instance.GetTestVersion(ABTestManager.BossEncounter));
+        Assert.Equal(variant, ABTestManager.Instance.GetTestVersion(ABTestManager.BossEncounter));
     }
 }

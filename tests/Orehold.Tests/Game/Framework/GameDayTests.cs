@@ -3,7 +3,7 @@ namespace Orehold.Tests.Game;
 // The clock starts at noon, and a game day begins at four in the morning.
 public sealed class GameDayTests : IDisposable
 {
-    private readonly ManagersHost host = new(ManagersHost.Tuning("RefreshTimeTest,240"));
+    private readonly ManagersHost host = new(new HeadlessOptions().WithTuning("RefreshTimeTest,240"));
     private readonly List<int> announced = [];
 
     public void Dispose() => host.Dispose();

@@ -94,12 +94,12 @@ public sealed class WidgetTests
         using var host = new GameHost();
         DeviceSwitch.Effects.IsOn = false;
         SfxManager.Instance.SetVolume();
-        var before = host.Audio.Voices.Count;
+        var before = host.Audio.Played.Count;
 
         SfxManager.Instance.PlayAttackSfx("w");
         SfxManager.Instance.PlaySkillSound(Place(Kit.Group()).Add(new AudioSource()), "storm", loop: true);
 
-        Assert.Equal(before, host.Audio.Voices.Count);
+        Assert.Equal(before, host.Audio.Played.Count);
     }
 
     private static Node Place(Node node) =>

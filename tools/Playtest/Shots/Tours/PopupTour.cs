@@ -55,7 +55,7 @@ public sealed class PopupTour : Tour
         var cards = Career.Cards;
         var hero = cards.FindLast(card => card.isUnlocked)!;
         var details = GameHost.Find<CardInfoMenu>();
-        ResourceManager.Instance.AddHeroFragment(cards[0].identifier, cards[0].requiredFragmentToUpgrade);
+        Wallet.AddHeroFragment(cards[0].identifier, cards[0].requiredFragmentToUpgrade);
         details.Show(cards[0], CardInfoMenuType.Upgradable);
         Shoot("card-details-common");
         Host.Click(details.upgradeButton);
@@ -73,7 +73,7 @@ public sealed class PopupTour : Tour
     private void ShootShop()
     {
         var shop = GameHost.Find<ShopMenu>();
-        ResourceManager.Instance.AddGem(Tables.GetRequiredIntList("shardChestCost").Sum());
+        Wallet.AddGem(Tables.GetRequiredIntList("shardChestCost").Sum());
         Press(shop.dailyChest.openButton);
         ShootPopup("free-chest", 2.5f);
         Press(shop.goldButtons[0]);

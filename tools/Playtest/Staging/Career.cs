@@ -3,10 +3,6 @@ namespace Orehold.Playtest;
 /// <summary>Makes up the saved game of somebody who has played for a while, from whatever the tables hold.</summary>
 internal static class Career
 {
-    private static CSVLoader Tables => CSVLoader.Instance;
-
-    private static SaveDataManager Save => SaveDataManager.Instance;
-
     /// <summary>The minions that have a card of their own in the collection.</summary>
     public static List<MinionInfo> Cards => [.. Tables.minionInfoDict.Values.Where(minion => !minion.isGenerated)];
 
@@ -14,16 +10,12 @@ internal static class Career
     public static void Advance(GameHost host, int chaptersWon)
     {
         host.SkipTutorials().Restart();
-        var saved = Save.data;
-        saved.lastFinishedChapter = chaptersWon;
-        saved.lastDailyLoginDate = TimerManager.GetDateBasedOnRefreshTime();
-        saved.currentDailyLoginIndex = chaptersWon / 2;
-        saved.resource[ResourceManager.GoldKey] = 35 + (chaptersWon * chaptersWon * 73);
-        saved.resource[ResourceManager.GemKey] = chaptersWon * 47;
+        Announcements.CatchUp(chaptersWon);
+        Saved.currentDailyLoginIndex = chaptersWon / 2;
+        Saved.resource[ResourceManager.GoldKey] = 35 + (chaptersWon * chaptersWon * 73);
+        Saved.resource[ResourceManager.GemKey] = chaptersWon * 47;
         Save.SetCurrentValueDict("level", chaptersWon + 1);
         Save.SetCurrentValueDict("exp", 30 + (chaptersWon * 20));
-        Save.SetCurrentValueDict("loseBattleToUnlockUpgrade", 1);
-        Array.ForEach(["talent", "cards", "shop"], tab => Save.SetCurrentValueDict(tab + "FeatureUnlockPopup", 1));
         BuyRanks(Math.Clamp(chaptersWon, 1, Tables.rankInfoList.Count));
         CollectCards(chaptersWon);
         ReachWave(chaptersWon + 1);
@@ -35,22 +27,21 @@ internal static class Career
 
     private static void BuyRanks(int rank)
     {
-        var saved = Save.data;
-        saved.currentRankLevel = rank;
-        saved.upgradePoints = [0, 1, 0, 2];
-        saved.rankPoint = Tables.rankInfoDict[rank].lastPoint + saved.upgradePoints.Count;
+        Saved.currentRankLevel = rank;
+        Saved.upgradePoints = [0, 1, 0, 2];
+        Saved.rankPoint = Tables.rankInfoDict[rank].lastPoint + Saved.upgradePoints.Count;
         var step = Tables.GetRequiredInt("upgradeAttributeAdd");
         foreach (var (attribute, button) in GameHost.Find<UpgradeMenu>().buttons.Index())
         {
             var upgrades = ((rank - 1) * Tables.rankInfoDict[rank].upgradeMaxLevel)
-                + saved.upgradePoints.Count(point => point == attribute);
-            saved.buff[button.buffKey] = upgrades * step;
+                + Saved.upgradePoints.Count(point => point == attribute);
+            Saved.buff[button.buffKey] = upgrades * step;
         }
     }
 
     private static void CollectCards(int chaptersWon)
     {
-        Save.data.unlockedSkill =
+        Saved.unlockedSkill =
         [
             .. Tables.chapterInfoDict.Values.Where(row => row.chapter <= chaptersWon).SelectMany(row => row.unlockCard),
             .. Tables.skillInfoDict.Values.Where(card => card.unlockRankInfo?.level < chaptersWon)
@@ -59,13 +50,13 @@ internal static class Career
         foreach (var (index, card) in Cards.Where(card => card.isUnlocked).Index())
         {
             SetLevel(card, Math.Clamp(chaptersWon - (card.rarity * 2) + (index % 2), 1, MinionManager.MaxLevel()));
-            Save.data.resource[StringUtil.getFragmentString(card.identifier)] =
+            Saved.resource[StringUtil.getFragmentString(card.identifier)] =
                 card.requiredFragmentToUpgrade * (1 + (index * 3 % 5)) / 4;
         }
 
         for (var rarity = 0; rarity < 4; rarity++)
         {
-            Save.data.resource[StringUtil.getFragmentOfRarityString(rarity)] = chaptersWon * (4 - rarity) / 2;
+            Saved.resource[StringUtil.getFragmentOfRarityString(rarity)] = chaptersWon * (4 - rarity) / 2;
         }
     }
 
@@ -74,11 +65,11 @@ internal static class Career
     {
         var waves = Tables.FirstWaveVariants.Where(wave => wave.hasRewards).ToList();
         waves.FindAll(wave => wave.chapter < chapter)
-            .ForEach(wave => Save.data.waveCollectRewards[wave.identifier] = MainMenuChestButton.Opened);
+            .ForEach(wave => Saved.waveCollectRewards[wave.identifier] = MainMenuChestButton.Opened);
         if (waves.Find(wave => wave.chapter == chapter) is { } reached)
         {
-            Save.data.waveCollectRewards[reached.identifier] = 0;
-            Save.data.maxWave = reached.wave;
+            Saved.waveCollectRewards[reached.identifier] = 0;
+            Saved.maxWave = reached.wave;
         }
     }
 }
