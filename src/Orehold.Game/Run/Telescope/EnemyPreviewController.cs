@@ -7,6 +7,7 @@ public sealed class EnemyPreviewController : Component
     private const int FigureOrder = 10000;
     private const float AutoCloseTime = 5;
     private const float ZoomTime = 0.5f;
+    private const float FadeTime = 0.1f;
     private const float ClosestZoom = 1.6f;
     private const float Sway = 0.3f;
     private const float SwayTime = 10;
@@ -114,7 +115,9 @@ public sealed class EnemyPreviewController : Component
         root.KillTweens();
         root.TweenScale(targetScale * to, ZoomTime).Eased(ease);
         go.KillTweens();
-        go.TweenAlpha(to, ZoomTime / 2).Delayed(isShow ? 0 : ZoomTime / 4);
+
+        // The night is only see-through while the lens is tiny, or the corners of the lens's picture would show.
+        go.TweenAlpha(to, FadeTime).Delayed(isShow ? 0 : ZoomTime / 3);
     }
 
     private void AssignPosition(CharacterInfo data, Vector2 position)
