@@ -14,7 +14,8 @@ public sealed class AudioClip(string file)
 
     private static short[] Quantize(ReadOnlySpan<float> exact)
     {
-        // An output holds the samples still. On the ordinary heap that would keep the synthesiser's garbage around them in memory.
+        // An output holds the samples still. On the ordinary heap that would keep the synthesiser's garbage
+        // around them in memory.
         var rounded = GC.AllocateUninitializedArray<short>(exact.Length, pinned: true);
         for (var i = 0; i < exact.Length; i++)
         {
