@@ -1,12 +1,18 @@
 namespace Orehold.Playtest;
 
 /// <summary>The pass's experience has to grow by just what the quests that left the list were worth.</summary>
-internal static class QuestAudit
+internal sealed class QuestAudit(Tally seen)
 {
-    public static void Check(SavedData before, SavedData after, Tally seen)
+    /// <summary>A claim that is under way when the day ends still pays, though its quest has gone.</summary>
+    private const float ClaimSeconds = 1;
+
+    private double resumesAt;
+
+    public void Check(SavedData before, SavedData after)
     {
         // Quests also leave with their day or season, and the last level takes no more experience.
-        if (before.lastCheckedDate != after.lastCheckedDate || BattlePassManager.Instance.atMaxLevel
+        resumesAt = before.lastCheckedDate == after.lastCheckedDate ? resumesAt : Time.RealElapsed + ClaimSeconds;
+        if (Time.RealElapsed < resumesAt || BattlePassManager.Instance.atMaxLevel
             || before.battlePassQuest is not { } held || after.battlePassQuest is not { } left || left.Count > held.Count)
         {
             return;

@@ -9,6 +9,7 @@ internal sealed class RewardWatcher(Tally seen) : Watcher
     private readonly Queue<Receipt> awaitingScreen = new();
     private readonly HashSet<Mineral> bags = [];
     private readonly Dictionary<ItemRewardGrid, List<ItemRewardData>> lastShown = [];
+    private QuestAudit quests = new(seen);
     private SavedData books = new();
     private int booksStamp;
     private Goods expected = new();
@@ -27,6 +28,7 @@ internal sealed class RewardWatcher(Tally seen) : Watcher
         awaitingScreen.Clear();
         bags.Clear();
         lastShown.Clear();
+        quests = new QuestAudit(seen);
         (books, booksStamp, expected) = (Copy(Saved), Stamp(Saved), Goods.HeldIn(Saved));
         (isDirty, isUnsure, Outstanding) = (false, false, null);
     }
@@ -97,7 +99,7 @@ internal sealed class RewardWatcher(Tally seen) : Watcher
         // A new day wipes the marks of a claim made in its very frame.
         isUnsure |= books.lastCheckedDate != Saved.lastCheckedDate && Input.PointerReleased;
         Receipts.Between(books, Saved).ToList().ForEach(Book);
-        QuestAudit.Check(books, Saved, seen);
+        quests.Check(books, Saved);
         if (TutorialManager.Instance.isInTutorial && awaitingScreen.Count == 0
             && books.gold < TutorialPage.LessonGold && Saved.gold == books.gold + TutorialPage.LessonGold)
         {
