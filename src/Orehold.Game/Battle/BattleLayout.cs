@@ -68,8 +68,7 @@ public static class BattleLayout
         new Node("Minions").As(out battle.minionParent),
         new Node("Enemies").As(out battle.enemyParent),
         new Node("Shots").Sorted(SortLayers.Effects).As(out battle.battleProjectileParent),
-        new Node("Weather").At(3.1f, FieldMiddle + 0.3f).Scaled(1.35f).Sorted(SortLayers.Effects)
-            .As(out battle.mainFieldParticles),
+        new Node("Weather").At(3.1f, FieldMiddle + 0.3f).Scaled(1.35f).BehindFighters().As(out battle.mainFieldParticles),
         new Node("Numbers").Sorted(SortLayers.Effects, 1000).With(new DamageNumbersManager()));
 
     private static Node Spacing(float left, float right, float top, bool isBehindWall, int capacity) =>

@@ -42,9 +42,9 @@ internal static class LineBreaker
 
     public static float Widest(List<TextLine> lines) => lines.Max(line => line.Width);
 
-    /// <summary>A space beside an ideograph only marks a phrase, and takes no room.</summary>
+    /// <summary>A space between two ideographs only marks a phrase, and takes no room.</summary>
     public static float Advance(List<PlacedGlyph> text, int index) =>
-        IsAmong(text[index].Glyph, " ") && (IsIdeographic(text, index - 1) || IsIdeographic(text, index + 1))
+        IsAmong(text[index].Glyph, " ") && IsIdeographic(text, index - 1) && IsIdeographic(text, index + 1)
             ? 0
             : text[index].Glyph.Advance;
 

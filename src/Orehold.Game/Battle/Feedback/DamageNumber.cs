@@ -12,7 +12,11 @@ public sealed class DamageNumber : Component
     // Read by then, and dozens of old numbers would bury the fight.
     private const float FadeStart = 0.55f;
     private const float HurriedFadeStart = 0.26f;
+    private const float ShortestSeconds = 0.2f;
     private const float FadeSeconds = 0.12f;
+
+    /// <summary>Of three digits, in the field's units.</summary>
+    private static readonly Vector2 Extent = new(1, 0.6f);
 
     public required Node look;
     public required NumberLabel label;
@@ -24,6 +28,8 @@ public sealed class DamageNumber : Component
     private float fullSize;
     private float fadeStart;
     private float age;
+
+    private Vector2 Center => Node.LocalPosition + (look.LocalPosition * fullSize);
 
     /// <param name="isOneOfMany">A plain number then gives way sooner.</param>
     public void Init(int amount, DamageNumberType kind, Vector2 spot, bool isOneOfMany)
@@ -41,6 +47,16 @@ public sealed class DamageNumber : Component
         drift = new Vector2(Dice.Range(-0.3f, 0.3f), Dice.Range(0.7f, 0.9f));
         age = 0;
         Node.LocalScale = Vector2.Zero;
+    }
+
+    /// <summary>Fades at once if a newer number would print over it, as neither could be read.</summary>
+    public void GiveWayTo(DamageNumber newer)
+    {
+        var gap = Vector2.Abs(Center - newer.Center) * 2 / (fullSize + newer.fullSize);
+        if (gap.X < Extent.X && gap.Y < Extent.Y)
+        {
+            fadeStart = MathF.Min(fadeStart, MathF.Max(age, ShortestSeconds) - (FadeSeconds / 2));
+        }
     }
 
     protected override void OnUpdate()

@@ -46,7 +46,20 @@ public sealed class DamageNumbersManager : Singleton<DamageNumbersManager>, ISce
             number.Position = request.trans.Position;
             number.SiblingIndex = Node.Children.Count;
             var spot = DamageNumberLayout.Spot(started++) * (request.trans.Get<FighterOverhead>()?.NumberSpread ?? 1);
-            number.Require<DamageNumber>().Init(request.amount, request.damageNumberType, spot, isOneOfMany: busyness > BusyRate);
+            var newest = number.Require<DamageNumber>();
+            newest.Init(request.amount, request.damageNumberType, spot, isOneOfMany: busyness > BusyRate);
+            MakeRoomFor(newest);
+        }
+    }
+
+    private void MakeRoomFor(DamageNumber newest)
+    {
+        for (var i = 0; i < Node.Children.Count; i++)
+        {
+            if (Node.Children[i] is { Active: true } older && older != newest.Node)
+            {
+                older.Get<DamageNumber>()?.GiveWayTo(newest);
+            }
         }
     }
 

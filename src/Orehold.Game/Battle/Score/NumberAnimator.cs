@@ -16,6 +16,8 @@ public sealed class NumberAnimator : Component
     private double targetValue;
     private string prefix = "";
 
+    public bool IsCounting => elapsed < updateDuration;
+
     public static bool IsDecimal(double number) => number != Math.Truncate(number);
 
     public void SetTargetValue(double newValue, float duration, string prefix)
@@ -28,13 +30,13 @@ public sealed class NumberAnimator : Component
 
     protected override void OnUpdate()
     {
-        if (elapsed >= updateDuration)
+        if (!IsCounting)
         {
             return;
         }
 
         elapsed += Time.Delta;
-        if (elapsed < updateDuration)
+        if (IsCounting)
         {
             currentValue = double.Lerp(startValue, targetValue, elapsed / updateDuration);
             ShowStep();

@@ -3,6 +3,12 @@ namespace Orehold.Game.Battle;
 /// <summary>Places one-shot rigs on the field, and reuses them: a large battle starts several every frame.</summary>
 public static class BattleEffects
 {
+    /// <summary>The order, on the ground, of what is large enough to hide a fighter: above the wall and the puddles.</summary>
+    private const int BackdropOrder = 200;
+
+    /// <summary>Blasts, fire and weather go behind the fighters, who then stand out against them.</summary>
+    public static Node BehindFighters(this Node effect) => effect.Sorted(SortLayers.Ground, BackdropOrder);
+
     /// <summary>Plays the rig once, in front of the fighters. The node may be adjusted at once, but must not be kept.</summary>
     public static Node Play(string path, Node parent, Vector2 localPosition, string clip = "Start")
     {

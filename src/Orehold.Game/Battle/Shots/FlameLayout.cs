@@ -11,7 +11,7 @@ public static class FlameLayout
     public static Node Build(BattleCharacter owner)
     {
         var node = new Node("Flame").Sorted(SortLayers.Effects).With(
-            new Node("Strip").With(
+            new Node("Strip").BehindFighters().With(
                 new Node("DamageArea").Sized(Reach, Width).At(-Reach / 2, 0).Hidden()
                     .With(new DamageArea { battleCharacter = owner }).As(out DamageArea area),
                 new Node("Impact").At(-3.1f, 0).As(out var impact).With(Smoke()),
@@ -23,7 +23,7 @@ public static class FlameLayout
                 Blaze(-1.5f, 0.4f),
                 Blaze(-1, -0.1f)),
             new Node("Jet").As(out var jet)
-                .With(Jet("fx/flame", rate: 70, (0.35f, 1.15f)))
+                .With(Jet("fx/flame", rate: 55, (0.3f, 0.85f)))
                 .With(Jet("fx/spark", rate: 25, (0.3f, 0.2f))));
 
         var emitters = node.FindAll<ParticleEmitter>();
@@ -39,7 +39,7 @@ public static class FlameLayout
         Spread = 24,
         Spin = 420,
         Width = width,
-        EndColor = new Color(1, 0.7f, 0.55f, 0.75f),
+        EndColor = new Color(1, 0.85f, 0.6f, 0.3f),
     };
 
     private static Node Blaze(float x, float y) => new Node("Blaze").At(x, y).With(new ParticleEmitter

@@ -49,7 +49,7 @@ public sealed partial class BattleCharacter
                 targetMark = battle.mainFieldParticles.Add(RigView.World(path, loop: "Idle"));
                 break;
             case "random" when aoeAttackData?.targetPos is { } point:
-                BattleEffects.Play(path, Node.Parent!, point).Scaled(isEnemy ? -1 : 1, 1);
+                BattleEffects.Play(path, Node.Parent!, point).Scaled(isEnemy ? -1 : 1, 1).BehindFighters();
                 break;
             case "self":
                 var aura = BattleEffects.Play(path, look, Vector2.Zero);
@@ -89,7 +89,12 @@ public sealed partial class BattleCharacter
         if (!string.IsNullOrEmpty(row.hitEffect))
         {
             // The effects are drawn as coming from the left.
-            BattleEffects.Play("battleEffect/" + row.hitEffect, Node.Parent!, point).Scaled(IsFacingRight ? 1 : -1, 1);
+            var effect = BattleEffects.Play("battleEffect/" + row.hitEffect, Node.Parent!, point);
+            effect.Scaled(IsFacingRight ? 1 : -1, 1);
+            if (row.actions[0] == "aoeAttack")
+            {
+                effect.BehindFighters();
+            }
         }
     }
 }

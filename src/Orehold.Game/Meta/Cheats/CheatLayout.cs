@@ -28,8 +28,13 @@ public static class CheatLayout
             .With(open.Sorted(SortLayers.UI, UiOrder.Cheats - 1), Kit.Screen(viewer, UiOrder.Cheats));
     }
 
-    public static Node Entry(string label) =>
-        Button(ButtonStyle.Blue, EntryWidth, 112, Label(label, Theme.LabelSize, EntryWidth - 56));
+    public static Node Entry(string label, CheatTopic topic) =>
+        Button(
+            topic.Style,
+            EntryWidth,
+            112,
+            Icon(topic.Icon, 72).At(Anchors.Left, 84, 0),
+            Label(label, Theme.LabelSize, EntryWidth - 190).Aligned(Anchors.Left).At(55, 0));
 
     public static Node Field() =>
         Parchment(EntryWidth, 104).Touchable()

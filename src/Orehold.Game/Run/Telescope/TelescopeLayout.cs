@@ -4,12 +4,12 @@ namespace Orehold.Game.Run;
 public static class TelescopeLayout
 {
     /// <summary>The radius within the lens that the crowd may fill.</summary>
-    public const float CrowdRadius = 4.1f;
+    public const float CrowdRadius = 3.9f;
 
     private const int BackOrder = 2000;
     private const int FrontOrder = 20000;
     private const float GalleryTop = -4.6f;
-    private const float LensHeight = 6.3f;
+    private const float LensHeight = 6.5f;
     private const float ViewHeight = 24;
 
     private static readonly Color Night = Color.Hex(0x150E30);
@@ -18,9 +18,9 @@ public static class TelescopeLayout
     {
         var lens = new Node("Lens").At(Anchors.Bottom, 0, LensHeight).With(
             new Node("Landscape").Sized(11.2f, 11.2f).Masking().With(
-                new Node().At(-2.6f, 5.6f).Scaled(1.6f).With(new WorldSprite()).As(out WorldSprite landscape)),
-            new Node("Ground").At(0, -0.6f).With(new Node("Crowd").As(out var crowd)),
-            new Node("Tube").As(out var tube).Scaled(0.9f).Sorted(SortLayers.Effects, FrontOrder)
+                new Node().At(-0.1f, 1.6f).Scaled(1.02f).With(new WorldSprite()).As(out WorldSprite landscape)),
+            new Node("Ground").At(0, -1.25f).With(new Node("Crowd").As(out var crowd)),
+            new Node("Tube").As(out var tube).Sorted(SortLayers.Effects, FrontOrder)
                 .With(new WorldSprite { Sprite = Kit.Art("ui/telescope") }));
         var view = new Node("View").Sized(14, ViewHeight).Pivoted(Anchors.Bottom).At(0, GalleryTop).Masking().Faded(0).Hidden()
             .Sorted(SortLayers.Effects, BackOrder)
@@ -33,13 +33,13 @@ public static class TelescopeLayout
             bk = landscape,
             parent = crowd,
             characterTemplate = () => RigView.World(staggered: true),
-            placement = new CrowdPlacement(overlapFactor: 1.3f),
+            placement = new CrowdPlacement(overlapFactor: 1.6f),
         });
     }
 
     private static Node Captions() =>
         Kit.Group().At(Anchors.Bottom, 0, LensHeight).Scaled(1 / Screen.PixelsPerUnit)
             .Sorted(SortLayers.Effects, FrontOrder + 1).With(
-                Kit.Ribbon(Kit.Term("telescopeTitle"), RibbonStyle.Red).At(0, 570),
-                Kit.Pill(Kit.Term("TapToContinue"), 520).At(0, -550));
+                Kit.Ribbon(Kit.Term("telescopeTitle"), RibbonStyle.Red).At(0, 640),
+                Kit.Pill(Kit.Term("TapToContinue"), 520).At(0, -575));
 }

@@ -1,8 +1,11 @@
 namespace Orehold.Playtest;
 
-/// <summary>A fight in each landscape.</summary>
+/// <summary>A fight in each landscape, and the most crowded wave of the campaign.</summary>
 public sealed class BattleTour : RunTour
 {
+    private const int Crowd = 18;
+    private const float ScreenEdgeX = 6;
+
     protected override void Walk()
     {
         // The first chapter's lesson would wait for the dig that this tour skips.
@@ -10,7 +13,21 @@ public sealed class BattleTour : RunTour
         {
             ReachBattle(chapter.chapter, Math.Max(2, chapter.encounterCount - 1));
             FightUntil(() => Battle.killedEnemy >= 4, 15);
-            Shoot($"battle-landscape-{chapter.mapId}", 0.1f);
+            Shoot($"battle-landscape-{chapter.mapId}", 0.4f);
         }
+
+        var crowded = Tables.FirstWaveVariants.Where(wave => wave.bossMode.Count <= 1).MaxBy(EnemyCount)!;
+        ReachBattle(crowded.chapter, crowded.wave);
+        FightUntil(HoldEnemiesUntilCrowded, 14);
+        Shoot("battle-crowded", 0);
     }
+
+    /// <summary>Keeps the enemies on their feet, or a good army would never let a crowd gather.</summary>
+    private static bool HoldEnemiesUntilCrowded()
+    {
+        Battle.aliveBattleEnemies.ForEach(enemy => enemy.currentHP = enemy.HpValue * 10);
+        return Battle.aliveBattleEnemies.Count(enemy => enemy.Position.X < ScreenEdgeX) >= Crowd;
+    }
+
+    private static int EnemyCount(BattleEncounterInfo wave) => wave.enemiesString.Sum(entry => int.Parse(entry.Split('_')[1]));
 }

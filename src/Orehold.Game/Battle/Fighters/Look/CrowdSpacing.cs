@@ -6,7 +6,7 @@ namespace Orehold.Game.Battle;
 /// </summary>
 public sealed class CrowdSpacing : Component
 {
-    public const float LongestStep = 1.5f;
+    public const float LongestStep = 1.9f;
 
     /// <summary>A larger crowd has no room to step into, and comparing every pair would get costly.</summary>
     private const int LargestCrowd = 80;
@@ -15,7 +15,7 @@ public sealed class CrowdSpacing : Component
     private const float DepthShare = 1.1f;
     private const float PushRate = 9;
     private const float ReturnRate = 0.9f;
-    private const float TopSpeed = 1.5f;
+    private const float TopSpeed = 2;
     private const float SmallestSize = 0.7f;
     private const float SizeChangeRate = 0.1f;
     private const float LongestFrame = 1 / 30f;
@@ -99,7 +99,7 @@ public sealed class CrowdSpacing : Component
         public readonly BattleCharacter Fighter = fighter;
 
         public readonly Vector2 Middle = fighter.isBoss ? MiddleOfBoss(fighter) : fighter.ShownPosition;
-        public readonly float Radius = fighter.isBoss ? 1.8f : size * (fighter.characterInfo.rarity >= 2 ? 0.82f : 0.67f);
+        public readonly float Radius = fighter.isBoss ? 2.2f : size * (fighter.characterInfo.rarity >= 2 ? 0.9f : 0.75f);
         public Vector2 Push;
 
         /// <summary>A boss is drawn behind its place, and hides whoever stands further back.</summary>

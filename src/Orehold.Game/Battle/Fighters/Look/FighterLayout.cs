@@ -14,7 +14,7 @@ public static class FighterLayout
     private const float GatehouseHeight = 3.65f;
 
     /// <summary>From where a hero has its numbers to above the head of a boss, which stands behind its place.</summary>
-    public static Vector2 BossOverhead { get; } = new(0.6f, 1.4f);
+    public static Vector2 BossOverhead { get; } = new(0.6f, 1.9f);
 
     public static Node Build()
     {
