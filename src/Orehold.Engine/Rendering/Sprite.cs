@@ -23,7 +23,7 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
     /// <summary>Does the slow part of painting ahead of time. May be called on any thread.</summary>
     public Action? Prepare { get; init; }
 
-    /// <summary>The same picture, white but for its darkest lines. A tint cannot do that, as it only darkens.</summary>
+    /// <summary>The same picture, nearly white but for its darkest lines. A tint cannot do that, as it only darkens.</summary>
     public Sprite Bleached => field ??= Bleach();
 
     internal int Id { get; } = Interlocked.Increment(ref count);
@@ -44,7 +44,7 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
     private Sprite Bleach() => new(name, size, canvas =>
     {
         // Each channel gains a multiple of the brightness above that of an outline.
-        const float R = 1.5f, G = 2.5f, B = 0.8f, Floor = -0.66f;
+        const float R = 0.36f, G = 0.6f, B = 0.2f, Floor = -0.15f;
         using var filter = SKColorFilter.CreateColorMatrix(
             [1 + R, G, B, 0, Floor, R, 1 + G, B, 0, Floor, R, G, 1 + B, 0, Floor, 0, 0, 0, 1, 0]);
         using var layer = new SKPaint { ColorFilter = filter };

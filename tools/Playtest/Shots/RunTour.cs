@@ -10,6 +10,11 @@ public abstract class RunTour : Tour
 
     protected static GameRoundManager Round => GameRoundManager.Instance;
 
+    /// <summary>A still picture of a blast, a death or a flash says little about who is fighting.</summary>
+    protected static bool IsLull =>
+        !Battle.Node.FindAll<BattleParticle>().Exists(effect => effect.Node.Active)
+        && !Battle.minionParent.FindAll<Rig>().Exists(body => body.IsFlashing);
+
     /// <summary>Starts a chapter as a player who has just reached it, and wins its first wave.</summary>
     protected void ReachMine(int chapter)
     {

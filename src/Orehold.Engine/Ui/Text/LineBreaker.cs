@@ -5,6 +5,10 @@ internal static class LineBreaker
 {
     private const string NeverStartALine = "，。、；：！？）》」』…,.;:!?)%";
     private const string ClauseEnds = "，。；：！？,.;:!?";
+
+    /// <summary>These fill only the left of their square. At a line's end the rest would push a centred text aside.</summary>
+    private const string HalfEmpty = "，。、；：！？";
+    private const float EmptyHalf = 0.45f;
     private const float NarrowingStep = 0.5f;
 
     private delegate bool BreakRule(List<PlacedGlyph> text, int next);
@@ -101,7 +105,7 @@ internal static class LineBreaker
             }
 
             pen += Advance(text, end);
-            inked = glyph.IsBlank ? inked : pen;
+            inked = glyph.IsBlank ? inked : pen - (IsAmong(glyph, HalfEmpty) ? EmptyHalf : 0);
             if (inked > room && lastBreak is { } line)
             {
                 return (line, line.End);

@@ -12,11 +12,11 @@ public sealed class DamageNumber : Component
     // Read by then, and dozens of old numbers would bury the fight.
     private const float FadeStart = 0.55f;
     private const float HurriedFadeStart = 0.26f;
-    private const float ShortestSeconds = 0.2f;
+    private const float ShortestSeconds = 0.12f;
     private const float FadeSeconds = 0.12f;
 
     /// <summary>Of three digits, in the field's units.</summary>
-    private static readonly Vector2 Extent = new(1, 0.6f);
+    private static readonly Vector2 Extent = new(1.15f, 0.6f);
 
     public required Node look;
     public required NumberLabel label;

@@ -22,7 +22,7 @@ public static partial class Kit
     /// <summary>A title ribbon; at the top of a panel it breaks the panel's edge.</summary>
     public static Node Ribbon(string title, RibbonStyle style = RibbonStyle.Red, float width = 820) =>
         Image($"ui/ribbon-{style.ToString().ToLowerInvariant()}", width, 190)
-            .With(Label(title, Theme.TitleSize, width - 250).At(0, 17));
+            .With(Label(title, Theme.TitleSize, width - 280).At(0, 17));
 
     /// <summary>A small title on a capsule.</summary>
     public static Node Pill(string title, float width) =>

@@ -76,7 +76,7 @@ public static class HomeLayout
                     Kit.Icon("icon/tab-" + icon, 164).At(Anchors.Bottom, 0, 166).As(out var selectedIcon),
                     Kit.Icon("icon/tab-" + icon, 128).At(Anchors.Bottom, 0, 130).As(out var unselectedIcon),
                     Kit.RedDot().Hidden().As(out var redDot)),
-                Kit.Label(Kit.Term(identifier + "TabTitle"), Theme.SmallSize, 224, 76)
+                Kit.Label(Kit.Term(identifier + "TabTitle"), Theme.SmallSize, 206, 76)
                     .At(Anchors.Bottom, 0, 46).As(out Label label),
                 Kit.Group().Stretched().Touchable().With(new Button()).Hidden().As(out var locked).As(out Button block).With(
                     Kit.Icon("icon/tab-" + icon, 128).At(Anchors.Bottom, 0, 130).Faded(0.22f),

@@ -18,7 +18,7 @@ public static class TelescopeLayout
     {
         var lens = new Node("Lens").At(Anchors.Bottom, 0, LensHeight).With(
             new Node("Landscape").Sized(11.2f, 11.2f).Masking().With(
-                new Node().At(-0.1f, 1.6f).Scaled(1.02f).With(new WorldSprite()).As(out WorldSprite landscape)),
+                new Node().At(-0.1f, 2.3f).Scaled(1.02f).With(new WorldSprite()).As(out WorldSprite landscape)),
             new Node("Ground").At(0, -1.25f).With(new Node("Crowd").As(out var crowd)),
             new Node("Tube").As(out var tube).Sorted(SortLayers.Effects, FrontOrder)
                 .With(new WorldSprite { Sprite = Kit.Art("ui/telescope") }));
@@ -33,7 +33,7 @@ public static class TelescopeLayout
             bk = landscape,
             parent = crowd,
             characterTemplate = () => RigView.World(staggered: true),
-            placement = new CrowdPlacement(overlapFactor: 1.6f),
+            placement = new CrowdPlacement(overlapFactor: 1.75f),
         });
     }
 

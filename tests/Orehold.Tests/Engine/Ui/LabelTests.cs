@@ -39,13 +39,21 @@ public sealed class LabelTests
         Assert.Equal(WidthOf("ab"), WidthOf("<color=green>a</color></color><link=minion|3>b</link>"));
         Assert.True(WidthOf("a<b>") > WidthOf("a<"));
         Assert.True(WidthOf("a<color=nonsense>") > WidthOf("a<>"));
+    }
 
-        static float WidthOf(string text)
-        {
-            var label = Place(new Label { FitsWidth = true }, 0, 40);
-            label.Text = text;
-            return label.Node.Size.X;
-        }
+    [Fact]
+    public void ASpaceLosesItsWidthOnlyBetweenTwoIdeographs()
+    {
+        Assert.Equal(WidthOf("守住"), WidthOf("守 住"));
+        Assert.True(WidthOf("守 a") > WidthOf("守a"));
+        Assert.True(WidthOf("a 守") > WidthOf("a守"));
+    }
+
+    private static float WidthOf(string text)
+    {
+        var label = Place(new Label { FitsWidth = true }, 0, 40);
+        label.Text = text;
+        return label.Node.Size.X;
     }
 
     private static Label Place(Label label, float width, float height) =>

@@ -3,7 +3,7 @@ namespace Orehold.Playtest;
 /// <summary>A fight in each landscape, and the most crowded wave of the campaign.</summary>
 public sealed class BattleTour : RunTour
 {
-    private const int Crowd = 18;
+    private const int Crowd = 14;
     private const float ScreenEdgeX = 6;
 
     protected override void Walk()
@@ -13,12 +13,14 @@ public sealed class BattleTour : RunTour
         {
             ReachBattle(chapter.chapter, Math.Max(2, chapter.encounterCount - 1));
             FightUntil(() => Battle.killedEnemy >= 4, 15);
-            Shoot($"battle-landscape-{chapter.mapId}", 0.4f);
+            FightUntil(() => IsLull, 1.5f);
+            Shoot($"battle-landscape-{chapter.mapId}", 0);
         }
 
         var crowded = Tables.FirstWaveVariants.Where(wave => wave.bossMode.Count <= 1).MaxBy(EnemyCount)!;
         ReachBattle(crowded.chapter, crowded.wave);
         FightUntil(HoldEnemiesUntilCrowded, 14);
+        FightUntil(() => HoldEnemiesUntilCrowded() && IsLull, 1);
         Shoot("battle-crowded", 0);
     }
 

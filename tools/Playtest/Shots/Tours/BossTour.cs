@@ -24,12 +24,15 @@ public sealed class BossTour : RunTour
         Host.RunUntil(() => Battle.allBattleEnemies.Exists(enemy => enemy.isBoss));
         var boss = Battle.allBattleEnemies.Find(enemy => enemy.isBoss)!;
         FightUntil(() => boss.HPPercentage() < 0.85f, 12);
+        FightUntil(() => IsLull || boss.HPPercentage() < 0.65f, 2);
         Shoot(name, 0);
 
         var wound = Math.Max(0, boss.currentHP - (boss.HpValue * Battle.bossData!.rageHP / Battle.bossData.maxHpLayer));
         boss.currentHP -= wound;
         Battle.UpdateEnemyHp(-wound);
         FightUntil(() => boss is { isRaged: true, isRaging: false }, 15);
-        Shoot(name + "-rage", 0.4f);
+        Host.Run(0.4f);
+        FightUntil(() => IsLull || boss.HPPercentage() < 0.15f, 2);
+        Shoot(name + "-rage", 0);
     }
 }

@@ -28,7 +28,9 @@ public sealed class MineTour : RunTour
             Host.Click(SceneMenuManager.Instance.GetQuickAccessObject("Booster" + booster)!);
             Shoot("popup-use-" + booster.ToLowerInvariant());
             Driver.ClosePopup();
-            Host.Run(0.9f);
+
+            // The sapphire still has to fly to the board.
+            Host.Run(booster == Boosters.Sapphire ? 1.8f : 0.9f);
             Host.RunUntil(() => IsScoreStill);
             Shoot("mine-booster-" + booster.ToLowerInvariant(), 0);
         }

@@ -14,10 +14,10 @@ public sealed class CrowdSpacing : Component
     /// <summary>Figures are a little taller than wide.</summary>
     private const float DepthShare = 1.1f;
     private const float PushRate = 9;
-    private const float ReturnRate = 0.9f;
-    private const float TopSpeed = 2;
+    private const float ReturnRate = 0.6f;
+    private const float TopSpeed = 2.8f;
     private const float SmallestSize = 0.7f;
-    private const float SizeChangeRate = 0.1f;
+    private const float SizeChangeRate = 0.18f;
     private const float LongestFrame = 1 / 30f;
 
     /// <summary>The ground that nobody is pushed out of.</summary>
