@@ -24,10 +24,15 @@ public sealed class BattleTour : RunTour
         Shoot("battle-crowded", 0);
     }
 
-    /// <summary>Keeps the enemies on their feet, or a good army would never let a crowd gather.</summary>
+    /// <summary>Heals the enemies, or a good army would never let a crowd gather.</summary>
     private static bool HoldEnemiesUntilCrowded()
     {
-        Battle.aliveBattleEnemies.ForEach(enemy => enemy.currentHP = enemy.HpValue * 10);
+        foreach (var enemy in Battle.aliveBattleEnemies)
+        {
+            Battle.UpdateEnemyHp(enemy.HpValue - enemy.currentHP);
+            enemy.currentHP = enemy.HpValue;
+        }
+
         return Battle.aliveBattleEnemies.Count(enemy => enemy.Position.X < ScreenEdgeX) >= Crowd;
     }
 

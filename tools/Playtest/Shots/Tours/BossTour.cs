@@ -32,7 +32,7 @@ public sealed class BossTour : RunTour
         Battle.UpdateEnemyHp(-wound);
         FightUntil(() => boss is { isRaged: true, isRaging: false }, 15);
         Host.Run(0.4f);
-        FightUntil(() => IsLull || boss.HPPercentage() < 0.15f, 2);
+        FightUntil(() => IsLull || boss.HPPercentage() < 0.15f, 2.6f);
         Shoot(name + "-rage", 0);
     }
 }
