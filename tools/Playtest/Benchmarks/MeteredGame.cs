@@ -8,7 +8,8 @@ internal sealed class MeteredGame : IDisposable
     /// <summary>
     /// Bonuses in percent that stand in for what a player has bought by that chapter, so that it is played to its end.
     /// </summary>
-    private static readonly (string Key, int Value)[] Upgrades = [("attack", 200), ("hp", 200), ("castleMaxHpPercentage", 1000)];
+    private static readonly (string Key, int Value)[] Upgrades =
+        [("attack", 600), ("hp", 600), ("castleMaxHpPercentage", 1000)];
 
     public MeteredGame(bool isWindowed)
     {
