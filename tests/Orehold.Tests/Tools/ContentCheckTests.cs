@@ -12,6 +12,7 @@ public sealed class ContentCheckTests
     [InlineData(typeof(RewardContentCheck), "csv/BPSeasons/Season2.csv", null, "Season2.csv")]
     [InlineData(typeof(TermCheck), "text/en/test.json", """{"lonely": "{0}"}""", "zh: no term lonely")]
     [InlineData(typeof(SceneCheck), "sfx/OpenChest.json", null, "OpenChest")]
+    [InlineData(typeof(SceneCheck), "sfx/DigClaw.json", null, "DigClaw")]
     public void ABadOrMissingFileIsNamed(Type check, string path, string? text, string fault) =>
         AssertFinds(check, new HeadlessOptions { Files = { [path] = text } }, fault);
 

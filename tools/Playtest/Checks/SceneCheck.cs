@@ -7,10 +7,17 @@ public sealed class SceneCheck : Check
 
     protected override void Run()
     {
+        var sounds = SfxManager.Instance;
         var playMethods = typeof(SfxManager).GetMethods().Where(method => method.Name.StartsWith("Play"));
         foreach (var method in playMethods.Where(method => method.GetParameters() is []))
         {
-            method.Invoke(SfxManager.Instance, null);
+            method.Invoke(sounds, null);
+        }
+
+        // A catch sounds by the kind of ore, so a new kind needs a sound of its own.
+        foreach (var kind in typeof(OreKinds).GetFields().Select(field => (string)field.GetValue(null)!))
+        {
+            sounds.PlayDigTypeSfx(kind);
         }
 
         Stay(GameScenes.MainMenu);
