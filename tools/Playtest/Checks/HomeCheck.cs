@@ -6,9 +6,7 @@ public sealed class HomeCheck : Check
     protected override void Run()
     {
         Require(LoginRewardManager.Days.Count == LoginRewardManager.DayCount, "dailyLogin: the calendar needs nine days");
-        Require(
-            Tables.GetValueOrDefaultMiscellaneousInt("bpUnlockChapter") > HomeLayout.CardsChapter,
-            "miscellaneous: bpUnlockChapter must come after the chapter that opens the cards");
+        CheckTabs();
         CheckRanks();
         CheckChests();
         foreach (var card in Tables.skillInfoDict.Values.Where(card => card.isLocked))
@@ -16,6 +14,18 @@ public sealed class HomeCheck : Check
             var fromChapter = Tables.chapterInfoDict.Values.Any(chapter => chapter.unlockCard.Contains(card.identifier));
             Require(fromChapter || card.unlockRankInfo is not null, $"skill {card.identifier}: no rank or chapter unlocks it");
         }
+    }
+
+    /// <summary>The tabs open one by one as the player learns the game: the upgrades after the first loss.</summary>
+    private void CheckTabs()
+    {
+        var tabs = Scene.FindAll<MainMenuTab>(includeInactive: true).ToDictionary(tab => tab.identifier, tab => tab.unlockChapter);
+        var pass = Tables.GetValueOrDefaultMiscellaneousInt("bpUnlockChapter");
+        Require(tabs.GetValueOrDefault("talent") < 0, "home: the talent tab does not open after the first loss");
+        Require(tabs.GetValueOrDefault("cards") == 2, "home: the cards tab does not open after chapter 2");
+        Require(tabs.GetValueOrDefault("shop") > 2, "home: the shop tab does not open after the cards tab");
+        Require(tabs.GetValueOrDefault("bp") == pass, "home: the pass tab does not open at bpUnlockChapter");
+        Require(pass > 2, "miscellaneous: bpUnlockChapter must come after the chapter that opens the cards");
     }
 
     private static bool IsCount(string text) => int.TryParse(text, out var count) && count > 0;
