@@ -7,20 +7,33 @@ public sealed class RunCheck : Check
 
     protected override void Run()
     {
-        foreach (var chapter in Tables.chapterInfoDict.Keys)
+        foreach (var table in CampaignTables)
         {
-            var rows = Tables.ChapterEncounterInfoDict.GetValueOrDefault(chapter) ?? [];
-            RequireUnbroken($"encounter {chapter}", rows.Select(row => row.wave), FewestWaves);
-        }
-
-        foreach (var (wave, variants) in Tables.encounterInfoDict)
-        {
-            var kinds = variants.DistinctBy(row => (string.Join('|', row.rewards), row.isHard, row.bossMode.Count > 1));
-            Require(kinds.Count() == 1, $"encounter {wave}: the variants disagree on rewards, isHard or bossMode");
+            CheckCampaign(table, CsvUtil.LoadObjects<BattleEncounterInfo>(table));
         }
 
         CheckStartCards();
         CheckSpeedMode();
+    }
+
+    /// <summary>The campaign's waves and the variants that an A/B test may put in their place.</summary>
+    private static IEnumerable<string> CampaignTables =>
+        EncounterTables.Select(Path.GetFileNameWithoutExtension).OfType<string>()
+            .Where(table => table.StartsWith("encounter", StringComparison.Ordinal));
+
+    private void CheckCampaign(string table, List<BattleEncounterInfo> rows)
+    {
+        foreach (var chapter in Tables.chapterInfoDict.Keys)
+        {
+            var waves = rows.Where(row => row.chapterIdentifier == chapter).Select(row => row.wave);
+            RequireUnbroken($"{table} {chapter}", waves, FewestWaves);
+        }
+
+        foreach (var variants in rows.GroupBy(row => row.identifier))
+        {
+            var kinds = variants.DistinctBy(row => (string.Join('|', row.rewards), row.isHard, row.bossMode.Count > 1));
+            Require(kinds.Count() == 1, $"{table} {variants.Key}: the variants disagree on rewards, isHard or bossMode");
+        }
     }
 
     private void RequireUnbroken(string owner, IEnumerable<int> numbers, int fewest)
