@@ -36,12 +36,14 @@ public sealed class RoundTests
     {
         using var host = Launch(Options());
         var run = new RunDriver(host);
+        var goldBefore = Save.GetResource("gold");
 
         run.Press(GameHost.Find<BattleMenu>().playButton);
         host.Step(2);
         run.PlayUntil(RunPhase.Result);
         run.GoHome();
 
+        Assert.True(Save.GetResource("gold") > goldBefore);
         Assert.Equal(1, ChapterManager.Instance.LastFinishedChapter);
         Assert.Equal(Tables.chapterInfoDict["1_1"].unlockCard, UnlockedCards);
     }
