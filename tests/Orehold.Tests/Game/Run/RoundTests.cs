@@ -78,6 +78,7 @@ public sealed class RoundTests
         var run = Start(host);
         run.PlayUntil(RunPhase.ReviveOffer);
         Assert.Equal(0, Counter("losingStreak"));
+        Assert.False(HeadlessHost.CanReach(GameHost.Find<PauseMenu>().pauseButton));
 
         run.WatchAdvert(run.Result.reviveButton);
         run.WaitFor(RunPhase.Aiming);
