@@ -54,8 +54,10 @@ public sealed partial class BattleCharacter
         }
     }
 
+    /// <summary>Once the blast has begun newcomers need not keep clear of it; the clean-up finds it under its parent.</summary>
     public IEnumerator<Wait> DieAfterWait(float time, bool shouldShowSoul)
     {
+        battle.allBattleEnemies.Remove(this);
         hasBlownUp = Traits.DiesAfterStrike;
         yield return Wait.Seconds(time);
         Die(shouldShowSoul);

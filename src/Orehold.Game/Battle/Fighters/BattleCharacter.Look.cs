@@ -163,6 +163,7 @@ public sealed partial class BattleCharacter
 
     private void RedrawOwnBar() => overhead.hpBar?.SetHP(currentHP, HpValue);
 
+    // Always looped: an idle played once would leave one who stands still frozen in its last pose.
     private void PlayIdle() => CurrentBody.PlayAnimation("Idle", loop: true);
 
     private void PlayThenIdle(string clip) => CurrentBody.PlayAnimationOnceWithFollowing(clip, "Idle");

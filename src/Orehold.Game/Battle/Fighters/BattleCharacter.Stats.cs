@@ -85,6 +85,7 @@ public sealed partial class BattleCharacter
     public (int Damage, bool IsCritical) CriticalTextAndModify(int damage) =>
         Dice.Range(0f, 100f) < CriticalRateValue ? ((int)(CriticalDamageValue * damage / 100), true) : (damage, false);
 
+    // In whole numbers, as a float factor would lose a point now and then: 45 at 260 % would come to 116.
     private static int PercentOf(int value, int percent) => (int)((long)value * percent / 100);
 
     private int AtLevel(int value) => PercentOf(value, 100 + (level * 10));

@@ -51,6 +51,7 @@ public sealed class DeathTests : IDisposable
         warrior.BeKill();
         arena.Host.RunUntil(() => bomber.isDead, 5);
         Assert.Equal((40, 0), (Lost(arena.Gate), arena.Battle.enemyCurrentTotalHp));
+        Assert.DoesNotContain(bomber, arena.Battle.allBattleEnemies);
 
         arena.Run(1.2f);
         Assert.False(bomber.Exists);
@@ -73,6 +74,20 @@ public sealed class DeathTests : IDisposable
 
         Hit(knight, 1000);
         Assert.True(arena.Battle.HasOutcome);
+    }
+
+    [Fact]
+    public void AMinionsResurrectionIsNotRenewedByTheNextWave()
+    {
+        var warrior = arena.Minion(0, 0, row => row.buff = ["self", "resurrect", "1"]);
+        Hit(warrior, 1000);
+        arena.Run(1.1f);
+        Assert.False(warrior.isDead);
+
+        warrior.Reset();
+        Hit(warrior, 1000);
+        arena.Run(1.1f);
+        Assert.True(warrior.isDead);
     }
 
     [Fact]
