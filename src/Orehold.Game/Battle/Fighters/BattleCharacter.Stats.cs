@@ -1,6 +1,8 @@
 namespace Orehold.Game.Battle;
 
 // The stat formulas. They read the buff stores at each use, so a card takes effect the moment it is bought.
+// Percentages are multiplied in whole numbers before the one division, as a float factor such as 2.6 or 3.1 would
+// now and then lose a point: 45 at 260 % would come to 116.
 public sealed partial class BattleCharacter
 {
     private const int BaseCriticalDamage = 300;
@@ -85,7 +87,6 @@ public sealed partial class BattleCharacter
     public (int Damage, bool IsCritical) CriticalTextAndModify(int damage) =>
         Dice.Range(0f, 100f) < CriticalRateValue ? ((int)(CriticalDamageValue * damage / 100), true) : (damage, false);
 
-    // In whole numbers, as a float factor would lose a point now and then: 45 at 260 % would come to 116.
     private static int PercentOf(int value, int percent) => (int)((long)value * percent / 100);
 
     private int AtLevel(int value) => PercentOf(value, 100 + (level * 10));
