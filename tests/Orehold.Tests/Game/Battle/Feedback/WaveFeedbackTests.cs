@@ -68,6 +68,31 @@ public sealed class WaveFeedbackTests
     }
 
     [Fact]
+    public void ABossBarShowsItsLayerOverTheColourOfTheOneBeneath()
+    {
+        using var arena = new Arena();
+        var bar = arena.Battle.enemyHPBar;
+        var colours = Tables.GetRequiredStringList("bossMultiLayerHPColor").ConvertAll(Utils.GetColorFromString);
+
+        bar.SetFillColor(2, 3);
+        Assert.Equal((colours[2], colours[1], true), (bar.fill.Color, bar.nextFill.Color, bar.nextFill.Node.Active));
+
+        bar.ResetFillColor();
+        Assert.Equal((colours[0], false), (bar.fill.Color, bar.nextFill.Node.Active));
+    }
+
+    [Fact]
+    public void AGainOverTwoLevelsFillsTheBarThreeTimes()
+    {
+        using var host = new GameHost();
+        static float Full(int level) => Math.Max(1, BattlePassManager.Instance.XPRequiredToLevel(level));
+
+        Assert.Equal(
+            [new HPBar.Segment(3, 50, Full(3), Full(3), true), new(4, 0, Full(4), Full(4), true), new(5, 0, 20, Full(5), false)],
+            HPBar.BuildSegments(3, 50, 5, 20));
+    }
+
+    [Fact]
     public void TheFrameLoopAndItsNumbersAllocateNothing()
     {
         using var wave = new WaveFixture("Dummy_20");

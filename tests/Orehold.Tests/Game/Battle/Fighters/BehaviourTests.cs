@@ -71,6 +71,23 @@ public sealed class BehaviourTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(-2)]
+    [InlineData(3)]
+    public void AnEnemyWalksLevelToTheGateAndStrikesAsSoonAsItIsInReach(float y)
+    {
+        var gate = arena.Gate.Position;
+        var enemy = arena.Enemy(gate.X + 3, y, row => (row.attack, row.attackCooldown, row.moveSpeed) = (10, 1, 2.5f));
+        var start = Time.Elapsed;
+
+        // Two units at one a second; the attack timer has run all the way.
+        arena.Host.RunUntil(() => enemy.mainCharacterAnimationController.CurrentAnimationName == "Attack", 5);
+
+        Assert.InRange(Time.Elapsed - start, 2, 2.05);
+        Assert.Equal(y, enemy.Position.Y);
+        Assert.InRange(enemy.Position.X - gate.X, 0.98f, 0.99999f);
+    }
+
     [Fact]
     public void ArchersFavourWarriors()
     {

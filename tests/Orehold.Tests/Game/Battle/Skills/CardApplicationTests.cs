@@ -55,6 +55,21 @@ public sealed class CardApplicationTests : IDisposable
     }
 
     [Theory]
+    [InlineData("5|10|20", 1, 5)]
+    [InlineData("5|10|20", 3, 20)]
+    [InlineData("5|10|20", 4, 20)]
+    [InlineData("5", 2, 7)]
+    public void EachLevelAddsItsOwnValueAndLevelsPastTheListTheLast(string values, int level, int added)
+    {
+        var card = new SkillInfo { buff = ["attack_w", "7"], values = [.. values.Split('|').Select(int.Parse)], actions = [""] };
+        var before = Skills.buffManager.GetBuffValue("attack_w");
+
+        Skills.AddSkill(new SkillSelectData(card, level));
+
+        Assert.Equal(added, Skills.buffManager.GetBuffValue("attack_w") - before);
+    }
+
+    [Theory]
     [InlineData("dance|addMinion|RareMage|1", 0)]
     [InlineData("addMinion|RareMage|1", 5)]
     public void AnUnknownVerbOrASixthActionEndsTheCard(string repeated, int summoned)

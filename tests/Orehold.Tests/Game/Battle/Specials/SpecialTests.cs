@@ -98,6 +98,21 @@ public sealed class SpecialTests : IDisposable
     }
 
     [Fact]
+    public void ASnipeWhoseTargetFallsFirstHitsNobodyElseAndEndsOnTime()
+    {
+        var (sniper, enemies) = (Caster(), Rarities(1, 1));
+
+        sniper.tryDoSpeicalAttack(Special("singleAttack|300|0.7|dizzy|1"), null);
+        enemies[1].BeKill();
+        arena.Run(0.6f);
+        Assert.NotNull(sniper.aoeAttackData);
+
+        arena.Run(0.2f);
+        Assert.Null(sniper.aoeAttackData);
+        Assert.Equal((0, false), (Lost(enemies[0]), enemies[0].isDizzy));
+    }
+
+    [Fact]
     public void PolymorphTakesTheRarestThatIsNoSheepYet()
     {
         var (witch, enemies) = (Caster(), Rarities(1, 3, 2));
