@@ -13,7 +13,7 @@ public sealed class FighterContentCheck : Check
             var owner = $"fighter {fighter.identifier}";
             CheckLook(owner, fighter);
             CheckSounds(owner, fighter);
-            var onHit = fighter.attackSpecial.Take(1).Concat(fighter.attackTargetSpecial.Take(1));
+            var onHit = fighter.attackSpecial.Take(1).Concat(fighter.attackTargetSpecial);
             foreach (var special in Filled(fighter.specialAttack.Concat(onHit)))
             {
                 RequireRow(owner, "specialAttack", Tables.specialAttackInfoDict, special);

@@ -69,6 +69,7 @@ public sealed class FighterRulesCheck : Check
             !enemy.attributes.Contains("dragonFlame") || enemy.range < FlameLayout.Reach,
             $"{owner}: stops too far away for its flame to reach");
         CheckBonus(owner, enemy);
+        CheckEveryNthStrike(owner, enemy);
     }
 
     private void CheckMinion(string owner, MinionInfo minion, BattleManager field)
@@ -89,9 +90,14 @@ public sealed class FighterRulesCheck : Check
             Filled(minion.startAbility).Chunk(4).All(group => group is ["changeSkin" or "changeInfo", _, _, _]),
             $"{owner}: has a start ability that cannot be read");
         CheckBonus(owner, minion);
+        CheckEveryNthStrike(owner, minion);
     }
 
     private void CheckBonus(string owner, CharacterInfo fighter) => Require(
         Filled(fighter.buff) is [] || (fighter.buff is ["team" or "self", _, var value] && int.TryParse(value, out _)),
         $"{owner}: its buff must be a scope, a key and a whole number");
+
+    private void CheckEveryNthStrike(string owner, CharacterInfo fighter) => Require(
+        Filled(fighter.attackSpecial) is [] || (fighter.attackSpecial is [_, var every, ..] && int.TryParse(every, out _)),
+        $"{owner}: an every-Nth special needs the number of strikes after its row");
 }
