@@ -10,7 +10,9 @@ public sealed class TableCheck : Check
         "killEnemyAddGoldCountMax", "startPickThreeChapter", "spawnEnemyTime", "penetrationProjectilDamageReduce",
         "startPickThreeChapterAdsAdjustChance", "startPickThreeChapterAdsAdjustSkill", "stopForceMinion", "test_gameSpeed",
         "test_buySkillIgnoreGold", "refreshCost", "redigChapter", "redigHighlightGold", "reviveChapter", "hookFireSpeed",
-        "hookAnimTime", "hookRetryGoldBar", "encounterDefaultRichLevels",
+        "hookAnimTime", "hookRetryGoldBar", "encounterDefaultRichLevels", "bpFirst5Quest", "SeaonQuestFirstDayXP_0",
+        "SeaonQuestFirstDayXP_1", "SeaonQuestFirstDayXP_2", "SeaonQuestLaterDayXP_0", "SeaonQuestLaterDayXP_1",
+        "SeaonQuestLaterDayXP_2",
     ];
 
     private static readonly string[] RewardSources = ["battle", "dailyFree", "ads", "shards"];
