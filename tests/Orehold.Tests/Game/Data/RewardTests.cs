@@ -49,6 +49,30 @@ public sealed class RewardTests
         Assert.InRange(second.Count, 2, 3);
     }
 
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(3, 111)]
+    [InlineData(6, 88)]
+    [InlineData(9, 55)]
+    public void BattleExperiencePaysTheShareOfTheNarrowestBandThatHoldsTheProgress(int wave, int experience)
+    {
+        using var host = new GameHost(new HeadlessOptions().WithTuning(
+            "experienceProportionWave,,,,100|60|40",
+            "experienceProportionValue,,,,50|80|100",
+            "chapterExperienceBase,101",
+            "chapterExperienceScale,10")).SkipTutorials();
+        ChapterManager.Instance.CurrentChapter = 1;
+        GameManager.Instance.StartMainGame();
+        host.Step(2);
+        (GameRoundManager.Instance.TotalWaves, GameRoundManager.Instance.currentWave) = (10, wave);
+        List<ItemRewardData> rewards = [];
+
+        ItemRewardGrid.GetItemRewards("battle", 1, rewards, "win");
+
+        Assert.Equal([ItemRewardPopupType.gold, ItemRewardPopupType.exp], rewards.Select(reward => reward.type));
+        Assert.Equal(experience, rewards[1].count);
+    }
+
     [Fact]
     public void DoublingGrantsEverythingButExperienceAgainAndEachGrantIsSaved()
     {
