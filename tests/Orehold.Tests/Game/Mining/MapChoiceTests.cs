@@ -58,6 +58,30 @@ public sealed class MapChoiceTests
         Assert.Single(mine.Host.Log.TakeErrors());
     }
 
+    [Fact]
+    public void TheBoosterLessonsDigTheirOwnMapsEvenOverAForcedOne()
+    {
+        using var host = new GameHost();
+        OpenLesson(host, Boosters.Book);
+        Assert.Equal([MineTuning.TutorialSeed("Book")], Mine.visitedMap);
+
+        OpenLesson(host, Boosters.Refresh);
+        Mine.RefreshMap(false, true);
+        Assert.Equal([MineTuning.TutorialSeed("RefreshBefore"), MineTuning.TutorialSeed("RefreshAfter")], Mine.visitedMap);
+
+        static void OpenLesson(GameHost host, string booster)
+        {
+            new RunDriver(host).StartChapter(MineTuning.UnlockChapter(booster));
+            BattleManager.Instance.StopRoutines();
+            BattleManager.Instance.encounterInfo = new BattleEncounterInfo();
+            Mine.SetMapId(Tables.seedInfoList[^1].Seed);
+            GameRoundManager.Instance.SetCurrentWave(1);
+            GameRoundManager.Instance.Next();
+            host.Run(MineDriver.ArrivalSeconds);
+            Assert.True(TutorialManager.Instance.isInTutorial, booster);
+        }
+    }
+
     [Theory]
     [InlineData(1920)]
     [InlineData(2408)]
