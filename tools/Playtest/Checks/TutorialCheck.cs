@@ -40,6 +40,9 @@ public sealed class TutorialCheck : Check
             $"Chapter {portals}: its first wave must force a map with portals");
         Require(Holds(MineTuning.TutorialSeed(Boosters.Book), OreKinds.Stone), "BoosterTutorialSeed_Book: the map has no stones");
         Require(
+            Boosters.Identifiers.All(booster => SaveDataManager.Instance.getItemCount(booster) > 0),
+            "BoosterStartCount: a newcomer's booster lesson would point at a button that cannot be pressed");
+        Require(
             PagesOf(TutorialType.itemUseBookTutorial)
                 .Exists(page => page.specialBeforeShow == TutorialPage.SpecialAction.showMineBooster),
             "The Book's lesson never brings in the booster bar");
@@ -75,8 +78,15 @@ public sealed class TutorialCheck : Check
             RequireNamedEarlier(TutorialTargets.FirstPortal, TutorialPage.SpecialAction.highlightPortals);
             Require(page.autoPass > 0 || page.showNextOb || page.fingerTarget != "", $"{name}: nothing shows the way on");
 
+            // A tap or a shot also leads on; otherwise only the button does, and a popup or a screen could lie over it.
+            Require(
+                page.autoPass > 0 || page.showNextOb || page.clickableRect is not null
+                || page.moveUpObjsString.Contains(page.fingerTarget),
+                $"{name}: the button that leads on is not lifted above what may cover it");
+
             void RequireNamedEarlier(string target, TutorialPage.SpecialAction naming) => Require(
-                page.fingerTarget != target || pages.Take(index).Any(earlier => earlier.specialBeforeShow == naming),
+                !(page.fingerTarget == target || page.moveUpObjsString.Contains(target))
+                || pages.Take(index).Any(earlier => earlier.specialBeforeShow == naming),
                 $"{name}: no earlier page runs {naming}");
         }
     }

@@ -3,11 +3,11 @@ namespace Orehold.Tests.Game;
 public sealed class ScreenFitTests
 {
     [Theory]
-    [InlineData(1920, 0.714f)]
-    [InlineData(2008, 0.766f)]
-    [InlineData(2408, 1)]
-    [InlineData(2700, 1)]
-    public void TheWholeMineLiesBetweenTheDisplayAndTheScreensFoot(int height, float scale)
+    [InlineData(1920, 0.714f, 106)]
+    [InlineData(2008, 0.766f, 106)]
+    [InlineData(2408, 1, 0)]
+    [InlineData(2700, 1, 0)]
+    public void TheMineLiesBetweenTheDisplayAndTheFootAndTheFieldMakesRoom(int height, float scale, float battleDrop)
     {
         using var host = new GameHost(new() { ScreenSize = new(1080, height), IsDeveloper = true });
         CheatMenu.Created += cheats => cheats.testMine = true;
@@ -16,7 +16,9 @@ public sealed class ScreenFitTests
 
         var field = MineManager.Instance.field;
         var corner = Scene.Camera.WorldToScreen(field.ToWorld(new Vector2(-MineGeometry.Width / 2, -MineGeometry.Depth)));
-        Assert.Equal(scale, GameHost.Find<UIAdjuster>().scale, 0.001f);
+        var fit = GameHost.Find<UIAdjuster>();
+        Assert.Equal(scale, fit.scale, 0.001f);
+        Assert.Equal(-battleDrop, fit.battleArea.AnchoredPosition.Y, 0.001f);
         Assert.True(corner is { X: > -1, Y: >= 0 }, $"The map's corner is at {corner}.");
         Assert.Equal(510, height - Scene.Camera.WorldToScreen(field.Position).Y, 1f);
         Assert.Equal(new Box(Vector2.Zero, Vector2.One), Scene.Camera.Viewport);
