@@ -14,9 +14,11 @@ internal sealed class Newcomer : IDisposable
 
     public RunDriver Run { get; }
 
-    public void ReachFirstDig(int chapter)
+    /// <param name="onArrival">Runs once the run's scene has loaded.</param>
+    public void ReachFirstDig(int chapter, Action? onArrival = null)
     {
         Run.StartChapter(chapter);
+        onArrival?.Invoke();
         Host.RunUntil(() =>
         {
             Run.MakeMove();

@@ -55,6 +55,20 @@ public sealed class TutorialTests
         Assert.Equal([nameof(TutorialType.timeModeTutorial)], Saved.tutorial.Keys);
     }
 
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void TryingOutOneLessonShutsOutTheMinesOthersButNotThePortals(int chapter, bool shows)
+    {
+        using var player = new Newcomer();
+        player.ReachFirstDig(chapter, () => (Manager.onlyEnableCertainTutorial, Manager.currentEnabledType) =
+            (true, TutorialType.redigTutorial));
+        player.Host.Run(1);
+
+        Assert.Equal(shows, Manager.isInTutorial);
+        Assert.Equal(shows ? [nameof(TutorialType.portalTutorial)] : [], Saved.tutorial.Keys);
+    }
+
     [Fact]
     public void PausingJustAsALessonStartsDoesNotFreezeTheGame()
     {
