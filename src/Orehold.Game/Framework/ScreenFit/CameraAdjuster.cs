@@ -1,6 +1,9 @@
 namespace Orehold.Game.Framework;
 
-/// <summary>Lowers the camera on a short screen, so that the scene loses its top and keeps its foot.</summary>
+/// <summary>
+/// Lowers the camera on a short screen, so that the scene loses its top and keeps its foot. The run's scene has none:
+/// its <see cref="UIAdjuster"/> already places the strip for the screen, and the camera would hide the top under the display.
+/// </summary>
 public sealed class CameraAdjuster : Component
 {
     private Vector2 originalCameraPosition;
