@@ -35,7 +35,8 @@ public static class RunLayout
                 canvasRectBottom = bottomBand,
                 canvasRectUp = minePosition,
                 battleArea = battlePosition,
-                scaleWithMine = [mine.Require<MineManager>().field],
+                // The first shot's hint at the foot of the screen would otherwise lie over the lowest ores.
+                scaleWithMine = [mine.Require<MineManager>().field, bottomBand],
             })
             .With(new Menus
             {

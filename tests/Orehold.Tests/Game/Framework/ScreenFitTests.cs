@@ -25,6 +25,17 @@ public sealed class ScreenFitTests
     }
 
     [Theory]
+    [InlineData(1920)]
+    [InlineData(2008)]
+    [InlineData(2700)]
+    public void TheFirstShotsHintCoversNoMoreOfTheMineThanOnTheReferenceScreen(int height)
+    {
+        var (onReference, _) = RoomAboveTheFirstShotsHint((int)ReferenceScreen.Height);
+        var (room, scale) = RoomAboveTheFirstShotsHint(height);
+        Assert.True(room >= (onReference * scale) - 0.01f, $"The lowest ore's value is {room} above the hint.");
+    }
+
+    [Theory]
     [InlineData(2008, -2, 0.834f, 1)]
     [InlineData(2408, 0, 1, 1)]
     [InlineData(2700, 0, 1, 0.892f)]
@@ -74,5 +85,17 @@ public sealed class ScreenFitTests
             Assert.True(HeadlessHost.CanReach(button.Node));
             Assert.True(button.Node.WorldBounds.Min.Y > -Scene.Camera.HalfHeight);
         });
+    }
+
+    /// <returns>How far the middle of the lowest ore's value lies above the hint, and how far the mine is shrunk.</returns>
+    private static (float Room, float Scale) RoomAboveTheFirstShotsHint(int height)
+    {
+        using var player = new Newcomer(new() { ScreenSize = new(1080, height) });
+        player.ReachFirstDig(1);
+        player.Host.Run(1);
+        var words = MineTutorial.Instance.hookTutorial.FindAll<Label>()[0].Node.Parent!;
+        Assert.True(words.IsActiveInScene);
+        var lowestValue = MineManager.Minerals.Min(ore => ore.label.Node.WorldBounds.Center.Y);
+        return (lowestValue - words.WorldBounds.Max.Y, GameHost.Find<UIAdjuster>().scale);
     }
 }
