@@ -2,7 +2,7 @@ using static Orehold.Tests.Game.Arena;
 
 namespace Orehold.Tests.Game;
 
-public sealed class SpecialTests : IDisposable
+public sealed class TrickTests : IDisposable
 {
     private readonly Arena arena = new();
 
