@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Orehold.Desktop;
 
 /// <summary>What the command line asks for.</summary>
@@ -13,9 +11,6 @@ public sealed record LaunchOptions
           --dev            Switch the development keys on.
           --help           Show this text.
         """;
-
-    private const float LogicalWidth = 1080;
-    private const float MostExtremeShape = 4;
 
     public string DataFolder { get; init; } = Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
@@ -46,7 +41,7 @@ public sealed record LaunchOptions
             options = option switch
             {
                 "--data-dir" => options with { DataFolder = Path.GetFullPath(ValueOf(option)) },
-                "--screen" => options with { ScreenSize = ParseShape(ValueOf(option)) },
+                "--screen" => options with { ScreenSize = ShapeOf(ValueOf(option)) },
                 "--dev" => options with { IsDeveloper = true },
                 "--help" => options with { WantsHelp = true },
                 _ => throw new FormatException($"Unknown option {option}."),
@@ -60,13 +55,6 @@ public sealed record LaunchOptions
             : throw new FormatException($"{option} needs a value.");
     }
 
-    private static Vector2 ParseShape(string text)
-    {
-        var heightOverWidth = text.Split('x', 'X') is [var width, var height] ? Side(height) / Side(width) : float.NaN;
-        return heightOverWidth is >= 1 / MostExtremeShape and <= MostExtremeShape
-            ? new Vector2(LogicalWidth, MathF.Round(LogicalWidth * heightOverWidth))
-            : throw new FormatException($"--screen needs a shape such as 1080x1920, not {text}.");
-
-        static float Side(string digits) => int.TryParse(digits, NumberStyles.None, null, out var side) ? side : float.NaN;
-    }
+    private static Vector2 ShapeOf(string text) => ScreenShape.TryParse(text)
+        ?? throw new FormatException($"--screen needs an upright shape such as {ScreenShape.Example}, not {text}.");
 }

@@ -27,6 +27,8 @@ public sealed class LaunchTests : IDisposable
     [InlineData("--screen 0x0")]
     [InlineData("--screen -9x-16")]
     [InlineData("--screen 1x9000")]
+    [InlineData("--screen 4x1")]
+    [InlineData("--screen 1080x1080")]
     public void BadOptionsAreRefused(string line) => Assert.Throws<FormatException>(() => LaunchOptions.Parse(line.Split(' ')));
 
     [Fact]

@@ -1,3 +1,5 @@
+using Orehold.Desktop;
+
 namespace Orehold.Playtest;
 
 /// <summary>The options after a command's name: "--name value" pairs and bare "--flag"s.</summary>
@@ -35,12 +37,9 @@ internal sealed class Arguments
     /// <summary>The row of seeds that "--seed" begins and "--seeds" counts.</summary>
     public List<int> Seeds() => [.. Enumerable.Range(Number("--seed", 1), Count("--seeds", 1))];
 
-    /// <summary>The logical screen of a display of that shape, whose width is always the same.</summary>
     public Vector2 ScreenSize(string option) =>
-        Text(option, "1080x2408").Split('x') is [var across, var down]
-        && int.TryParse(across, out var width) && int.TryParse(down, out var height) && width > 0 && height > width
-            ? new Vector2(1080, MathF.Round(1080f * height / width))
-            : throw new UsageException($"{option} needs an upright size such as 1080x1920.");
+        ScreenShape.TryParse(Text(option, "1080x2408"))
+        ?? throw new UsageException($"{option} needs an upright size such as {ScreenShape.Example}.");
 
     private static bool IsOption(string word) => word.StartsWith("--");
 }
