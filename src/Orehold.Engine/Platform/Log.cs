@@ -40,6 +40,8 @@ public static class Log
 
     private static void Write(LogLevel level, string message, Exception? error)
     {
+        // Messages carry names and values from files; one line each keeps them from passing for other lines.
+        message = LogText.OneLine(message);
         var logger = Host.Current.Options.Logger;
         if (logger.IsEnabled(level))
         {

@@ -8,7 +8,15 @@ public sealed class ABTestManager : Singleton<ABTestManager>
     public const string DifficultyAdjust = "difficultyAdjust";
     public const string DefaultVariant = "0";
 
-    public string GetTestVersion(string key) => Preferences.GetString(PreferenceOf(key), DefaultVariant);
+    private const int LongestVariant = 16;
+
+    /// <summary>A variant names a table file, so it is a short plain name.</summary>
+    public static bool IsVariant(string text) =>
+        text.Length is > 0 and <= LongestVariant && text.All(character => char.IsAsciiLetterOrDigit(character) || character is '_' or '-');
+
+    /// <summary>A value stored by an earlier build that no variant can have counts as never set.</summary>
+    public string GetTestVersion(string key) =>
+        Preferences.GetString(PreferenceOf(key), DefaultVariant) is var stored && IsVariant(stored) ? stored : DefaultVariant;
 
     public void SetTestVersion(string key, string version)
     {

@@ -24,6 +24,12 @@ public sealed class AnalyticsManager : Singleton<AnalyticsManager>
         {
             var old = ABTestManager.Instance.GetTestVersion(key);
             var variant = Service.GetRemoteValue(key, ABTestManager.DefaultVariant);
+            if (!ABTestManager.IsVariant(variant))
+            {
+                Engine.Platform.Log.Warning($"ab test remote config: {key}:{LogText.Quote(variant)} is refused, as no variant has that name");
+                continue;
+            }
+
             ABTestManager.Instance.SetTestVersion(key, variant);
             MyLogger.Log($"ab test remote config: {key}:{variant}");
             if (variant != old && key == ABTestManager.BossEncounter)

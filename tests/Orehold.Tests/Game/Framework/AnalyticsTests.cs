@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Orehold.Tests.Game;
 
 public sealed class AnalyticsTests
@@ -36,6 +38,31 @@ public sealed class AnalyticsTests
             host.Log.DesignEvents.Where(text => text.StartsWith("ABTest")));
         Assert.Single(host.Log.Infos, "bossEncounter change to 1");
         Assert.Equal("bossEncounter:1\nupgradeTabUnlock:0\n", ABTestManager.Instance.ABTestString());
+    }
+
+    [Theory]
+    [InlineData("1\nDesign event: ABTest:forged:1")]
+    [InlineData("encounter/../../secret")]
+    [InlineData("")]
+    [InlineData(null)]
+    public void AValueThatNoVariantCanHaveIsRefusedAndLoggedEscaped(string? value)
+    {
+        using var host = new ManagersHost();
+        var huge = new string('7', 30_000_000);
+        var config = new Dictionary<string, string> { ["bossEncounter"] = value ?? huge, ["upgradeTabUnlock"] = "2" };
+        File.WriteAllText(Path.Combine(host.DataFolder, LocalAnalytics.ConfigFileName), JsonSerializer.Serialize(config));
+
+        host.Relaunch();
+
+        Assert.Equal(
+            [("bossEncounter", "0"), ("upgradeTabUnlock", "2")],
+            AnalyticsManager.AllKeys.Select(key => (key, ABTestManager.Instance.GetTestVersion(key))));
+        Assert.Equal(["ABTest:upgradeTabUnlock:2"], host.Log.DesignEvents.Where(text => text.StartsWith("ABTest")));
+        Assert.InRange(new FileInfo(Path.Combine(host.DataFolder, "preferences.json")).Length, 1, 1000);
+        var lines = host.Log.Infos.Concat(host.Log.Warnings).ToList();
+        Assert.Single(lines, line => line.Contains("bossEncounter") && line.Contains("refused"));
+        Assert.All(lines, line => Assert.InRange(line.Length, 1, 300));
+        Assert.DoesNotContain(lines, line => line.Contains('\n'));
     }
 
     [Theory]
