@@ -116,6 +116,8 @@ internal sealed class CampaignPlay
         var battle = BattleManager.Instance;
         var variants = Tables.encounterInfoDict[driver.Round.CurrentWaveIdentifier];
         var wave = new WaveRecord(driver.Round.currentWave, variants.IndexOf(battle.encounterInfo!));
+        wave.Gate = wave.GateAtStart = wave.LowestGate = battle.mainGate.HPPercentage();
+        NoteWholeGate(wave);
         while (driver.Phase == RunPhase.Battle)
         {
             See("enemy", battle.allBattleEnemies.Select(enemy => enemy.characterInfo.identifier));
@@ -125,6 +127,8 @@ internal sealed class CampaignPlay
             wave.Crowd = Math.Max(wave.Crowd, battle.aliveBattleEnemies.Count);
             host.Run(0.5f);
             (wave.Seconds, wave.Gate) = (battle.battleTimer, battle.mainGate.HPPercentage());
+            wave.LowestGate = MathF.Min(wave.LowestGate, wave.Gate);
+            NoteWholeGate(wave);
             if (wave.Seconds > LongestWaveSeconds)
             {
                 throw new TimeoutException($"Wave {driver.Round.CurrentWaveIdentifier} does not end.");
@@ -132,6 +136,14 @@ internal sealed class CampaignPlay
         }
 
         return wave;
+    }
+
+    private static void NoteWholeGate(WaveRecord wave)
+    {
+        if (wave.Gate >= 1)
+        {
+            wave.WholeUntil = wave.Seconds;
+        }
     }
 
     private void See(string kind, IEnumerable<string> names) => record.Unseen.ExceptWith(names.Select(name => $"{kind} {name}"));
