@@ -2,12 +2,17 @@ using System.Text.Json;
 
 namespace Orehold.Engine.Platform;
 
-/// <summary>Small settings of this device, kept in the data folder. Every change is written at once.</summary>
+/// <summary>
+/// Small settings of this device, kept in the data folder. Every change is written at once, but never over a file that
+/// could not be read.
+/// </summary>
 public static class Preferences
 {
     private static string FilePath => Path.Combine(App.DataFolder, "preferences.json");
 
-    private static Dictionary<string, string> Values => Host.State<Store>().Values;
+    private static Store Kept => Host.State<Store>();
+
+    private static Dictionary<string, string> Values => Kept.Values;
 
     public static bool Has(string key) => Values.ContainsKey(key);
 
@@ -32,6 +37,11 @@ public static class Preferences
 
     private static void Save()
     {
+        if (!Kept.MayWrite)
+        {
+            return;
+        }
+
         try
         {
             AtomicFile.Write(FilePath, JsonSerializer.Serialize(Values));
@@ -42,23 +52,48 @@ public static class Preferences
         }
     }
 
-    private static Dictionary<string, string> Load()
-    {
-        try
-        {
-            return File.Exists(FilePath)
-                ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(FilePath)) ?? []
-                : [];
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
-        {
-            Log.Warning($"The preferences could not be read: {error.Message}");
-            return [];
-        }
-    }
-
     private sealed class Store
     {
-        public Dictionary<string, string> Values { get; } = Load();
+        public Store()
+        {
+            byte[] bytes;
+            try
+            {
+                if (!File.Exists(FilePath))
+                {
+                    return;
+                }
+
+                bytes = File.ReadAllBytes(FilePath);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"The preferences could not be read, so they will not be saved: {error.Message}");
+                MayWrite = false;
+                return;
+            }
+
+            if (PreferencesFile.Read(bytes) is { } values)
+            {
+                Values = values;
+                return;
+            }
+
+            Values = PreferencesFile.Salvage(bytes);
+            try
+            {
+                AsideFile.Move(FilePath);
+                Log.Warning($"The preferences were damaged and have been kept aside; {Values.Count} could still be read.");
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"The preferences were damaged, and will not be saved as they cannot be kept aside: {error.Message}");
+                MayWrite = false;
+            }
+        }
+
+        public Dictionary<string, string> Values { get; } = [];
+
+        public bool MayWrite { get; } = true;
     }
 }

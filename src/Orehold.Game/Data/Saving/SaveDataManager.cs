@@ -93,11 +93,6 @@ public sealed partial class SaveDataManager : Singleton<SaveDataManager>
         }
     }
 
-    private static string UnusedAsidePath() =>
-        Enumerable.Range(1, int.MaxValue)
-            .Select(number => Path.ChangeExtension(FilePath, $"unreadable-{number}.json"))
-            .First(path => !Path.Exists(path));
-
     private SavedData? ReadFile()
     {
         try
@@ -109,7 +104,7 @@ public sealed partial class SaveDataManager : Singleton<SaveDataManager>
             }
 
             Log.Warning(saved is null ? "No save data found" : "version is wrong, init data");
-            File.Move(FilePath, UnusedAsidePath());
+            AsideFile.Move(FilePath);
             notice = SaveNotice.SetAside;
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
