@@ -45,11 +45,13 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
-    public void ADataFolderThatTakesNoLockCanStillBePlayedFrom()
+    public void ALockThatCannotBeHeldKeepsTheGameFromStarting()
     {
         folder.CreateSubdirectory("running.lock");
 
-        Assert.NotNull(DataFolderLock.TryTake(folder.FullName));
+        var refusal = Assert.Throws<FatalException>(() => DataFolderLock.TryTake(folder.FullName));
+
+        Assert.Contains(folder.FullName, refusal.Message);
     }
 
     [Fact]
