@@ -71,6 +71,9 @@ internal static class Program
         using var stop = new CancellationTokenSource();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, StopInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, StopInOrder);
+
+        // The terminal that started the game has closed, or the session is ending.
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, StopInOrder);
         using var desktop = new DesktopHost(options, log);
         GameScenes.Start();
         desktop.Run(stop.Token);
