@@ -55,6 +55,9 @@ internal sealed unsafe class SdlDevice : IDevice
         SDL_free(gamepads);
     }
 
+    /// <summary>Where a game started from a terminal has its say, and where a desktop session keeps a program's complaints.</summary>
+    public void ReportProblem(string message) => Console.Error.WriteLine(message);
+
     private static string ReadOrCreateIdentifier(string path)
     {
         var created = Guid.NewGuid().ToString("N");

@@ -16,4 +16,7 @@ public interface IDevice
     void KeepScreenAwake();
 
     void Vibrate();
+
+    /// <summary>Tells whoever started the game of a problem that the player has to put right.</summary>
+    void ReportProblem(string message);
 }

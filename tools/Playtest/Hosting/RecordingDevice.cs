@@ -13,6 +13,8 @@ public sealed class RecordingDevice : IDevice
 
     public int Vibrations { get; private set; }
 
+    public List<string> Problems { get; } = [];
+
     public void CopyToClipboard(string text) => Clipboard = text;
 
     public void OpenLink(string address) => OpenedLinks.Add(address);
@@ -22,4 +24,6 @@ public sealed class RecordingDevice : IDevice
     }
 
     public void Vibrate() => Vibrations++;
+
+    public void ReportProblem(string message) => Problems.Add(message);
 }

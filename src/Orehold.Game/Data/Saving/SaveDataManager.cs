@@ -10,25 +10,28 @@ public sealed partial class SaveDataManager : Singleton<SaveDataManager>
 
     public SavedData data = new();
 
-    private SaveNotice notice;
+    private readonly Queue<SaveNotice> notices = new();
     private bool mayWrite;
+    private bool hasToldOfFailure;
 
     public bool isNewGame => !File.Exists(FilePath);
 
     private static string FilePath => Path.Combine(App.DataFolder, fileName);
 
-    /// <summary>What went wrong while loading. Only the first call gets it, so that the player is told once.</summary>
-    public SaveNotice TakeNotice()
-    {
-        var taken = notice;
-        notice = SaveNotice.None;
-        return taken;
-    }
+    /// <summary>Whether something is still to be told.</summary>
+    public bool HasNotice => notices.Count > 0;
+
+    /// <summary>What has gone wrong with the file, oldest first. Each is handed out once, so that the player is told once.</summary>
+    public SaveNotice TakeNotice() => notices.TryDequeue(out var taken) ? taken : SaveNotice.None;
 
     public void LoadData()
     {
         data = ReadFile() ?? new SavedData();
-        mayWrite = notice != SaveNotice.Inaccessible;
+        mayWrite = !notices.Contains(SaveNotice.Inaccessible);
+        if (mayWrite)
+        {
+            CheckFolderTakesSaves();
+        }
 
         var chapters = ChapterManager.Instance;
         data.lastFinishedChapter = Math.Max(0, data.lastFinishedChapter);
@@ -57,6 +60,7 @@ public sealed partial class SaveDataManager : Singleton<SaveDataManager>
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The game could not be saved: {error.Message}");
+            TellOnceThatNothingIsSaved(error);
         }
     }
 
@@ -93,6 +97,34 @@ public sealed partial class SaveDataManager : Singleton<SaveDataManager>
         }
     }
 
+    /// <summary>So that the player hears of a full or read-only folder before playing, not after.</summary>
+    private void CheckFolderTakesSaves()
+    {
+        try
+        {
+            AtomicFile.CheckWritable(FilePath);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The data folder refuses the saved game: {error.Message}");
+            TellOnceThatNothingIsSaved(error);
+        }
+    }
+
+    /// <summary>The log may be in the same folder, so the player is told on screen, and the shell that started the game too.</summary>
+    private void TellOnceThatNothingIsSaved(Exception error)
+    {
+        if (hasToldOfFailure)
+        {
+            return;
+        }
+
+        hasToldOfFailure = true;
+        notices.Enqueue(SaveNotice.CannotSave);
+        App.Device.ReportProblem(
+            $"Orehold cannot save progress in {App.DataFolder}: {error.Message} It tries again each time it saves.");
+    }
+
     private SavedData? ReadFile()
     {
         try
@@ -105,7 +137,7 @@ public sealed partial class SaveDataManager : Singleton<SaveDataManager>
 
             Log.Warning(saved is null ? "No save data found" : "version is wrong, init data");
             AsideFile.Move(FilePath);
-            notice = SaveNotice.SetAside;
+            notices.Enqueue(SaveNotice.SetAside);
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -114,7 +146,7 @@ public sealed partial class SaveDataManager : Singleton<SaveDataManager>
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The saved game is out of reach, so nothing will be saved: {error.Message}");
-            notice = SaveNotice.Inaccessible;
+            notices.Enqueue(SaveNotice.Inaccessible);
         }
 
         return null;

@@ -10,4 +10,7 @@ public enum SaveNotice
 
     /// <summary>It could not be opened or moved. It stays as it is, and nothing is saved until the next launch.</summary>
     Inaccessible,
+
+    /// <summary>The data folder refuses the saved game, for instance as it is full or read-only. Each save point tries again.</summary>
+    CannotSave,
 }

@@ -25,9 +25,10 @@ public sealed partial class MainMenu
 
     private static void ShowSaveNotice()
     {
-        if (SaveDataManager.Instance.TakeNotice() is not SaveNotice.None and var notice)
+        while (SaveDataManager.Instance.TakeNotice() is not SaveNotice.None and var notice)
         {
-            PopupMenu.ShowGeneralPopup(Kit.Term($"Save{notice}Title"), Kit.Term($"Save{notice}Text"), [new(Kit.Term("confirm"))]);
+            PopupMenu.ShowGeneralPopup(
+                Kit.Term($"Save{notice}Title"), Kit.Term($"Save{notice}Text", App.DataFolder), [new(Kit.Term("confirm"))]);
         }
     }
 

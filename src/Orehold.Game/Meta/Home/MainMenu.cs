@@ -60,6 +60,15 @@ public sealed partial class MainMenu : Component
         Run(showPopupsAtBeginning());
     }
 
+    /// <summary>A save that fails while the player is at home is told of as soon as nothing else is on show.</summary>
+    protected override void OnUpdate()
+    {
+        if (SaveDataManager.Instance.HasNotice && PopupMenu.Current.content is null && !TutorialManager.Instance.isInTutorial)
+        {
+            ShowSaveNotice();
+        }
+    }
+
     private static MainMenuTab TabOf(Button button) => button.Node.Require<MainMenuTab>();
 
     private void OnTabPressed(Button pressed)

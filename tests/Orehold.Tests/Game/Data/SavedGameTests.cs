@@ -108,6 +108,25 @@ public sealed class SavedGameTests : IDisposable
         Assert.Contains(host.Log.Warnings, warning => warning.Contains("could not be saved"));
     }
 
+    [Fact]
+    public void AFolderThatRefusesSavesIsNamedOnceAndTriedAgainAtEachSavePoint()
+    {
+        var before = File.ReadAllText(host.SavePath);
+        var draft = Directory.CreateDirectory(host.SavePath + ".tmp");
+
+        Wallet.AddGold(70);
+        Save.SaveData();
+        Save.SaveData();
+
+        Assert.Equal(before, File.ReadAllText(host.SavePath));
+        Assert.Equal((SaveNotice.CannotSave, SaveNotice.None), (Save.TakeNotice(), Save.TakeNotice()));
+        Assert.Contains(host.DataFolder, Assert.Single(host.Device.Problems));
+
+        draft.Delete();
+        Save.SaveData();
+        Assert.Equal(70, SavedDataJson.Read(File.ReadAllText(host.SavePath))?.gold);
+    }
+
     private void OpenHomeScreen()
     {
         GameScenes.Start();

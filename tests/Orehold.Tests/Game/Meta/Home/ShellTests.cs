@@ -96,6 +96,25 @@ public sealed class ShellTests
     }
 
     [Fact]
+    public void ThePlayerIsToldOnScreenWhereProgressCannotBeSavedOnceItFails()
+    {
+        using var host = new GameHost();
+        var draft = Directory.CreateDirectory(Path.Combine(host.DataFolder, SaveDataManager.fileName + ".tmp"));
+        host.Crash();
+        host.Step();
+        Assert.Contains(host.DataFolder, PopupMenu.Current.generalPopupContent.content.Text);
+        Assert.Equal(Kit.Term("SaveCannotSaveTitle"), PopupMenu.Current.generalPopupContent.title.Text);
+
+        host.Dismiss();
+        draft.Delete();
+        Save.SaveData();
+        draft.Create();
+        Save.SaveData();
+        host.Run(1);
+        Assert.Null(PopupMenu.Current.content);
+    }
+
+    [Fact]
     public void TheIdleHomeScreenAllocatesNothing()
     {
         using var host = Veteran(10);
