@@ -86,7 +86,7 @@ public sealed class RunDriver(GameHost host)
                 Fire(ChooseAim());
                 break;
             case RunPhase.Picking:
-                Press(ChooseCard([.. Pick.ShownCells.Where(cell => cell is { button.Interactable: true, isAds: false })]).button);
+                PickOrMoveOn();
                 break;
             case RunPhase.Telescope:
                 host.Click(Screen.Size / 2);
@@ -100,6 +100,43 @@ public sealed class RunDriver(GameHost host)
             case RunPhase.Result:
                 throw new InvalidOperationException($"The run has ended in wave {Round.currentWave}.");
         }
+    }
+
+    /// <summary>Takes a card if one can be paid for, and otherwise what the screen offers instead.</summary>
+    public void PickOrMoveOn()
+    {
+        if (Pick.ShownCells.Where(cell => cell is { button.Interactable: true, isAds: false }).ToList() is { Count: > 0 } cards)
+        {
+            Press(ChooseCard(cards).button);
+        }
+        else
+        {
+            MoveOnWithoutACard();
+        }
+    }
+
+    /// <summary>With no card to pay for: a refresh while one can be paid, then the redig, then every card for an advert.</summary>
+    public void MoveOnWithoutACard()
+    {
+        if (Pick.refreshButton is { Interactable: true, Node.IsActiveInScene: true })
+        {
+            Press(Pick.refreshButton);
+        }
+        else if (Pick.redigButton.Node.IsActiveInScene)
+        {
+            Redig();
+        }
+        else
+        {
+            WatchAdvert(Pick.takeAllAdsButton);
+        }
+    }
+
+    /// <summary>Asks for the redig and sits through its advert.</summary>
+    public void Redig()
+    {
+        Press(Pick.redigButton);
+        WatchAdvert(PopupMenu.Current.generalPopupContent.buttons[0]);
     }
 
     public void Fire(float degrees)

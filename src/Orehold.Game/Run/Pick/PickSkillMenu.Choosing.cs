@@ -99,7 +99,7 @@ public sealed partial class PickSkillMenu
         BattleManager.Instance.pressedRefresh = true;
         Refresh();
         BattlePassQuestManager.Instance.RefreshTimes();
-        if (CanTakeACard)
+        if (CanAct)
         {
             DealCards();
         }
@@ -146,7 +146,7 @@ public sealed partial class PickSkillMenu
         }
     }
 
-    /// <summary>With no card to take there would be no way off the screen, so the run goes on without one.</summary>
+    /// <summary>With nothing that the player can do there would be no way off the screen, so the run goes on without a card.</summary>
     private void PassOver()
     {
         ToastManager.Instance.AddToast(Kit.Term("nothingToPick"), 2);

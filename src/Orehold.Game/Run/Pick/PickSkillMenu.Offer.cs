@@ -20,7 +20,15 @@ public sealed partial class PickSkillMenu
 
     public IEnumerable<SkillSelectCell> ShownCells => cells.Where(cell => cell.Node.Active);
 
-    private bool CanTakeACard => ShownCells.Any(cell => Round.hasEnoughGold(cell.cost));
+    /// <summary>
+    /// Whether anything on the screen leads on: a card that can be paid for, a refresh that can, the redig or
+    /// everything for an advert. The screen has no close button, so without any of these the player would be stuck.
+    /// </summary>
+    private bool CanAct =>
+        ShownCells.Any(cell => Round.hasEnoughGold(cell.cost))
+        || (refreshButton.Node.Active && Round.hasEnoughGold(cost))
+        || redigButton.Node.Active
+        || takeAllAdsButton.Node.Active;
 
     public void Init()
     {

@@ -124,7 +124,7 @@ public sealed partial class PickSkillMenu : MenuBase
         yield return Wait.For(WalkInDugMinions());
         lastWaveWarning.Show();
         yield return Wait.Until(() => !lastWaveWarning.ob.Active);
-        if (!CanTakeACard)
+        if (!CanAct)
         {
             PassOver();
             yield break;

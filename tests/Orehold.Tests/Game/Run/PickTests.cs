@@ -37,20 +37,41 @@ public sealed class PickTests
     }
 
     [Theory]
-    [InlineData(50, false)]
-    [InlineData(105, true)]
-    public void AnOfferWithNothingToBuyLetsTheRoundStepOn(int gold, bool refreshes)
+    [InlineData(5, true, 2, true)]
+    [InlineData(50, false, 2, true)]
+    [InlineData(5, false, 4, true)]
+    [InlineData(5, false, 2, false)]
+    public void APoorOfferStaysWhileARedigARefreshOrAnAdvertCanBeHad(int gold, bool redigs, int wave, bool stays)
     {
-        using var host = HostWithCards(100, 100, 100);
-        var run = AtPick(host, gold);
-        if (refreshes)
+        using var host = HostWithCards(Redigging(redigs), 100, 100, 100);
+        var run = AtPick(host, gold, wave);
+
+        run.WaitFor(stays ? RunPhase.Picking : RunPhase.Battle);
+
+        Assert.Equal((redigs, wave >= 4), (run.Pick.redigButton.Node.Active, run.Pick.takeAllAdsButton.Node.Active));
+        Assert.Equal(wave, run.Round.CurrentWave);
+        Assert.Empty(Taken);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARefreshThatSpendsTheLastUsefulGoldMovesOnUnlessTheRedigIsLeft(bool redigs)
+    {
+        using var host = HostWithCards(Redigging(redigs).WithTuning("refreshCost,,,,0|100,,,"), 100, 100, 100);
+        var run = AtPick(host, gold: 100);
+        run.WaitFor(RunPhase.Picking);
+
+        run.Press(run.Pick.refreshButton);
+        host.Run(0.5f);
+
+        Assert.Equal((0, redigs), (run.Round.Gold, run.Pick.IsChoosing));
+        if (!redigs)
         {
-            run.Press(run.Pick.refreshButton);
+            run.WaitFor(RunPhase.Battle);
+            Assert.Equal((2, Kit.Term("nothingToPick")), (run.Round.CurrentWave, Toast));
         }
 
-        run.WaitFor(RunPhase.Battle);
-
-        Assert.Equal(2, run.Round.CurrentWave);
         Assert.Empty(Taken);
     }
 
@@ -121,8 +142,7 @@ public sealed class PickTests
         using var host = Launch(Options());
         var run = AtPick(host, gold: 70, wave: 4);
 
-        run.Press(run.Pick.redigButton);
-        run.WatchAdvert(PopupMenu.Current.generalPopupContent.buttons[0]);
+        run.Redig();
         run.WaitFor(RunPhase.Aiming);
         Assert.Equal((3, 70), (run.Round.CurrentWave, run.Round.Gold));
         run.PlayUntil(RunPhase.Picking);
@@ -190,9 +210,13 @@ public sealed class PickTests
         Assert.True(run.Pick.IsActive);
     }
 
-    private static GameHost HostWithCards(params int[] prices)
+    private static HeadlessOptions Redigging(bool redigs) => redigs ? Options() : Options().WithTuning("redigChapter,99,,,,,,");
+
+    private static GameHost HostWithCards(params int[] prices) => HostWithCards(Options(), prices);
+
+    private static GameHost HostWithCards(HeadlessOptions options, params int[] prices)
     {
-        var host = Launch(Options());
+        var host = Launch(options);
         Deck(("AttackWarrior", prices[0]), ("AttackArcher", prices[1]), ("AttackMage", prices[2]));
         return host;
     }

@@ -1,6 +1,9 @@
 namespace Orehold.Playtest;
 
-/// <summary>Aims along a good line with an unsteady hand, buys sensibly, claims what is free and watches no advert.</summary>
+/// <summary>
+/// Aims along a good line with an unsteady hand, buys sensibly and claims what is free. It watches an advert only when
+/// the card screen leaves no other way on.
+/// </summary>
 internal sealed partial class SkilledPlayer(GameHost host, int seed) : IPlayer
 {
     private const int DearestRefresh = 60;
@@ -28,6 +31,12 @@ internal sealed partial class SkilledPlayer(GameHost host, int seed) : IPlayer
         var cards = menu.ShownCells.Where(cell => cell is { button.Interactable: true, isAds: false })
             .Select(cell => (Cell: cell, Gain: GainOf(cell)))
             .ToList();
+        if (cards.Count == 0)
+        {
+            driver.MoveOnWithoutACard();
+            return;
+        }
+
         var best = cards.MaxBy(card => card.Gain);
         var buysAll = menu.takeAllButton.Node.IsActiveInScene && cards.Sum(card => card.Gain) > best.Gain;
         var spent = buysAll ? cards.Sum(card => card.Cell.cost) : best.Cell.cost;
