@@ -25,6 +25,7 @@ public sealed class ContentCheckTests
     [InlineData(typeof(RunCheck), "encounter", "1,1,99,Goblin_1,1", "without a gap")]
     [InlineData(typeof(RunCheck), "encounter", "1,1,1,Goblin_1,1,1", "variants disagree")]
     [InlineData(typeof(RunCheck), "encounter_1", "1,2,99,Goblin_1,1", "encounter_1 1_2: is not numbered")]
+    [InlineData(typeof(WaveCheck), "encounter_1", "1,1,1,Goblin_2|Goblin_x,1", "encounter_1 1_1_1: \"Goblin_x\" is not")]
     [InlineData(typeof(RunCheck), "speedModeEncounter", "1,1,1,Goblin_1,1,,,,,,,,,,7", "no card of rarity 7")]
     public void ABadRowIsNamed(Type check, string table, string row, string fault) =>
         AssertFinds(check, new HeadlessOptions().WithRows(table, row), fault);

@@ -19,7 +19,10 @@ public sealed class WaveCheck : Check
 
     private void CheckWave(string owner, BattleEncounterInfo wave)
     {
-        var plan = WavePlan.Expand(wave.enemiesString);
+        // Read here rather than by the plan, so that the fault names its row.
+        var malformed = wave.enemiesString is ["all", ..] ? [] : wave.enemiesString.FindAll(item => WavePlan.TryRead(item) is null);
+        malformed.ForEach(item => Require(false, $"{owner}: \"{item}\" is not an enemy and a count"));
+        var plan = WavePlan.Expand([.. wave.enemiesString.Where(item => !malformed.Contains(item))]);
         Require(plan.Count > 0, $"{owner}: plans no enemy");
         if (wave.bossMode.Count is 2 or 3)
         {

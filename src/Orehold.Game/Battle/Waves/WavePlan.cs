@@ -34,14 +34,25 @@ public static class WavePlan
         List<string> plan = [];
         foreach (var item in items)
         {
-            if (item.Split('_') is [var identifier, var count])
+            if (TryRead(item) is var (identifier, count))
             {
-                plan.AddRange(Enumerable.Repeat(identifier, Math.Max(0, int.Parse(count, CultureInfo.InvariantCulture))));
+                plan.AddRange(Enumerable.Repeat(identifier, Math.Max(0, count)));
+            }
+            else
+            {
+                Log.Warning($"The wave item \"{item}\" is not an enemy and a count, and brings nobody.");
             }
         }
 
         return plan;
     }
+
+    /// <summary>An item such as "Goblin_3" as its enemy and count; null for anything else.</summary>
+    public static (string Identifier, int Count)? TryRead(string item) =>
+        item.Split('_') is [{ Length: > 0 } identifier, var count]
+        && int.TryParse(count, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number)
+            ? (identifier, number)
+            : null;
 
     /// <summary>How far from the gate a burrower comes up; null when its row does not say.</summary>
     public static float? SurfacingDistance(CharacterInfo enemy) =>

@@ -9,8 +9,9 @@ public sealed class WaveSetupTests
     {
         using var game = new GameHost();
 
-        Assert.Equal(["a", "a", "e"], WavePlan.Expand(["a_2", "b", "c_1_1", "d_0", "e_1", "f_-1"]));
+        Assert.Equal(["a", "a", "e"], WavePlan.Expand(["a_2", "b", "c_1_1", "d_0", "g_x", "e_1", "h_1.5", "_3", "f_-1"]));
         Assert.Equal(Tables.enemyInfoDict.Keys, WavePlan.Expand(["all", "a_2"]));
+        Assert.Equal(5, game.Log.Warnings.Count(warning => warning.Contains("is not an enemy and a count")));
     }
 
     [Theory]
