@@ -99,6 +99,8 @@ public sealed partial class UpgradeMenu : Component
 
     private void Upgrade(int attribute)
     {
+        // The quest counts presses, the refused ones too.
+        BattlePassQuestManager.Instance.UpgradeRANKTimes();
         if (CurrentRank is not { } rank)
         {
             return;
@@ -124,7 +126,6 @@ public sealed partial class UpgradeMenu : Component
         Saved.rankPoint++;
         Saved.upgradePoints.Add(attribute);
         ResourceManager.Instance.SpendGold(cost);
-        BattlePassQuestManager.Instance.UpgradeRANKTimes();
         RewardLedger.Instance.SaveAtEndOfFrame();
         if (UpgradedCount is FirstRewardAt or SecondRewardAt)
         {

@@ -51,7 +51,7 @@ public sealed class RankTests
     }
 
     [Fact]
-    public void RefusedUpgradesCostNothingAndDoNotCountForTheQuest()
+    public void RefusedUpgradesCostNothingButStillCountForTheQuest()
     {
         using var host = OnUpgradeTab("", "", gold: 45);
         var quest = new BattlePassQuest { identifier = "UpgradeRANKTimes", targetValue = 99 };
@@ -61,7 +61,7 @@ public sealed class RankTests
         Assert.Equal(Kit.Term("levelUpToUpgradeMaxToast", 2), Toast);
         Buy(host, 1, 1);
 
-        Assert.Equal((4, 4, 5), (Saved.rankPoint, quest.currentValue, Wallet.GetGold()));
+        Assert.Equal((4, 5, 5), (Saved.rankPoint, quest.currentValue, Wallet.GetGold()));
         Assert.Equal(Theme.Unaffordable, Page.buttons[1].costCell.label.Color);
     }
 
