@@ -42,7 +42,7 @@ public sealed partial class TutorialPage
                 ResourceManager.Instance.AddGold(LessonGold);
                 break;
             case SpecialAction.setFinishedBP:
-                After(Wait.Seconds(0.1f), () => Register(TutorialTargets.FinishedQuest, PassScreen?.findFirstFinishedQuest()));
+                After(Wait.Seconds(0.1f), () => Register(TutorialTargets.FinishedQuest, PassScreen?.ShowFirstFinishedQuest()));
                 break;
             case SpecialAction.setBPReward:
                 After(Wait.Seconds(0.3f), () => Register(TutorialTargets.PassReward, PassScreen?.findFirstFinishedReward()));

@@ -40,12 +40,28 @@ public sealed partial class BattlePassMenu
     public Node? findFirstFinishedQuest() =>
         questView.Active ? questView.FindAll<BattlePassQuestCell>().Find(cell => cell.canCollect())?.Node : null;
 
-    /// <summary>A finished quest heads its list, so the list's heading is what comes before it.</summary>
+    /// <summary>
+    /// For the lesson on claiming, which points at it: the first finished quest, scrolled to if it is out of view. The
+    /// screen's own scroll leaves a quest that heads its list where it is, below the view on a short screen.
+    /// </summary>
+    public Node? ShowFirstFinishedQuest()
+    {
+        var cell = findFirstFinishedQuest();
+        var list = questView.Require<ScrollView>();
+        if (cell is not null && list.Node.WorldBounds.Intersect(cell.WorldBounds) != cell.WorldBounds)
+        {
+            list.ScrollTo(cell);
+        }
+
+        return cell;
+    }
+
+    /// <summary>Brings the cell before the first finished quest into view; a quest that heads its list stays where it is.</summary>
     public void scrollToFirstFinishedQuest()
     {
-        if (findFirstFinishedQuest()?.Parent is { Parent: { } content } list)
+        if (findFirstFinishedQuest() is { SiblingIndex: > 0 } cell)
         {
-            questView.Require<ScrollView>().ScrollTo(content.Children[list.SiblingIndex - 1]);
+            questView.Require<ScrollView>().ScrollTo(cell.Parent!.Children[cell.SiblingIndex - 1]);
         }
     }
 

@@ -130,6 +130,32 @@ public sealed class PassScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheQuestListScrollsToTheCellBeforeTheFirstClaimableOneButNotForTheFirstOfAList()
+    {
+        foreach (var counter in new[] { "UpgradeRANKTimes", "UpgradeMinionsTimes", "DigSapphireTimes", "RefreshTimes" })
+        {
+            Quests.AddQuest(new() { identifier = counter, targetValue = 99999, type = BattlePassQuestType.Season });
+        }
+
+        var waves = SeasonQuest("CLearWavesWithMinion");
+        waves.AddValue(waves.targetValue);
+        visit.Open();
+        var list = Menu.questView.Require<ScrollView>();
+        Assert.True(list.MaxOffset > 0);
+        Assert.Equal(0, list.Offset);
+
+        Quests.FinishQuest(waves);
+        var cells = Menu.seasonParent.FindAll<BattlePassQuestCell>();
+        cells[4].quest.AddValue(cells[4].quest.targetValue);
+        Menu.scrollToFirstFinishedQuest();
+        var scrolled = list.Offset;
+        list.ScrollTo(cells[3].Node);
+
+        Assert.True(scrolled > 0);
+        Assert.Equal(list.Offset, scrolled);
+    }
+
+    [Fact]
     public void ThreeDaysAwayBringThreeBatchesAndNewDailyQuests()
     {
         Quests.FinishAllQuests();
