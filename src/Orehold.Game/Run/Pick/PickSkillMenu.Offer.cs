@@ -98,10 +98,12 @@ public sealed partial class PickSkillMenu
 
     private void OfferTakeAll(List<SkillSelectData> offer)
     {
+        // Taking all of an empty offer would close the screen with no card, and so with no step of the round.
+        var hasCards = offer.Count > 0;
         var sum = offer.Sum(card => card.price);
-        var canBuyAll = offer.Count(card => card.price == 0) <= 1 && Round.hasEnoughGold(sum);
+        var canBuyAll = hasCards && offer.Count(card => card.price == 0) <= 1 && Round.hasEnoughGold(sum);
         takeAllButton.Node.Active = canBuyAll;
-        takeAllAdsButton.Node.Active = !canBuyAll && canShowAllAdsButton();
+        takeAllAdsButton.Node.Active = hasCards && !canBuyAll && canShowAllAdsButton();
         ShowPrice(canBuyAll ? takeAllButton : takeAllAdsButton, sum, canBuyAll);
     }
 

@@ -36,21 +36,23 @@ public sealed class PickTests
         Assert.Single(Taken);
     }
 
+    /// <summary>Only cards that can be paid for are drawn, so a poor dig brings an empty offer.</summary>
     [Theory]
     [InlineData(5, true, 2, true)]
     [InlineData(50, false, 2, true)]
-    [InlineData(5, false, 4, true)]
+    [InlineData(5, false, 4, false)]
     [InlineData(5, false, 2, false)]
-    public void APoorOfferStaysWhileARedigARefreshOrAnAdvertCanBeHad(int gold, bool redigs, int wave, bool stays)
+    public void AnEmptyOfferStaysWhileARedigOrARefreshCanBeHad(int gold, bool redigs, int wave, bool stays)
     {
         using var host = HostWithCards(Redigging(redigs), 100, 100, 100);
         var run = AtPick(host, gold, wave);
 
         run.WaitFor(stays ? RunPhase.Picking : RunPhase.Battle);
 
-        Assert.Equal((redigs, wave >= 4), (run.Pick.redigButton.Node.Active, run.Pick.takeAllAdsButton.Node.Active));
-        Assert.Equal(wave, run.Round.CurrentWave);
-        Assert.Empty(Taken);
+        // Taking all of nothing would close the screen without a step of the round.
+        Assert.Equal((false, false), (run.Pick.takeAllButton.Node.Active, run.Pick.takeAllAdsButton.Node.Active));
+        Assert.Equal((wave, redigs), (run.Round.CurrentWave, run.Pick.redigButton.Node.Active));
+        Assert.Empty(run.Pick.ShownCells);
     }
 
     [Theory]
