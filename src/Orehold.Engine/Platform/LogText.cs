@@ -14,7 +14,9 @@ public static class LogText
     /// <summary>Text from outside the game, in quotes, escaped and cut short.</summary>
     public static string Quote(string text)
     {
-        var cut = text.Length <= LongestQuote ? text.Length : LongestQuote - (char.IsHighSurrogate(text[LongestQuote - 1]) ? 1 : 0);
+        var cut = text.Length <= LongestQuote
+            ? text.Length
+            : LongestQuote - (char.IsHighSurrogate(text[LongestQuote - 1]) ? 1 : 0);
         var quoted = '"' + Escaped(text[..cut], quoting: true) + '"';
         return cut == text.Length ? quoted : $"{quoted}… ({text.Length} characters)";
     }

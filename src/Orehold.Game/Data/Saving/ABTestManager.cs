@@ -12,7 +12,8 @@ public sealed class ABTestManager : Singleton<ABTestManager>
 
     /// <summary>A variant names a table file, so it is a short plain name.</summary>
     public static bool IsVariant(string text) =>
-        text.Length is > 0 and <= LongestVariant && text.All(character => char.IsAsciiLetterOrDigit(character) || character is '_' or '-');
+        text.Length is > 0 and <= LongestVariant
+        && text.All(character => char.IsAsciiLetterOrDigit(character) || character is '_' or '-');
 
     /// <summary>A value stored by an earlier build that no variant can have counts as never set.</summary>
     public string GetTestVersion(string key) =>

@@ -57,13 +57,12 @@ public sealed partial class CSVLoader
         Index(BpRewardInfoDict, "BPSeasons/" + seasonName, row => row.level);
     }
 
+    /// <summary>A variant is always a plain name, so it can safely become part of a path.</summary>
     private static string EncounterTable()
     {
-        // The variant comes from outside the game, so only a plain name may become part of a path.
         var variant = ABTestManager.Instance.GetTestVersion(ABTestManager.BossEncounter);
-        var isPlainName = variant.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '_');
         var table = "encounter_" + variant;
-        return variant != ABTestManager.DefaultVariant && isPlainName && CsvUtil.Exists(table) ? table : "encounter";
+        return variant != ABTestManager.DefaultVariant && CsvUtil.Exists(table) ? table : "encounter";
     }
 
     private static List<T> Read<T>(string table)

@@ -7,8 +7,9 @@ public sealed class LogTextTests
     [InlineData("a\"b\\c\nd\u2028e\u202Ef", """
         "a\"b\\c\nd\u2028e\u202ef"
         """)]
-    [InlineData("0123456789012345678901234567890123456789-cut", "\"0123456789012345678901234567890123456789\"… (44 characters)")]
-    public void TextFromOutsideIsQuotedEscapedAndCutShort(string text, string quoted) => Assert.Equal(quoted, LogText.Quote(text));
+    [InlineData("0123456789012345678901234567890123456789!", "\"0123456789012345678901234567890123456789\"… (41 characters)")]
+    public void TextFromOutsideIsQuotedEscapedAndCutShort(string text, string quoted) =>
+        Assert.Equal(quoted, LogText.Quote(text));
 
     [Fact]
     public void EveryMessageTakesOneLineOfTheLog()

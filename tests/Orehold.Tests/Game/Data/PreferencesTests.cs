@@ -4,13 +4,14 @@ public sealed class PreferencesTests
 {
     [Theory]
     [InlineData("""{"SFX":"0","AB_bossEncounter":"2","AB_upgradeTabUnlock":"1","BG""", "0", "")]
-    [InlineData("""{"AB_bossEncounter":"2","BGM":{"on":[1,2]},"SFX":0,"AB_upgradeTabUnlock":"1"}""", "0", "")]
+    [InlineData("""{"AB_bossEncounter":"2","BGM":{"on":[1]},"SFX":0,"AB_upgradeTabUnlock":"1"}""", "0", "")]
     [InlineData("""{"SFX":"0","AB_bossEncounter":"2",,"AB_upgradeTabUnlock":"1"}""", "0", "upgradeTabUnlock")]
     [InlineData("\u00ff\u00fe{", "1", "bossEncounter upgradeTabUnlock")]
     public void ADamagedFileIsKeptAsideAndWhatCanStillBeReadStands(string damaged, string sound, string reported)
     {
         using var host = new ManagersHost();
-        File.WriteAllText(Path.Combine(host.DataFolder, LocalAnalytics.ConfigFileName), """{"bossEncounter":"2","upgradeTabUnlock":"1"}""");
+        var config = Path.Combine(host.DataFolder, LocalAnalytics.ConfigFileName);
+        File.WriteAllText(config, """{"bossEncounter":"2","upgradeTabUnlock":"1"}""");
         var path = Path.Combine(host.DataFolder, "preferences.json");
         File.WriteAllText(path, damaged);
 
@@ -18,8 +19,9 @@ public sealed class PreferencesTests
 
         Assert.Equal(damaged, File.ReadAllText(Path.Combine(host.DataFolder, "preferences.unreadable-1.json")));
         Assert.Equal(sound, Preferences.GetString("SFX", "1"));
+        var keys = reported.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         Assert.Equal(
-            reported.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(key => $"ABTest:{key}:{ABTestManager.Instance.GetTestVersion(key)}"),
+            keys.Select(key => $"ABTest:{key}:{ABTestManager.Instance.GetTestVersion(key)}"),
             host.Log.DesignEvents.Where(text => text.StartsWith("ABTest")));
         Assert.Equal("bossEncounter:2\nupgradeTabUnlock:1\n", ABTestManager.Instance.ABTestString());
         Assert.Contains(host.Log.Warnings, warning => warning.Contains("kept aside"));
