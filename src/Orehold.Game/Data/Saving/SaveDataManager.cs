@@ -33,8 +33,9 @@ public sealed partial class SaveDataManager : Singleton<SaveDataManager>
             CheckFolderTakesSaves();
         }
 
+        SavedDataLimits.Apply(data);
+
         var chapters = ChapterManager.Instance;
-        data.lastFinishedChapter = Math.Max(0, data.lastFinishedChapter);
         if (data.lastFinishedChapter < chapters.maxChapter)
         {
             chapters.currentChapter = data.lastFinishedChapter + 1;

@@ -11,7 +11,7 @@ public sealed class RankInfo
     /// <summary>The minion that joins the three on show.</summary>
     public string characterChange = "";
 
-    private const int AttributeCount = 3;
+    public const int AttributeCount = 3;
 
     /// <summary>The three minions on show at this rank.</summary>
     public List<string> characters { get; set; } = [];
