@@ -69,9 +69,11 @@ public sealed partial class Monkey
     private void JumpClock()
     {
         Seen.Add("clock jumps");
-        if (Chance(0.1))
+        if (Chance(0.25))
         {
-            var offset = TimeSpan.FromHours(OneOf(ZoneHours));
+            // Mostly a trip to the next zone, which seldom changes the date.
+            var hours = Chance(0.6) ? Clock.LocalNow.Offset.TotalHours + OneOf((int[])[-1, 1]) : OneOf(ZoneHours);
+            var offset = TimeSpan.FromHours(Math.Clamp(hours, -12, 14));
             Game.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("abroad", offset, null, null));
         }
         else

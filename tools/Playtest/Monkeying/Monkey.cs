@@ -44,7 +44,7 @@ public sealed partial class Monkey : IDisposable
         watchers =
         [
             new LogWatcher(Game.Log, Seen), new WalletWatcher(), rewards, new AdvertWatcher(Seen), new WaveWatcher(Seen),
-            stalls, new SaveWatcher(rewards),
+            stalls, new SaveWatcher(rewards), new DayWatcher(Seen),
         ];
         Array.ForEach(watchers, watcher => watcher.OnLaunched());
     }

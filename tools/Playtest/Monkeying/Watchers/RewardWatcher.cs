@@ -15,7 +15,6 @@ internal sealed class RewardWatcher(Tally seen) : Watcher
     private Goods expected = new();
     private Receipt? newest;
     private bool isDirty;
-    private bool isUnsure;
     private bool wasDoubled;
     private bool wasBoosting;
     private bool wasResultShown;
@@ -30,7 +29,7 @@ internal sealed class RewardWatcher(Tally seen) : Watcher
         lastShown.Clear();
         quests = new QuestAudit(seen);
         (books, booksStamp, expected) = (Copy(Saved), Stamp(Saved), Goods.HeldIn(Saved));
-        (isDirty, isUnsure, Outstanding) = (false, false, null);
+        (isDirty, Outstanding) = (false, null);
     }
 
     public override void AfterFrame()
@@ -47,7 +46,7 @@ internal sealed class RewardWatcher(Tally seen) : Watcher
             Balance();
         }
 
-        Outstanding = isDirty && !isUnsure && IsShort() && newest is not null
+        Outstanding = isDirty && IsShort() && newest is not null
             ? (newest.Name, hasMoved || Input.PointerReleased)
             : null;
     }
@@ -96,8 +95,6 @@ internal sealed class RewardWatcher(Tally seen) : Watcher
             return false;
         }
 
-        // A new day wipes the marks of a claim made in its very frame.
-        isUnsure |= books.lastCheckedDate != Saved.lastCheckedDate && Input.PointerReleased;
         Receipts.Between(books, Saved).ToList().ForEach(Book);
         quests.Check(books, Saved);
         if (TutorialManager.Instance.isInTutorial && awaitingScreen.Count == 0
@@ -191,14 +188,8 @@ internal sealed class RewardWatcher(Tally seen) : Watcher
         }
 
         awaitingScreen.Clear();
-        (expected, isDirty, isUnsure) = (held, false, false);
+        (expected, isDirty) = (held, false);
     }
 
-    private void Report(string fault)
-    {
-        if (!isUnsure)
-        {
-            throw new FindingException($"A reward was lost or granted twice: {fault}.");
-        }
-    }
+    private static void Report(string fault) => throw new FindingException($"A reward was lost or granted twice: {fault}.");
 }
