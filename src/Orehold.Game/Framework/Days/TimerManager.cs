@@ -11,8 +11,11 @@ public sealed class TimerManager : Singleton<TimerManager>
 
     private int DaysSinceLastCheck => DayNumber(Clock.Now) - DayNumber(lastCheckedDate);
 
-    /// <summary>A text that stays the same for one game day.</summary>
-    public static string GetDateBasedOnRefreshTime() => DateText.Of(Clock.Now.AddMinutes(-RefreshMinutes).Date);
+    /// <summary>The date of the game day that is under way; it begins at the refresh moment.</summary>
+    public static DateOnly Today => DateOnly.FromDateTime(Clock.Now.AddMinutes(-RefreshMinutes));
+
+    /// <summary>The key of today's game day: its date alone, so that a new time zone on the same date is the same day.</summary>
+    public static string GetDateBasedOnRefreshTime() => DateText.OfDay(Today);
 
     /// <summary>The time until the next game day, as hours, minutes and seconds.</summary>
     public static string GetTimeLeftToMidnight() => GetTimeLeftToRefreshTime(RefreshMinutes);

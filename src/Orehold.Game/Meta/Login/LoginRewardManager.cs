@@ -13,7 +13,7 @@ public sealed class LoginRewardManager : Singleton<LoginRewardManager>
 
     public string? lastDailyLoginDate => Saved.lastDailyLoginDate;
 
-    public bool hasNewReward => lastDailyLoginDate != TimerManager.GetDateBasedOnRefreshTime();
+    public bool hasNewReward => DateText.DayOf(lastDailyLoginDate) != TimerManager.Today;
 
     public bool ShouldShowLoginMenu =>
         currentDailyLoginIndex < DayCount &&

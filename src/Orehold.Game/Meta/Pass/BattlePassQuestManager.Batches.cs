@@ -44,7 +44,7 @@ public sealed partial class BattlePassQuestManager
         UpdateDailyQuest();
 
         // Not the daily clock's last check: at start-up that is still the day on which the game was closed.
-        Save.SetCurrentValueBPSeasonDict(StartedKey, Clock.Now.DayOfYear);
+        Save.SetCurrentValueBPSeasonDict(StartedKey, TimerManager.Today.DayOfYear);
     }
 
     public void NewDayUpdate(int days)
@@ -52,7 +52,7 @@ public sealed partial class BattlePassQuestManager
         Log.Info($"NewDayUpdate {days}");
 
         // Someone who joined the season today is owed nothing for the days before.
-        if (days <= 0 || !Pass.isBPStarted || Save.GetCurrentValueBPSeasonDict(StartedKey) == Clock.Now.DayOfYear)
+        if (days <= 0 || !Pass.isBPStarted || Save.GetCurrentValueBPSeasonDict(StartedKey) == TimerManager.Today.DayOfYear)
         {
             return;
         }
@@ -72,7 +72,7 @@ public sealed partial class BattlePassQuestManager
     {
         if (Save.GetCurrentValueBPSeasonDict(StartedKey) != 0)
         {
-            Save.SetCurrentValueBPSeasonDict(StartedKey, Clock.Now.AddDays(-days).DayOfYear);
+            Save.SetCurrentValueBPSeasonDict(StartedKey, TimerManager.Today.AddDays(-days).DayOfYear);
         }
     }
 

@@ -31,7 +31,7 @@ public sealed class GameDayTests : IDisposable
         Save.SetCurrentValuePerDayDict("chests", 1);
         host.Clock.Advance(TimeSpan.FromHours(15));
         Assert.Equal("01:00:00", TimerManager.GetTimeLeftToMidnight());
-        Assert.Equal("2027-01-10T00:00:00.0000000+00:00", TimerManager.GetDateBasedOnRefreshTime());
+        Assert.Equal("2027-01-10", TimerManager.GetDateBasedOnRefreshTime());
         host.Step();
         Assert.Empty(announced);
 
@@ -41,6 +41,20 @@ public sealed class GameDayTests : IDisposable
 
         Assert.Equal([1], announced);
         Assert.False(Save.HasCurrentValuePerDayDict("chests"));
+    }
+
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData("2027-01-09", true)]
+    [InlineData("2027-01-10", false)]
+    [InlineData("2027-01-10T00:00:00.0000000+00:00", false)]
+    [InlineData("2027-01-10T00:00:00.0000000+05:30", false)]
+    public void TheLastGiftsDayIsItsDateInAnyTimeZone(string? claimedOn, bool isDue)
+    {
+        Saved.lastDailyLoginDate = claimedOn;
+        host.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("east", TimeSpan.FromHours(1), null, null));
+
+        Assert.Equal(isDue, LoginRewardManager.Instance.hasNewReward);
     }
 
     private void Listen() => EventPool.OptIn<int>(EventPoolNames.UpdateDay, announced.Add);
