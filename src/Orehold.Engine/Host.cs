@@ -76,7 +76,7 @@ public sealed class Host : IDisposable
         Time.Advance(realSeconds);
         Input.BeginFrame();
         Stage.CompleteLoad();
-        Stage.Hooks.RunStarts();
+        Stage.Hooks.Run(FrameHook.EarlyUpdate);
         Pointer.Dispatch(Input);
         Stage.Hooks.Run(FrameHook.Update);
         Routines.Advance();

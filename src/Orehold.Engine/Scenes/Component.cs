@@ -104,6 +104,11 @@ public abstract class Component
     {
     }
 
+    /// <summary>Runs before the frame's input is handed out, so that what it changes is what the input meets.</summary>
+    protected internal virtual void OnEarlyUpdate()
+    {
+    }
+
     protected internal virtual void OnUpdate()
     {
     }

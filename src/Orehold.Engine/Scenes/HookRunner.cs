@@ -10,6 +10,7 @@ internal sealed class HookRunner
 
     private static readonly (string Name, Action<Component> Call)[] FrameHooks =
     [
+        (nameof(Component.OnEarlyUpdate), static component => component.OnEarlyUpdate()),
         (nameof(Component.OnUpdate), static component => component.OnUpdate()),
         (nameof(Component.OnAnimate), static component => component.OnAnimate()),
         (nameof(Component.OnLateUpdate), static component => component.OnLateUpdate()),
@@ -18,7 +19,7 @@ internal sealed class HookRunner
     private static readonly ConcurrentDictionary<(Type, string), bool> Overridden = new();
 
     private readonly List<Component> unstarted = [];
-    private readonly List<Component>[] listeners = [[], [], []];
+    private readonly List<Component>[] listeners = [.. FrameHooks.Select(_ => new List<Component>())];
 
     public int Count => unstarted.Count + listeners.Sum(components => components.Count);
 

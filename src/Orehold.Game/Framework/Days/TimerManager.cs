@@ -29,11 +29,18 @@ public sealed class TimerManager : Singleton<TimerManager>
     /// <summary>Catches up on the days that passed while the game was closed.</summary>
     public void Init() => Check(DaysSinceLastCheck);
 
-    protected override void OnUpdate()
+    /// <summary>Before the input, so that a press in the frame of a new day claims that day's gifts.</summary>
+    protected override void OnEarlyUpdate()
     {
         if (DaysSinceLastCheck > 0)
         {
             Check(newDays: 1);
+        }
+        else if (Clock.Now < lastCheckedDate)
+        {
+            // The clock was set back, perhaps after running years ahead: waiting for it to come round again would hold
+            // the daily content still until then.
+            Check(newDays: 0);
         }
     }
 

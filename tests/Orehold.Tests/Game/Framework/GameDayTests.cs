@@ -43,6 +43,26 @@ public sealed class GameDayTests : IDisposable
         Assert.False(Save.HasCurrentValuePerDayDict("chests"));
     }
 
+    [Fact]
+    public void AClockSetRightAfterRunningAheadGrantsNothingAndTurnsTheNextDay()
+    {
+        Listen();
+        var rightTime = host.Clock.GetUtcNow();
+        host.Clock.AdjustTime(rightTime.AddYears(5));
+        host.Step();
+        Save.SetCurrentValuePerDayDict("chests", 1);
+        host.Clock.AdjustTime(rightTime);
+        host.Step();
+        Assert.Equal([1], announced);
+        Assert.True(Save.HasCurrentValuePerDayDict("chests"));
+
+        host.Clock.Advance(TimeSpan.FromHours(16));
+        host.Step();
+
+        Assert.Equal([1, 1], announced);
+        Assert.False(Save.HasCurrentValuePerDayDict("chests"));
+    }
+
     [Theory]
     [InlineData(null, true)]
     [InlineData("2027-01-09", true)]

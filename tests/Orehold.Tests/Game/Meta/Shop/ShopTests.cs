@@ -70,6 +70,19 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void AChestOpenedAsTheDayTurnsIsTheNewDaysChest()
+    {
+        var host = visit.Host;
+        host.ScrollTo(Shop.dailyChest.openButton.Node);
+        var midnight = new DateTimeOffset(host.Clock.GetUtcNow().Date.AddDays(1), TimeSpan.Zero);
+        host.Clock.SetUtcNow(midnight - TimeSpan.FromSeconds(host.FrameSeconds / 2));
+
+        host.Click(Shop.dailyChest.openButton);
+
+        Assert.Equal(1, Save.GetCurrentValuePerDayDict("dailyFreeChest", 0));
+    }
+
+    [Fact]
     public void ThreeAdvertChestsADay()
     {
         for (var press = 0; press < 4; press++)
