@@ -50,6 +50,30 @@ public sealed class MonkeyTests : IDisposable
             ShopManager.Instance.goldMarketPurchased = [.. Enumerable.Repeat(true, ShopManager.SlotCount)];
             monkey.Relaunch(isCrash: false);
         },
+        ["+5 gem was shown as a reward, and nothing had earned it"] = monkey =>
+        {
+            EventPool.OptIn<int>(EventPoolNames.UpdateDay, _ => PopupMenu.ShowGetGem("", 5));
+            TurnTheDayWithAClick(monkey);
+        },
+        ["The daily gift was claimed twice on 2027-01-10"] = monkey =>
+        {
+            ClaimLogin();
+            monkey.Idle(1);
+            ClaimLogin();
+        },
+        ["No new day began when the clock passed 2027-01-11 00:00"] = monkey =>
+        {
+            TimerManager.Instance.Enabled = false;
+            monkey.Game.Clock.Advance(TimeSpan.FromDays(1));
+        },
+        ["and the clock had passed no refresh moment"] = _ => EventPool.Trigger(EventPoolNames.UpdateDay, 1),
+        ["went from 1 to 0 with no new day"] = monkey =>
+        {
+            Save.SetCurrentValuePerDayDict("LogPerDay_planted", 1);
+            monkey.Idle(1);
+            Saved.currentValuePerDayDict.Clear();
+        },
+        ["the gold market was drawn again"] = _ => ShopManager.Instance.InitShopItems(),
         ["holds the payment for a login but not the reward"] = monkey =>
         {
             PopupMenu.ShowGeneralPopup("", "In the way", []);
@@ -83,7 +107,18 @@ public sealed class MonkeyTests : IDisposable
     private static void ClaimLogin()
     {
         Saved.currentDailyLoginIndex++;
+        Saved.lastDailyLoginDate = TimerManager.GetDateBasedOnRefreshTime();
         PopupMenu.ShowGetReward("", [LoginRewardManager.RewardOf(0)]);
+    }
+
+    /// <summary>The click lands in the frame that passes midnight.</summary>
+    private static void TurnTheDayWithAClick(Monkey monkey)
+    {
+        var midnight = new DateTimeOffset(monkey.Game.Clock.GetUtcNow().Date.AddDays(1), TimeSpan.Zero);
+        monkey.Game.Clock.SetUtcNow(midnight - TimeSpan.FromMilliseconds(1));
+        var point = HeadlessHost.ScreenPointOf(GameHost.Find<BattleMenu>().playButton.Node);
+        monkey.Game.Host.Input.Press(point);
+        monkey.Game.Host.Input.Release(point);
     }
 
     private static void StartFight(Monkey monkey)

@@ -21,10 +21,6 @@ internal sealed record DailyGoods(
         $"{Saved.BPCurrentSeasonKey} {Saved.currentValueBPSeason?.GetValueOrDefault(Saved.BPCurrentSeasonKey + "_started")}",
         [.. (Saved.battlePassQuest ?? []).Where(quest => quest.type == BattlePassQuestType.Daily).Select(quest => quest.key).Order()]);
 
-    /// <summary>The date that a stored day stands for, read from its first ten letters, whatever follows them.</summary>
-    public static DateOnly? DayOf(string? text) =>
-        text is { Length: >= 10 } && DateOnly.TryParseExact(text[..10], "yyyy-MM-dd", out var day) ? day : null;
-
     public IEnumerable<string> LimitsBrokenSince(DailyGoods before, bool isNewDay)
     {
         if (Counters.GetValueOrDefault(FreeChests) > 1)

@@ -11,7 +11,7 @@ internal sealed class QuestAudit(Tally seen)
     public void Check(SavedData before, SavedData after)
     {
         // Quests also leave with their day or season, and the last level takes no more experience.
-        resumesAt = before.lastCheckedDate == after.lastCheckedDate ? resumesAt : Time.RealElapsed + ClaimSeconds;
+        resumesAt = GameDays.BeganBetween(before, after) ? Time.RealElapsed + ClaimSeconds : resumesAt;
         if (Time.RealElapsed < resumesAt || BattlePassManager.Instance.atMaxLevel
             || before.battlePassQuest is not { } held || after.battlePassQuest is not { } left || left.Count > held.Count)
         {

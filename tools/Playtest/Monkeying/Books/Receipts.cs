@@ -43,7 +43,7 @@ internal static class Receipts
 
     private static IEnumerable<Receipt> Shopping(SavedData before, SavedData after)
     {
-        var isSameDay = before.lastCheckedDate == after.lastCheckedDate;
+        var isSameDay = !GameDays.BeganBetween(before, after);
         foreach (var (slot, isSold) in (after.goldMarketPurchased ?? []).Index())
         {
             if (isSold && !(isSameDay && before.goldMarketPurchased![slot]))

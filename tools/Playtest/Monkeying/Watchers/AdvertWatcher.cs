@@ -45,11 +45,13 @@ internal sealed class AdvertWatcher(Tally seen) : Watcher
             Scene.Find<PickSkillMenu>()?.IsChoosing == true);
 
         public string? GainedSince(Prizes then) =>
-            Chests > (Day == then.Day ? then.Chests : 0) ? "a chest"
-            : HasPack && (Day != then.Day || !then.HasPack) ? "boosters"
+            Chests > (IsDayAfter(then) ? 0 : then.Chests) ? "a chest"
+            : HasPack && (IsDayAfter(then) || !then.HasPack) ? "boosters"
             : Revives > then.Revives ? "a revive"
             : Redigs > then.Redigs ? "a redig"
             : IsDoubled && !then.IsDoubled ? "a doubled result"
             : null;
+
+        private bool IsDayAfter(Prizes then) => GameDays.BeganBetween(then.Day, Day);
     }
 }

@@ -16,20 +16,11 @@ internal sealed class DayWatcher(Tally seen) : Watcher
     private DailyGoods before = DailyGoods.Now();
     private DateOnly? lastLogin;
 
-    /// <summary>The refresh moment at or before a moment of the wall clock.</summary>
-    public static DateTime DayStart(DateTime moment)
-    {
-        var start = moment.Date.AddMinutes(Tables.GetValueOrDefaultMiscellaneousInt("RefreshTimeTest", 0));
-        return start <= moment ? start : start.AddDays(-1);
-    }
-
-    public static DateOnly GameDay(DateTime moment) => DateOnly.FromDateTime(DayStart(moment));
-
     public override void OnLaunched()
     {
         // Start-up counts the days since the saved check and takes now as the last check.
         (checkedAt, overdueSince, announced, before) = (Clock.Now, null, 0, DailyGoods.Now());
-        lastLogin = DailyGoods.DayOf(Saved.lastDailyLoginDate);
+        lastLogin = GameDays.DayNamedBy(Saved.lastDailyLoginDate);
         EventPool.OptIn<int>(EventPoolNames.UpdateDay, _ => announced++);
     }
 
@@ -38,10 +29,10 @@ internal sealed class DayWatcher(Tally seen) : Watcher
         var (now, isNewDay) = (Clock.Now, announced > 0);
         JudgeTheClock(now);
         var after = DailyGoods.Now();
-        JudgeTheLogin(after, GameDay(now));
+        JudgeTheLogin(after, GameDays.DayOf(now));
         foreach (var fault in after.LimitsBrokenSince(before, isNewDay))
         {
-            throw new FindingException($"A once-a-day limit was broken on {GameDay(now):yyyy-MM-dd}: {fault}.");
+            throw new FindingException($"A once-a-day limit was broken on {GameDays.DayOf(now):yyyy-MM-dd}: {fault}.");
         }
 
         (before, announced) = (after, 0);
@@ -56,7 +47,7 @@ internal sealed class DayWatcher(Tally seen) : Watcher
 
         if (announced == 1)
         {
-            if (DayStart(now) <= checkedAt)
+            if (GameDays.DayStart(now) <= checkedAt)
             {
                 throw new FindingException(
                     $"A new day began at {now:yyyy-MM-dd HH:mm:ss}, and the clock had passed no refresh moment since {checkedAt:yyyy-MM-dd HH:mm:ss}.");
@@ -70,10 +61,10 @@ internal sealed class DayWatcher(Tally seen) : Watcher
             seen.Add("clocks set back");
             (checkedAt, overdueSince) = (now, null);
         }
-        else if (DayStart(now) > checkedAt && (overdueSince ??= Time.RealElapsed) < Time.RealElapsed - Grace)
+        else if (GameDays.DayStart(now) > checkedAt && (overdueSince ??= Time.RealElapsed) < Time.RealElapsed - Grace)
         {
             throw new FindingException(
-                $"No new day began when the clock passed {DayStart(now):yyyy-MM-dd HH:mm}: the daily content stands still.");
+                $"No new day began when the clock passed {GameDays.DayStart(now):yyyy-MM-dd HH:mm}: the daily content stands still.");
         }
     }
 
@@ -89,7 +80,7 @@ internal sealed class DayWatcher(Tally seen) : Watcher
             throw new FindingException($"The daily gifts claimed went from {before.LoginIndex} to {after.LoginIndex} at once.");
         }
 
-        if (DailyGoods.DayOf(after.LoginDate) != today)
+        if (GameDays.DayNamedBy(after.LoginDate) != today)
         {
             throw new FindingException($"A daily gift claimed on {today:yyyy-MM-dd} was dated '{after.LoginDate}'.");
         }
