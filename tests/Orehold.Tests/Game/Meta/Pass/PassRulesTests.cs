@@ -5,13 +5,7 @@ public sealed class PassRulesTests : IDisposable
     private const string Seasons =
         "identifier,StartTime,EndTime\nSeason1,1/1/2027,31/1/2027\nSeason2,1/2/2027,28/2/2027\nSeason3,10/3/2027,20/3/2027\n";
 
-    private readonly ManagersHost host = new(new HeadlessOptions()
-        .WithTable("BPSeason", Seasons)
-        .WithTable("BPSeasons/Season1", "level,levelUpXP,freeReward,goldReward,diamondReward\n"
-            + string.Concat(Enumerable.Range(1, 12).Select(level => $"{level},100,gold|1,gold|2,gem|3\n")))
-        .WithTuning(
-            "bpUnlockChapter,4", "SeasonQuestLimit,12", "SeasonQuestFirstDay,4", "SeasonQuestLaterDay,2", "SeasonQuestVIPLimit,2",
-            "bpFirst5Quest,,,,,,PlayBattles|1|SummonAMinion|0|NormalArcher|DigGOLDS|0"));
+    private readonly ManagersHost host = new(Options());
 
     public PassRulesTests()
     {
@@ -22,6 +16,15 @@ public sealed class PassRulesTests : IDisposable
     private static BattlePassManager Pass => BattlePassManager.Instance;
 
     private static BattlePassQuestManager Quests => BattlePassQuestManager.Instance;
+
+    /// <summary>A season of January 2027, and a newcomer's fixed first batch.</summary>
+    public static HeadlessOptions Options() => new HeadlessOptions()
+        .WithTable("BPSeason", Seasons)
+        .WithTable("BPSeasons/Season1", "level,levelUpXP,freeReward,goldReward,diamondReward\n"
+            + string.Concat(Enumerable.Range(1, 12).Select(level => $"{level},100,gold|1,gold|2,gem|3\n")))
+        .WithTuning(
+            "bpUnlockChapter,4", "SeasonQuestLimit,12", "SeasonQuestFirstDay,4", "SeasonQuestLaterDay,2", "SeasonQuestVIPLimit,2",
+            "bpFirst5Quest,,,,,,PlayBattles|1|SummonAMinion|0|NormalArcher|DigGOLDS|0");
 
     public void Dispose() => host.Dispose();
 
