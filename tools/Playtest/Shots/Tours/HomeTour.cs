@@ -31,7 +31,7 @@ public sealed class HomeTour : Tour
         var home = VisitHome(ChapterManager.Instance.maxChapter);
         Host.Click(GameHost.Find<BattleMenu>().chests[^1].button);
         Shoot("home-battle-finished");
-        Saved.currentRankLevel = Tables.rankInfoList[^1].level + 1;
+        (Saved.currentRankLevel, Saved.rankPoint) = (Tables.rankInfoList[^1].level, Tables.rankInfoList[^1].pointToUpgrade);
         GameHost.Find<UpgradeMenu>().UpdateMenu();
         Host.Click(home.UpgradeTab);
         Shoot("home-upgrade-highest-rank");
