@@ -71,24 +71,31 @@ public sealed partial class Rig
         }
 
         UpdatePose();
-        var (toWorld, blend, time, earlierTime) = (RigToWorld, Blend, current.PoseTime(Phase), previous.PoseTime(Phase));
+        var toWorld = RigToWorld;
         for (var i = 0; i < Data.Slots.Length; i++)
         {
-            var slot = Data.Slots[i];
-            var track = current.Clip?.Slots[i];
-            var alpha = track?.Alpha?.At(time) ?? slot.Alpha;
-            if (blend < 1)
+            if (ShownPart(i, out var alpha) is { } part)
             {
-                alpha = float.Lerp(previous.Clip!.Slots[i]?.Alpha?.At(earlierTime) ?? slot.Alpha, alpha, blend);
-            }
-
-            var usual = skin is null ? slot.Part : skin[i];
-            if (alpha > 0 && (track is null ? usual : track.PartAt(time, usual)) is { } part)
-            {
-                batch.SetTransform(boneMatrices[slot.Bone] * toWorld);
+                batch.SetTransform(boneMatrices[Data.Slots[i].Bone] * toWorld);
                 batch.Draw(IsFlashing ? part.Sprite.Bleached : part.Sprite, part.Area, Color.Faded(MathF.Min(alpha, 1)));
             }
         }
+    }
+
+    /// <summary>The part that the slot shows in the present pose; none while it is faded out.</summary>
+    private RigPart? ShownPart(int slotIndex, out float alpha)
+    {
+        var (slot, track) = (Data!.Slots[slotIndex], current.Clip?.Slots[slotIndex]);
+        var time = current.PoseTime(Phase);
+        alpha = track?.Alpha?.At(time) ?? slot.Alpha;
+        if (Blend < 1)
+        {
+            var earlier = previous.Clip!.Slots[slotIndex]?.Alpha?.At(previous.PoseTime(Phase)) ?? slot.Alpha;
+            alpha = float.Lerp(earlier, alpha, Blend);
+        }
+
+        var usual = skin is null ? slot.Part : skin[slotIndex];
+        return alpha <= 0 ? null : track is null ? usual : track.PartAt(time, usual);
     }
 
     /// <summary>Clips bring in parts that the present pose does not show.</summary>

@@ -15,6 +15,10 @@ public static class BattleLayout
     private const float FieldMiddle = (FieldBottom + FieldTop) / 2;
     private const float GateX = -1.8f;
 
+    /// <summary>The room behind the wall, from the screen's left edge to the wall's outer face. Bodies are drawn within it.</summary>
+    private const float ScreenLeft = -6.1f;
+    private const float WallFace = -3.15f;
+
     /// <summary>A hero's height, so that a newcomer hides nobody's face while there is room elsewhere.</summary>
     private const float Elbowroom = 1.7f;
 
@@ -61,7 +65,7 @@ public static class BattleLayout
 
     // Fighters measure in their parents' space, so all of these share one origin.
     private static Node Field(BattleManager battle) => new Node("Field").With(
-        Spacing(left: -5.4f, right: -3.4f, top: FieldTop + 0.8f, isBehindWall: true, capacity: 9),
+        Spacing(left: ScreenLeft, right: WallFace, top: FieldTop + 0.8f, isBehindWall: true, capacity: 9),
         Spacing(left: GateX + 1, right: 9, top: FieldTop, isBehindWall: false, capacity: 16),
         new Node("Ground items").As(out battle.battleItemParent),
         FighterLayout.BuildGate().At(GateX, FieldMiddle).As(out battle.mainGate),

@@ -10,6 +10,10 @@ public abstract class RunTour : Tour
 
     protected static GameRoundManager Round => GameRoundManager.Instance;
 
+    /// <summary>The first variant of a wave that brings the most enemies, bosses aside.</summary>
+    protected static BattleEncounterInfo MostCrowdedWave => Tables.FirstWaveVariants.Where(wave => wave.bossMode.Count <= 1)
+        .MaxBy(wave => wave.enemiesString.Sum(entry => int.Parse(entry.Split('_')[1])))!;
+
     /// <summary>A still picture of a blast, a death or a flash says little about who is fighting.</summary>
     protected static bool IsLull =>
         !Battle.Node.FindAll<BattleParticle>().Exists(effect => effect.Node.Active)
@@ -55,7 +59,8 @@ public abstract class RunTour : Tour
         }
     }
 
-    private static void Recruit(int wave)
+    /// <summary>The army a player is likely to have before the wave.</summary>
+    protected virtual void Recruit(int wave)
     {
         var cards = Career.Cards.FindAll(card => card.isUnlocked);
         var recruits = cards.Where(card => card.rarity == 0).SelectMany(card => Enumerable.Repeat(card, (wave + 1) / 3))

@@ -17,7 +17,20 @@ public abstract class Tour
     public void Take(HeadlessOptions options, Album into)
     {
         album = into;
-        using var host = Host = new GameHost(options with { IsDeveloper = IsDeveloper });
+        foreach (var screen in Screens(options.ScreenSize))
+        {
+            TakeOn(options with { IsDeveloper = IsDeveloper, ScreenSize = screen });
+        }
+    }
+
+    /// <summary>The shapes of screen to walk through: the one asked for, unless the tour is about shapes.</summary>
+    protected virtual IEnumerable<Vector2> Screens(Vector2 asked) => [asked];
+
+    protected abstract void Walk();
+
+    private void TakeOn(HeadlessOptions options)
+    {
+        using var host = Host = new GameHost(options);
         Driver = new RunDriver(host);
         try
         {
@@ -32,8 +45,6 @@ public abstract class Tour
         Proofread(GetType().Name);
     }
 
-    protected abstract void Walk();
-
     /// <summary>Lets the screen come to rest, then pictures and proofreads it.</summary>
     protected void Shoot(string name, float afterSeconds = 0.8f)
     {
@@ -43,6 +54,9 @@ public abstract class Tour
     }
 
     protected void Proofread(string place) => album.Report(lastStop = place, Proofreader.Read(Host));
+
+    /// <summary>Faults that the tour has found for itself, at its last stop.</summary>
+    protected void Report(IEnumerable<string> faults) => album.Report(lastStop, faults);
 
     /// <summary>Pictures the popup that has just been asked for, and closes it.</summary>
     protected void ShootPopup(string name, float afterSeconds = 1.6f)

@@ -12,6 +12,11 @@ public sealed partial class BattleCharacter
     /// <summary>A boss is hit many times a second, and would never stop wobbling at full strength.</summary>
     private const float BossRecoil = 0.25f;
 
+    /// <summary>How often a clip is looked at to find how far it reaches.</summary>
+    private const int ReachMoments = 12;
+
+    private static readonly string[] ClipsInPlace = ["Idle", "Attack", "Skill"];
+
     private static readonly Color PoisonTint = new(104 / 255f, 201 / 255f, 0, 0.75f);
 
     /// <summary>Holds all that is seen of the fighter.</summary>
@@ -51,6 +56,9 @@ public sealed partial class BattleCharacter
 
     public Vector2 ShownPosition => Position + Sidestep;
 
+    /// <summary>What the body covers around the feet at rest, facing right, at full size, in the field's units.</summary>
+    public Box Reach { get; private set; }
+
     private Rig BodyRig => mainCharacterAnimationController.Skeleton!;
 
     /// <summary>Nearer the foot of the screen is nearer the eye; x only settles ties.</summary>
@@ -77,6 +85,21 @@ public sealed partial class BattleCharacter
         {
             Log.Error($"No skeleton found at {path}.");
         }
+    }
+
+    /// <summary>Taken once, over all that a fighter does in its place, so that the body does not twitch with every swing.</summary>
+    private void MeasureReach()
+    {
+        var (corner, otherCorner) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var clip in ClipsInPlace)
+        {
+            var shown = BodyRig.ShownBoundsThrough(clip, ReachMoments);
+            (corner, otherCorner) = (Vector2.Min(corner, shown.Min), Vector2.Max(otherCorner, shown.Max));
+        }
+
+        (corner, otherCorner) = (look.ToLocal(corner), look.ToLocal(otherCorner));
+        var reach = new Box(Vector2.Min(corner, otherCorner), Vector2.Max(corner, otherCorner));
+        Reach = IsFacingRight ? reach : new Box(new Vector2(-reach.Max.X, reach.Min.Y), new Vector2(-reach.Min.X, reach.Max.Y));
     }
 
     public void ChangeSkin(string skinName) => mainCharacterAnimationController.ChangeSkin(skinName);

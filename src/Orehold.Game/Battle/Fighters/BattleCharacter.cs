@@ -76,6 +76,7 @@ public sealed partial class BattleCharacter : Component
         }
 
         FitLookToRow();
+        MeasureReach();
         MakeEntrance();
         currentHP = isEnemy ? HpValue : currentHP;
         AddRowBonus();
@@ -103,6 +104,7 @@ public sealed partial class BattleCharacter : Component
     {
         SetRow(CSVLoader.Instance.minionInfoDict[identifier]);
         ChangeSkeleton();
+        MeasureReach();
         PlayIdle();
     }
 

@@ -125,6 +125,20 @@ public sealed class RigTests : IDisposable
         Assert.Equal(rig.ClipTime, neighbour.ClipTime);
     }
 
+    [Fact]
+    public void BoundsCoverWhatIsShownAndAClipCanBeSweptWithoutPlayingIt()
+    {
+        var atRest = rig.ShownBounds();
+        Assert.Equal(new Vector2(1, 1), atRest.Min);
+        Assert.Equal(new Vector2(1.8f, 1.8f), atRest.Max);
+
+        var swept = rig.ShownBoundsThrough("Swing", moments: 5);
+
+        Assert.True(swept.Contains(new Vector2(0.4f, -0.4f)) && swept.Contains(new Vector2(1.7f, 1.7f)));
+        Assert.Null(rig.CurrentClip);
+        AssertHandAt(1, 1, rig);
+    }
+
     private static Rig Place(string path) => Scene.Root.Add(new Node()).Add(new Rig { Data = Assets.Rig(path) });
 
     private static Vector2 Hand(Rig puppet) => puppet.BoneInWorld(puppet.Data!.FindBone("hand")).Position;

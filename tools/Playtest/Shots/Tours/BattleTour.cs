@@ -17,8 +17,7 @@ public sealed class BattleTour : RunTour
             Shoot($"battle-landscape-{chapter.mapId}", 0);
         }
 
-        var crowded = Tables.FirstWaveVariants.Where(wave => wave.bossMode.Count <= 1).MaxBy(EnemyCount)!;
-        ReachBattle(crowded.chapter, crowded.wave);
+        ReachBattle(MostCrowdedWave.chapter, MostCrowdedWave.wave);
         FightUntil(HoldEnemiesUntilCrowded, 14);
         FightUntil(() => HoldEnemiesUntilCrowded() && IsLull, 1);
         Shoot("battle-crowded", 0);
@@ -35,6 +34,4 @@ public sealed class BattleTour : RunTour
 
         return Battle.aliveBattleEnemies.Count(enemy => enemy.Position.X < ScreenEdgeX) >= Crowd;
     }
-
-    private static int EnemyCount(BattleEncounterInfo wave) => wave.enemiesString.Sum(entry => int.Parse(entry.Split('_')[1]));
 }

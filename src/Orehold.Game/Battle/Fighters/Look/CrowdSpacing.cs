@@ -20,7 +20,7 @@ public sealed class CrowdSpacing : Component
     private const float SizeChangeRate = 0.18f;
     private const float LongestFrame = 1 / 30f;
 
-    /// <summary>The ground that nobody is pushed out of.</summary>
+    /// <summary>Where the fighters are drawn: across it their whole bodies, from its bottom to its top their feet.</summary>
     public required Box ground;
     public required bool isBehindWall;
 
@@ -88,10 +88,29 @@ public sealed class CrowdSpacing : Component
 
         fighter.look.Scaled(size);
         var speed = AtMost((figure.Push * PushRate) - (fighter.Sidestep * ReturnRate), TopSpeed);
-        fighter.Sidestep = Vector2.Clamp(
-            AtMost(fighter.Sidestep + (speed * seconds), LongestStep),
-            Vector2.Min(ground.Min - fighter.Position, Vector2.Zero),
-            Vector2.Max(ground.Max - fighter.Position, Vector2.Zero));
+        var sidestep = AtMost(fighter.Sidestep + (speed * seconds), LongestStep);
+        var (lowest, highest) = RoomFor(fighter);
+
+        // Whoever stands at his place is drawn wholly on the ground, so that no rank hides the wall or leaves the screen. One
+        // who has walked off it is not drawn back, or he would be drawn away from whom he fights.
+        fighter.Sidestep = !fighter.isEnemy && fighter.Position == fighter.startPosition
+            ? Vector2.Clamp(sidestep, lowest, highest)
+            : Vector2.Clamp(sidestep, Vector2.Min(lowest, Vector2.Zero), Vector2.Max(highest, Vector2.Zero));
+    }
+
+    /// <summary>The sidesteps that keep the whole body on the ground, however wide it is.</summary>
+    private (Vector2 Lowest, Vector2 Highest) RoomFor(BattleCharacter fighter)
+    {
+        var reach = fighter.Reach;
+        var (left, right) = fighter.IsFacingRight ? (reach.Min.X, reach.Max.X) : (-reach.Max.X, -reach.Min.X);
+        var lowest = new Vector2(ground.Min.X - (left * size), ground.Min.Y) - fighter.Position;
+        var highest = new Vector2(ground.Max.X - (right * size), ground.Max.Y) - fighter.Position;
+        if (lowest.X > highest.X)
+        {
+            (lowest.X, highest.X) = ((lowest.X + highest.X) / 2, (lowest.X + highest.X) / 2);
+        }
+
+        return (lowest, highest);
     }
 
     private struct Figure(BattleCharacter fighter, float size)

@@ -25,4 +25,32 @@ public sealed class CrowdSpacingTests
             return arena.Battle.allProjectiles[^1].Position;
         }
     }
+
+    [Fact]
+    public void ACrowdAtTheWallIsDrawnWhollyOnItsGroundButAWarriorWhoWalkedOffIsNotDrawnBack()
+    {
+        using var arena = new Arena();
+        var ground = arena.Battle.Node.FindAll<CrowdSpacing>().Single(spacing => spacing.isBehindWall).ground;
+        var archers = Enumerable.Range(0, 4).Select(index => arena.Archer(index * 0.2f)).ToList();
+        archers.ForEach(archer => archer.Position = archer.startPosition = new Vector2(ground.Max.X, archer.Position.Y));
+        var warrior = arena.Minion(0);
+        warrior.Position = new Vector2(ground.Max.X + 0.4f, 0);
+
+        arena.Run(1);
+
+        Assert.All(archers, archer =>
+        {
+            var drawn = Drawn(archer);
+            Assert.InRange(drawn.Min.X, ground.Min.X, ground.Max.X);
+            Assert.InRange(drawn.Max.X, ground.Min.X, ground.Max.X);
+        });
+        Assert.Equal(Vector2.Zero, warrior.Sidestep);
+
+        Box Drawn(BattleCharacter fighter)
+        {
+            var world = fighter.mainCharacterAnimationController.Skeleton!.ShownBounds();
+            var field = fighter.Node.Parent!;
+            return new Box(field.ToLocal(world.Min), field.ToLocal(world.Max));
+        }
+    }
 }
