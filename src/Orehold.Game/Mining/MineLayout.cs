@@ -16,12 +16,13 @@ public static class MineLayout
 
     public static Node Build()
     {
+        var earth = Backdrop("mine/earth/1", -17.06f, -20);
         var water = Backdrop("mine/water", -19.51f, -10).Hidden();
         var reskin = new MineReskin { hides = [], shows = [water] };
         var pipe = RigView.Ui("mine/pipe").At(0, -252 * Pixel).Scaled(Pixel).Sorted(SortLayers.BattleEnemy, PipeOrder).Hidden();
         return new Node("Mine")
             .With(
-                Backdrop("mine/earth", -17.06f, -20),
+                earth,
                 water,
                 new Node("Field").At(0, PivotY).Scaled(WorldScale).As(out var field).With(
                     new Node("Map").At(-Width / 2, -Depth).Sorted(SortLayers.Ground).As(out var map),
@@ -35,6 +36,7 @@ public static class MineLayout
             {
                 field = field,
                 parent = map,
+                earth = earth.Require<WorldSprite>(),
                 flowMineReskin = reskin,
                 pipeAnim = pipe.Require<AnimationControllerBaseUI>(),
             });

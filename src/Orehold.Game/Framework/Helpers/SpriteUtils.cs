@@ -71,6 +71,9 @@ public static class SpriteUtils
 
     public static Sprite? ChapterIcon(int chapter) => Landscape("ChapterIcon/", chapter);
 
+    /// <summary>The earth under a chapter's landscape.</summary>
+    public static Sprite? MineEarth(int chapter) => Landscape("mine/earth/", chapter);
+
     /// <summary>Moves the whole tree to one place in the drawing order, also the parts that had a place of their own.</summary>
     public static void setRendererSortingLayer(Node node, int layer, int order)
     {

@@ -13,6 +13,9 @@ public sealed partial class MineManager
     public Node parent = null!;
     public MineReskin flowMineReskin = null!;
 
+    /// <summary>The dry mine's backdrop, which takes the look of the chapter's landscape.</summary>
+    public WorldSprite earth = null!;
+
     /// <summary>The mine is flooded, and stays so for the rest of the run.</summary>
     public bool isFlowMode;
 

@@ -27,6 +27,7 @@ public sealed partial class MineManager : Singleton<MineManager>, ISceneManager
     public void Init()
     {
         isFlowMode = false;
+        earth.Sprite = SpriteUtils.MineEarth(GameRoundManager.Instance.currentChapter);
         if (GameRoundManager.Instance.chapterInfo().mineType == "water")
         {
             Menus.Instance.fillMine.Color = Utils.GetColorFromString(CSVLoader.Instance.mapColorInfoDict["water"].color);

@@ -82,6 +82,24 @@ public sealed class MapChoiceTests
         }
     }
 
+    [Fact]
+    public void TheDryMineTakesOneEarthForEachOfTheCampaignsLandscapes()
+    {
+        using var host = new GameHost();
+        var earths = Tables.chapterInfoDict.Values.Where(chapter => chapter.mineType == "")
+            .Select(chapter =>
+            {
+                new MineDriver(host).Open("1", chapter: chapter.chapter);
+                return (chapter.mapId, Mine.earth.Sprite);
+            })
+            .Distinct().ToList();
+
+        Assert.Equal(earths.Count, earths.DistinctBy(earth => earth.mapId).Count());
+        Assert.Equal(earths.Count, earths.DistinctBy(earth => earth.Sprite).Count());
+        Assert.True(earths.Count >= 3, "the earth hardly changes over the campaign");
+        Assert.DoesNotContain(null, earths.Select(earth => earth.Sprite));
+    }
+
     [Theory]
     [InlineData(1920)]
     [InlineData(2408)]
