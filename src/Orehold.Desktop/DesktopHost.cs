@@ -8,6 +8,7 @@ public sealed class DesktopHost : IDisposable
 {
     public const string FirstFrameMessage = "The first frame is on screen.";
     public const string WarmMessage = "All art and sound is ready.";
+    public const string SmoothMessage = "The frames have run smoothly for a second.";
 
     private const int MinimizedNapMilliseconds = 50;
 
@@ -62,11 +63,18 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Runs until the window is closed, the game asks to quit or the token is cancelled.</summary>
     public void Run(CancellationToken stop)
     {
+        var smoothStart = new SmoothStart();
         var lastFrame = Stopwatch.GetTimestamp();
         while (!WantsToQuit && !stop.IsCancellationRequested)
         {
             var now = Stopwatch.GetTimestamp();
-            RunFrame((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+            var seconds = Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds;
+            if (smoothStart.Note(seconds))
+            {
+                Log.Info(SmoothMessage);
+            }
+
+            RunFrame((float)seconds);
             lastFrame = now;
         }
 

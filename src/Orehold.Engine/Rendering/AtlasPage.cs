@@ -48,6 +48,9 @@ internal sealed class AtlasPage : IDisposable
         }
     }
 
+    /// <summary>The page as it is now, kept by the caller.</summary>
+    public SKImage Snapshot() => surface.Snapshot();
+
     /// <summary>Copies the bitmap onto the page; null when there is no room for it.</summary>
     public AtlasRegion? Place(SKBitmap bitmap)
     {

@@ -15,7 +15,7 @@ internal sealed unsafe partial class QuadBuffer : IDisposable
     private readonly Vector2[] texels = new Vector2[MostQuads * 4];
     private readonly uint[] colors = new uint[MostQuads * 4];
     private SKCanvas? canvas;
-    private List<Vertex>? recording;
+    private QuadRecording? recording;
     private AtlasPage? page;
     private Box pendingClip;
     private int vertexCount;
@@ -23,7 +23,7 @@ internal sealed unsafe partial class QuadBuffer : IDisposable
     /// <summary>The part of the canvas that the next quads may touch.</summary>
     public Box Clip { get; set; }
 
-    public void Begin(SKCanvas? target, List<Vertex>? record) => (canvas, recording) = (target, record);
+    public void Begin(SKCanvas? target, QuadRecording? record) => (canvas, recording) = (target, record);
 
     public void Add(AtlasPage source, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
@@ -75,10 +75,7 @@ internal sealed unsafe partial class QuadBuffer : IDisposable
             return;
         }
 
-        for (var i = 0; recording is not null && i < vertexCount; i++)
-        {
-            recording.Add(new Vertex(positions[i], texels[i], colors[i]));
-        }
+        recording?.Add(page, positions.AsSpan(0, vertexCount), texels.AsSpan(0, vertexCount), colors.AsSpan(0, vertexCount));
 
         canvas.Save();
         canvas.ClipRect(new SKRect(pendingClip.Min.X, pendingClip.Min.Y, pendingClip.Max.X, pendingClip.Max.Y));

@@ -20,8 +20,8 @@ public sealed class Renderer : IDisposable
         batch = new SpriteBatch(atlas);
     }
 
-    /// <summary>While set, receives the four corners of every quad that is drawn.</summary>
-    public List<Vertex>? Recording { get; set; }
+    /// <summary>While set, receives every quad that is drawn, and counts the draw calls.</summary>
+    public QuadRecording? Recording { get; set; }
 
     /// <summary>Draws the logical screen into an area of the canvas that has its shape.</summary>
     public void Draw(SKCanvas canvas, SKRect area)

@@ -110,7 +110,7 @@ public sealed class SpriteBatch : IDisposable
     public void Dispose() => quads.Dispose();
 
     /// <param name="canvas">Null for a rehearsal.</param>
-    internal void Begin(SKCanvas? canvas, Matrix3x2 worldToCanvas, float pixelDensity, List<Vertex>? recording)
+    internal void Begin(SKCanvas? canvas, Matrix3x2 worldToCanvas, float pixelDensity, QuadRecording? recording)
     {
         view = worldToCanvas;
         density = pixelDensity;

@@ -16,14 +16,19 @@ internal static class Figures
     public static double MedianAllocation(this IEnumerable<FrameSample> frames) =>
         frames.Select(frame => (double)frame.AllocatedBytes).Median();
 
-    public static void AtMost(double target, string name, double value, string source) =>
-        Print(name, value, $"at most {target}", value <= target, source);
+    /// <param name="unit">Follows the value and the target, as in "peak memory: 300 MB".</param>
+    public static void AtMost(double target, string name, double value, string source, string unit = "") =>
+        Print(name, Number(value) + unit, $"{(value <= target ? "met" : "MISSED")} (at most {target}{unit})", source);
 
     public static void AtLeast(double target, string name, double value, string source) =>
-        Print(name, value, $"at least {target}", value >= target, source);
+        Print(name, Number(value), $"{(value >= target ? "met" : "MISSED")} (at least {target})", source);
+
+    /// <summary>A figure that has no target of its own.</summary>
+    public static void Show(string name, string value, string source) => Print(name, value, "for comparison", source);
+
+    private static string Number(double value) => FormattableString.Invariant($"{value:0.##}");
 
     // The figure has a line to itself, for scripts to pick out.
-    private static void Print(string name, double value, string target, bool isMet, string source) =>
-        Console.WriteLine(
-            FormattableString.Invariant($"{name}: {value:0.##}\n    {(isMet ? "met" : "MISSED")} ({target}): {source}"));
+    private static void Print(string name, string value, string verdict, string source) =>
+        Console.WriteLine($"{name}: {value}\n    {verdict}: {source}");
 }

@@ -8,7 +8,7 @@ internal sealed class FrameMeter(bool isWindowed) : HostShell, IDisposable
 {
     public static readonly LaunchOptions Launch = new() { WaitsForDisplay = false, WindowSize = new Vector2(432, 963) };
 
-    private readonly List<FrameSample> samples = [];
+    private List<FrameSample>? samples;
     private DesktopHost? desktop;
 
     public GameWindow Window => desktop!.Window;
@@ -44,15 +44,16 @@ internal sealed class FrameMeter(bool isWindowed) : HostShell, IDisposable
         }
 
         var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        samples.Add(new FrameSample(milliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated, Time.Delta, kind));
+        samples?.Add(new FrameSample(milliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated, Time.Delta, kind));
     }
 
-    /// <summary>The frames that the action runs.</summary>
+    /// <summary>The frames that the action runs; others are not kept.</summary>
     public List<FrameSample> Record(Action play)
     {
-        samples.Clear();
+        samples = [];
         play();
-        return [.. samples];
+        (var recorded, samples) = (samples, null);
+        return recorded;
     }
 
     public void Dispose() => desktop?.Dispose();

@@ -3,26 +3,54 @@ using Orehold.Desktop;
 
 namespace Orehold.Playtest;
 
-/// <summary>Starts the real program again and again, in turns with an empty window.</summary>
+/// <summary>Starts the real program again and again, cold and warm, in turns with an empty window.</summary>
 internal static class LaunchBenchmark
 {
     private static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(2);
 
     public static void Run(bool isQuick)
     {
+        var warmFolder = Directory.CreateTempSubdirectory("orehold-");
+        try
+        {
+            // The warm launches find what this one leaves in the cache.
+            Launch(warmFolder.FullName, waitsForWarmUp: true);
+            var rounds = Enumerable.Range(0, isQuick ? 1 : 7)
+                .Select(_ => (Floor: EmptyWindow.Measure().Seconds, Cold: LaunchCold(), Warm: Launch(warmFolder.FullName)))
+                .ToList();
+            var floor = rounds.Select(round => round.Floor).Median();
+            Print("cold", rounds.ConvertAll(round => round.Cold), floor);
+            Print("warm", rounds.ConvertAll(round => round.Warm), floor);
+        }
+        finally
+        {
+            warmFolder.Delete(recursive: true);
+        }
+    }
+
+    private static void Print(string kind, List<Times> launches, double floor)
+    {
+        var (firstFrame, smooth) = (launches.Select(l => l.FirstFrame).Median(), launches.Select(l => l.Smooth).Median());
+        var source = $"smooth after {smooth:0.00} s and the first frame after {firstFrame:0.00} s, "
+            + $"{firstFrame / floor:0.0} times the empty window's {floor:0.00} s";
+        var name = $"{kind} launch to smooth/empty window";
+        if (kind == "cold")
+        {
+            Figures.AtMost(6, name, smooth / floor, source);
+        }
+        else
+        {
+            Figures.Show(name, FormattableString.Invariant($"{smooth / floor:0.##}"), source);
+        }
+    }
+
+    /// <summary>A launch with nothing cached, in a data folder of its own.</summary>
+    private static Times LaunchCold()
+    {
         var folder = Directory.CreateTempSubdirectory("orehold-");
         try
         {
-            var first = Launch(folder.FullName);
-            var rounds = Enumerable.Range(0, isQuick ? 1 : 7)
-                .Select(_ => (Floor: EmptyWindow.Measure().Seconds, Game: Launch(folder.FullName)))
-                .ToList();
-            var (game, floor) = (rounds.Select(round => round.Game).Median(), rounds.Select(round => round.Floor).Median());
-            Figures.AtMost(
-                5,
-                "launch/empty window",
-                game / floor,
-                $"{game:0.00} s and {floor:0.00} s; the very first launch took {first:0.00} s");
+            return Launch(folder.FullName);
         }
         finally
         {
@@ -30,8 +58,8 @@ internal static class LaunchBenchmark
         }
     }
 
-    /// <summary>Returns the seconds to the first frame, and lets the game run on until it has filled its caches.</summary>
-    private static double Launch(string dataFolder)
+    /// <param name="waitsForWarmUp">Lets the game run on until it has filled its caches.</param>
+    private static Times Launch(string dataFolder, bool waitsForWarmUp = false)
     {
         var log = Path.Combine(dataFolder, "orehold.log");
         File.Delete(log);
@@ -40,9 +68,15 @@ internal static class LaunchBenchmark
         try
         {
             WaitFor(DesktopHost.FirstFrameMessage);
-            var seconds = watch.Elapsed.TotalSeconds;
-            WaitFor(DesktopHost.WarmMessage);
-            return seconds;
+            var firstFrame = watch.Elapsed.TotalSeconds;
+            WaitFor(DesktopHost.SmoothMessage);
+            var smooth = watch.Elapsed.TotalSeconds;
+            if (waitsForWarmUp)
+            {
+                WaitFor(DesktopHost.WarmMessage);
+            }
+
+            return new Times(firstFrame, smooth);
         }
         finally
         {
@@ -74,4 +108,6 @@ internal static class LaunchBenchmark
         using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         return reader.ReadToEnd();
     }
+
+    private readonly record struct Times(double FirstFrame, double Smooth);
 }

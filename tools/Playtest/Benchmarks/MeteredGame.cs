@@ -11,10 +11,10 @@ internal sealed class MeteredGame : IDisposable
     private static readonly (string Key, int Value)[] Upgrades =
         [("attack", 600), ("hp", 600), ("castleMaxHpPercentage", 1000)];
 
-    public MeteredGame(bool isWindowed)
+    public MeteredGame(bool isWindowed, float frameSeconds = 1 / 60f)
     {
         Meter = new FrameMeter(isWindowed);
-        Host = new GameHost(new HeadlessOptions { Shell = Meter }).SkipTutorials();
+        Host = new GameHost(new HeadlessOptions { Shell = Meter, FrameSeconds = frameSeconds }).SkipTutorials();
         Run = new RunDriver(Host);
     }
 
@@ -24,12 +24,15 @@ internal sealed class MeteredGame : IDisposable
 
     public RunDriver Run { get; }
 
+    /// <summary>Gives the player the upgrades of the middle of the campaign.</summary>
+    public void Strengthen() => Array.ForEach(Upgrades, upgrade => GameManager.Instance.buffManager.AddBuff(upgrade.Key, upgrade.Value));
+
     /// <summary>
     /// Plays a chapter from the middle of the campaign up to its result or, in a quick run, to its first cards.
     /// </summary>
     public List<FrameSample> PlayChapter(bool isQuick) => Meter.Record(() =>
     {
-        Array.ForEach(Upgrades, upgrade => GameManager.Instance.buffManager.AddBuff(upgrade.Key, upgrade.Value));
+        Strengthen();
         Run.StartChapter(OrdinaryChapter);
         Run.PlayUntil(isQuick ? RunPhase.Picking : RunPhase.Result, isQuick ? 2 : null);
         Host.Run(2);

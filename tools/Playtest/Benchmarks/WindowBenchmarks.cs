@@ -8,26 +8,30 @@ internal static class WindowBenchmarks
     private const int FramesPerTurn = 20;
     private const int Kilobyte = 1024;
 
-    /// <summary>The game and the bare loop take turns, so that whatever else the machine does weighs on both.</summary>
+    /// <summary>The game and its floor take turns, so that whatever else the machine does weighs on both.</summary>
     public static void CrowdedFrame(bool isQuick)
     {
         using var game = new MeteredGame(isWindowed: true);
-        using var bare = new BareFrame(game.Meter.Window);
+        using var floor = new FairFloor(game.Meter.Window);
         Crowd.Gather(game, 400);
         List<double> frames = [], floors = [];
         for (var turn = 0; turn < (isQuick ? 2 : 40); turn++)
         {
             frames.AddRange(game.Meter.Record(() => game.Host.Step(FramesPerTurn)).Times());
-            bare.Imitate(() => game.Host.Step());
-            floors.AddRange(Enumerable.Range(0, FramesPerTurn).Select(_ => bare.Show()));
+            floor.Imitate(() => game.Host.Step());
+            floors.AddRange(Enumerable.Range(0, FramesPerTurn).Select(_ => floor.Show()));
         }
 
-        var (frame, floor) = (frames.Median(), floors.Median());
+        var (frame, least) = (frames.Median(), floors.Median());
         Figures.AtMost(
-            2,
-            "frame/floor",
-            frame / floor,
-            $"{frame:0.00} ms with {Crowd.Size} fighters, {floor:0.00} ms for the same {bare.QuadCount} quads in one batch");
+            1.25,
+            "frame/fair floor",
+            frame / least,
+            $"{frame:0.00} ms with {Crowd.Size} fighters, {least:0.00} ms for the same {floor.QuadCount} quads page by page");
+        Figures.Show(
+            "draw calls, crowd/floor",
+            $"{floor.GameDrawCalls}/{floor.DrawCalls}",
+            "in the last frame that the floor took over");
     }
 
     /// <summary>A very first launch, on which nothing is cached: a while at home, and then a chapter.</summary>
@@ -36,18 +40,26 @@ internal static class WindowBenchmarks
         var emptyWindow = EmptyWindow.Measure();
         using var game = new MeteredGame(isWindowed: true);
         var home = game.Meter.Record(() => game.Host.Run(isQuick ? 1 : 10));
-        var frames = game.PlayChapter(isQuick).FindAll(frame => frame.Kind != FrameKind.SceneLoad);
+        var frames = game.PlayChapter(isQuick);
         var peak = Process.GetCurrentProcess().PeakWorkingSet64;
 
-        var (median, slow) = (frames.Times().Median(), frames.Times().Percentile(99));
+        var times = frames.Times().ToList();
+        var (median, slow, worst) = (times.Median(), times.Percentile(99), times.Max());
+        var loads = frames.FindAll(frame => frame.Kind == FrameKind.SceneLoad).Times().ToList();
         Figures.AtMost(
             3,
-            "99th percentile/median frame",
+            "p99/median, all frames",
             slow / median,
-            $"{slow:0.00} ms and {median:0.00} ms over {frames.Count} frames; the slowest took {frames.Times().Max():0.0} ms");
+            $"{slow:0.00} ms and {median:0.00} ms over {times.Count} frames");
+        Figures.AtMost(
+            4,
+            "worst frame/median",
+            worst / median,
+            $"{worst:0.0} ms; a switch of scenes took up to {loads.DefaultIfEmpty(0).Max():0.0} ms");
         PrintAllocation("battle", frames.FindAll(frame => frame.Kind == FrameKind.Battle));
         PrintAllocation("home", home);
-        Figures.AtMost(350, "peak memory, MB", Megabytes(peak), $"an empty window takes {Megabytes(emptyWindow.PeakBytes)} MB");
+        Figures.AtMost(
+            350, "peak memory", Megabytes(peak), $"an empty window takes {Megabytes(emptyWindow.PeakBytes)} MB", " MB");
     }
 
     private static long Megabytes(long bytes) => bytes / Kilobyte / Kilobyte;

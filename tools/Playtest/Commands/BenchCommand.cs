@@ -6,7 +6,7 @@ namespace Orehold.Playtest;
 /// <summary>Measures the game's speed and memory. It fails when a measurement cannot be made, never on a figure.</summary>
 internal static class BenchCommand
 {
-    public const string Usage = "[--quick] [--only crowd|chapter|scaling|headless|launch]";
+    public const string Usage = "[--quick] [--only crowd|chapter|scaling|headless|launch|memory]";
 
     private static readonly Dictionary<string, Action<bool>> Stages = new()
     {
@@ -15,6 +15,7 @@ internal static class BenchCommand
         ["scaling"] = LogicBenchmarks.Scaling,
         ["headless"] = LogicBenchmarks.HeadlessSpeed,
         ["launch"] = LaunchBenchmark.Run,
+        ["memory"] = MemoryBenchmark.Run,
     };
 
     public static int Run(Arguments arguments)
