@@ -40,11 +40,11 @@ public static class Log
 
     private static void Write(LogLevel level, string message, Exception? error)
     {
-        // Messages carry names and values from files; one line each keeps them from passing for other lines.
-        message = LogText.OneLine(message);
         var logger = Host.Current.Options.Logger;
         if (logger.IsEnabled(level))
         {
+            // Messages carry names and values from files; one line each keeps them from passing for other lines.
+            message = LogText.OneLine(message);
             logger.Log(level, default, message, error, static (text, _) => text);
             Host.State<Listeners>().Written?.Invoke(level, message);
         }

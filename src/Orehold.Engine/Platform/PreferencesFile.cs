@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Orehold.Engine.Platform;
@@ -34,7 +35,7 @@ internal static class PreferencesFile
                     {
                         values[key] = reader.TokenType is JsonTokenType.String
                             ? reader.GetString()!
-                            : System.Text.Encoding.UTF8.GetString(reader.ValueSpan);
+                            : Encoding.UTF8.GetString(reader.ValueSpan);
                     }
                     else
                     {

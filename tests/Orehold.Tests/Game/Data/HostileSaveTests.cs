@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using static Orehold.Tests.Game.HomeFixture;
 
 namespace Orehold.Tests.Game;
 
@@ -123,6 +124,4 @@ public sealed class HostileSaveTests : IDisposable
             host.Run(1);
         }
     }
-
-    private static MainMenu Shell => GameHost.Find<MainMenu>();
 }

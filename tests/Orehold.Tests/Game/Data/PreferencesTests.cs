@@ -32,6 +32,17 @@ public sealed class PreferencesTests
     }
 
     [Fact]
+    public void AVariantThatAnEarlierBuildStoredAsItCameCountsAsNeverSet()
+    {
+        using var host = new ManagersHost();
+        File.WriteAllText(Path.Combine(host.DataFolder, "preferences.json"), """{"AB_bossEncounter":"1\nforged"}""");
+
+        host.Relaunch();
+
+        Assert.Equal(ABTestManager.DefaultVariant, ABTestManager.Instance.GetTestVersion(ABTestManager.BossEncounter));
+    }
+
+    [Fact]
     public void AFileThatCannotBeOpenedIsNeverReplaced()
     {
         using var host = new ManagersHost();
