@@ -14,7 +14,7 @@ public static partial class SavedDataLimits
         _ when key.EndsWith("_level", StringComparison.Ordinal) => (1, MinionManager.MaxLevel()),
         _ when key.EndsWith("_XP", StringComparison.Ordinal) => Amount,
         _ when key.StartsWith("MineGlobal_", StringComparison.Ordinal) => Amount,
-        _ when SeasonOfLevel(key) is { } season => (1, CsvUtil.LoadObjects<BPRewardInfo>("BPSeasons/" + season).Count),
+        _ when SeasonTableOfLevel(key) is { } table => (1, CsvUtil.LoadObjects<BPRewardInfo>(table).Count),
         _ => null,
     };
 
@@ -29,11 +29,19 @@ public static partial class SavedDataLimits
     /// <summary>A season's start is kept as a day of the year.</summary>
     private static (int, int)? SeasonRange(string key) => key.EndsWith("_started", StringComparison.Ordinal) ? (0, 366) : null;
 
-    private static string? SeasonOfLevel(string key) =>
-        key.EndsWith("_Level", StringComparison.Ordinal) && key[..^"_Level".Length] is var season
-        && Tables.bpSeasonInfoDict.ContainsKey(season)
-            ? season
-            : null;
+    /// <summary>The reward table of the season whose level the key holds, which has a row for each level.</summary>
+    private static string? SeasonTableOfLevel(string key)
+    {
+        const string LevelSuffix = "_Level";
+        if (!key.EndsWith(LevelSuffix, StringComparison.Ordinal))
+        {
+            return null;
+        }
+
+        var season = key[..^LevelSuffix.Length];
+        var table = "BPSeasons/" + season;
+        return Tables.bpSeasonInfoDict.ContainsKey(season) && CsvUtil.Exists(table) ? table : null;
+    }
 
     /// <summary>The level whose threshold is the largest amount: beyond it the experience needed would not fit.</summary>
     private static int LargestPlayerLevel()
