@@ -15,7 +15,7 @@ public sealed partial class BattlePassQuestManager
     /// <summary>Hand-picked, so that the tutorial soon has a finished quest to show.</summary>
     public static IEnumerable<BattlePassQuest> IntroductoryQuests()
     {
-        var tokens = new Queue<string>(Tables.GetRequiredStringList("bpFirst5Quest"));
+        var tokens = new Queue<string>(Tables.GetValueOrDefaultMiscellaneousStringList("bpFirst5Quest", null) ?? []);
         while (tokens.Count > 0)
         {
             var row = Tables.bpQuestInfoDict[tokens.Dequeue()];
@@ -108,15 +108,20 @@ public sealed partial class BattlePassQuestManager
         var endsWithPassQuest = allSeasonVIPQuests.Count < Tables.GetValueOrDefaultMiscellaneousInt("SeasonQuestVIPLimit");
         for (var i = 0; i < count && !hasMaxSeasonQuestCount; i++)
         {
-            AddDrawn(BattlePassQuestType.Season, needPass: endsWithPassQuest && i == count - 1, ranges[i]);
+            // A slot whose range the table lacks has no quest that could lie in it.
+            if (ranges[i] is { } range)
+            {
+                AddDrawn(BattlePassQuestType.Season, needPass: endsWithPassQuest && i == count - 1, range);
+            }
         }
     }
 
-    private static List<IReadOnlyList<int>> ShuffledRanges(string batch, int count)
+    private static List<IReadOnlyList<int>?> ShuffledRanges(string batch, int count)
     {
-        List<IReadOnlyList<int>> ranges =
+        List<IReadOnlyList<int>?> ranges =
         [
-            .. Enumerable.Range(0, TunedRangeCount).Select(index => Tables.GetRequiredIntList($"SeaonQuest{batch}XP_{index}")),
+            .. Enumerable.Range(0, TunedRangeCount)
+                .Select(index => Tables.GetValueOrDefaultMiscellaneousIntList($"SeaonQuest{batch}XP_{index}", null)),
             .. Enumerable.Repeat(AnyXP, Math.Max(0, count - TunedRangeCount)),
         ];
         ranges.Shuffle();

@@ -89,6 +89,22 @@ public sealed class PassRulesTests : IDisposable
             1250, BattlePassQuestManager.pickQuest(row, 0, BattlePassQuestType.Daily, false, "NormalArcher").targetValue);
     }
 
+    [Fact]
+    public void WithoutTheirTuningRowsTheFixedBatchIsEmptyAndASlotWithoutARangeGetsNoQuest()
+    {
+        Quests.ClearSeasonQuests();
+        string[] keys = ["bpFirst5Quest", .. from day in new[] { "First", "Later" } from i in "012" select $"SeaonQuest{day}DayXP_{i}"];
+        Array.ForEach(keys, key => Tables.miscellaneousInfoDict.Remove(key));
+
+        Quests.AddSeasonQuest(isFirstTime: true);
+        Assert.Empty(Quests.allSeasonQuests);
+
+        Saved.tutorial["bpFinishTutorial"] = true;
+        Quests.AddSeasonQuest(isFirstTime: true);
+        Quests.AddSeasonQuest(isFirstTime: false);
+        Assert.Single(Quests.allSeasonQuests);
+    }
+
     [Theory]
     [InlineData(1, 5, 1)]
     [InlineData(3, 9, 2)]
