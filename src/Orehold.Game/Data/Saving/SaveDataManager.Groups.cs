@@ -31,10 +31,7 @@ public sealed partial class SaveDataManager
         _ => 0,
     };
 
-    /// <summary>For the cheat panel: joins the group, and takes an identifier that falls into it.</summary>
-    public void SetGroupDimention01(int group)
-    {
+    /// <summary>For the cheat panel: takes an identifier that falls where the group's players do. The variant stays.</summary>
+    public void SetGroupDimention01(int group) =>
         data.uid = FindShortGuidForPercentage(group switch { 0 => 30, 1 => 65, 2 => 99, _ => 0 }, 1_000_000);
-        ABTestManager.Instance.SetTestVersion(ABTestManager.DifficultyAdjust, (group is 1 or 2 ? group : 0).ToString());
-    }
 }

@@ -21,7 +21,6 @@ internal static class CheatActions
     {
         var timer = TimerManager.Instance;
         timer.lastCheckedDate = timer.lastCheckedDate.AddDays(-days);
-        BattlePassQuestManager.BackdateSeasonStart(days);
         timer.Init();
     }
 
@@ -105,14 +104,9 @@ internal static class CheatActions
         GameManager.Instance.Restart();
     }
 
+    /// <summary>As far as the player's level allows: no rank lies above it.</summary>
     private static void ClimbTo(string rank)
     {
-        // No rank lies above the player's level.
-        while (PlayerManager.Instance.level < CSVLoader.Instance.rankInfoList.Find(row => row.identifier == rank)?.level)
-        {
-            LevelUp();
-        }
-
         // A run has no rank screen; this one goes with the restart, before it is ever drawn.
         var screen = Scene.Find<UpgradeMenu>(includeInactive: true)
             ?? Scene.Root.Add(UpgradeLayout.Build().Hidden()).Require<UpgradeMenu>();

@@ -67,15 +67,6 @@ public sealed partial class BattlePassQuestManager
         EventPool.Trigger(EventPoolNames.UpdateQuests);
     }
 
-    /// <summary>For the cheat panel, whose days pass without the date changing: the first batch is no longer today's.</summary>
-    public static void BackdateSeasonStart(int days)
-    {
-        if (Save.GetCurrentValueBPSeasonDict(StartedKey) != 0)
-        {
-            Save.SetCurrentValueBPSeasonDict(StartedKey, TimerManager.Today.AddDays(-days).DayOfYear);
-        }
-    }
-
     public void UpdateDailyQuest()
     {
         Log.Info("UpdateDailyQuest");

@@ -63,16 +63,20 @@ public sealed class CheatTests
     }
 
     [Theory]
-    [InlineData("2", 2)]
-    [InlineData("0", 0)]
-    [InlineData("two", 1)]
-    public void SetDimensionSetsTheGroup(string typed, int group)
+    [InlineData("2", 99)]
+    [InlineData("0", 30)]
+    [InlineData("7", 0)]
+    [InlineData("two", null)]
+    public void SetDimensionTakesAnIdentifierThatFallsIntoTheGroupAndLeavesTheVariant(string typed, int? percentage)
     {
         using var host = Developer();
         ABTestManager.Instance.SetTestVersion(ABTestManager.DifficultyAdjust, "1");
+        var uid = Saved.uid;
         Panel.parent.FindAll<TextField>()[1].Text = typed;
         Press("Set Dimension");
-        Assert.Equal(group, Save.GetGroupDimention01());
+
+        Assert.Equal(percentage ?? SaveDataManager.GetStableHashPercentage(uid), SaveDataManager.GetStableHashPercentage(Saved.uid));
+        Assert.Equal((percentage is null, 1), (Saved.uid == uid, Save.GetGroupDimention01()));
     }
 
     [Theory]
@@ -87,11 +91,13 @@ public sealed class CheatTests
             StartBattle(host);
         }
 
+        Press("玩家升级");
         Panel.parent.FindAll<TextField>()[0].Text = "5";
         Press("跳chapter");
         host.Restart();
 
-        Assert.Equal((5, 3, 900), (Saved.lastFinishedChapter, Saved.currentRankLevel, Saved.gold));
+        // The row asks for rank 3, but no rank lies above the player's level.
+        Assert.Equal((5, 2, 2, 900), (Saved.lastFinishedChapter, PlayerManager.Instance.level, Saved.currentRankLevel, Saved.gold));
         Assert.Equal((7, 3), (Save.GetCurrentValueDict("NormalMage_level"), Save.GetCurrentValueDict("RareMage_level")));
     }
 
@@ -112,16 +118,21 @@ public sealed class CheatTests
     }
 
     [Fact]
-    public void PassingDaysBringsQuestsEvenOnTheDayThatThePassOpened()
+    public void PassingDaysTurnsTheClockBackAndLeavesTheSeasonsStartDay()
     {
         using var host = Developer();
         Saved.lastFinishedChapter = Tables.GetRequiredInt("bpUnlockChapter");
-        var quests = BattlePassQuestManager.Instance;
-        quests.StartBP();
-        var before = quests.allSeasonQuests.Count;
+        BattlePassQuestManager.Instance.StartBP();
+        var started = BattlePassManager.Instance.currentSeason + "_started";
+        var startDay = Save.GetCurrentValueBPSeasonDict(started);
+        List<int> announced = [];
+        EventPool.OptIn<int>(EventPoolNames.UpdateDay, announced.Add);
 
         Press("往前3天");
-        Assert.True(quests.allSeasonQuests.Count > before);
+
+        Assert.Equal([3], announced);
+        Assert.Equal(Clock.Now.DayOfYear, startDay);
+        Assert.Equal(startDay, Save.GetCurrentValueBPSeasonDict(started));
     }
 
     [Fact]
