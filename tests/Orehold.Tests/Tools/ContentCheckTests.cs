@@ -11,6 +11,7 @@ public sealed class ContentCheckTests
     [InlineData(typeof(FighterContentCheck), "rigs/characterSkeleton/Yeti.json", null, "no rig characterSkeleton/Yeti")]
     [InlineData(typeof(RewardContentCheck), "csv/BPSeasons/Season2.csv", null, "Season2.csv")]
     [InlineData(typeof(TermCheck), "text/en/test.json", """{"lonely": "{0}"}""", "zh: no term lonely")]
+    [InlineData(typeof(TermCheck), "text/en/test.json", """{"ends": "Ends in {0}days"}""", "en ends: glues a unit")]
     [InlineData(typeof(SceneCheck), "sfx/OpenChest.json", null, "OpenChest")]
     [InlineData(typeof(SceneCheck), "sfx/DigClaw.json", null, "DigClaw")]
     public void ABadOrMissingFileIsNamed(Type check, string path, string? text, string fault) =>

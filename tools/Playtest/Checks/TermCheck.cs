@@ -2,11 +2,18 @@ using System.Text.RegularExpressions;
 
 namespace Orehold.Playtest;
 
-/// <summary>Every language has the same terms with the same placeholders, and their links lead somewhere.</summary>
+/// <summary>
+/// Every language has the same terms with the same placeholders, no number runs into the word after it, and their links
+/// lead somewhere.
+/// </summary>
 public sealed partial class TermCheck : Check
 {
     [GeneratedRegex(@"\{\d+")]
     private static partial Regex Placeholder { get; }
+
+    /// <summary>A number's place with a word stuck to it, such as "{0}day".</summary>
+    [GeneratedRegex(@"\{\d+\}[A-Za-z]{2,}")]
+    private static partial Regex GluedUnit { get; }
 
     [GeneratedRegex(@"<link=minion\|([^>]*)>")]
     private static partial Regex MinionLink { get; }
@@ -37,6 +44,7 @@ public sealed partial class TermCheck : Check
         Require(
             PlaceholdersOf(text).SetEquals(PlaceholdersOf(original ?? text)),
             $"{owner}: has other placeholders than the original");
+        Require(!GluedUnit.IsMatch(text), $"{owner}: glues a unit to its number");
         foreach (Match link in MinionLink.Matches(text))
         {
             RequireRow(owner, "minion", Tables.minionInfoDict, link.Groups[1].Value);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
 
 namespace Orehold.Playtest;
@@ -30,7 +31,47 @@ public static partial class Proofreader
         {
             yield return $"\"{text}\" shows a raw key or placeholder";
         }
+
+        var words = Token().Matches(text).Select(token => token.Value).Where(token => token.Length < IdentifierLength).ToList();
+        if (words.Find(word => GluedUnit().IsMatch(word)) is { } glued)
+        {
+            yield return $"\"{text}\" glues a unit to its number in \"{glued}\"";
+        }
+
+        // The cheat panel is for developers, and its entries are never translated.
+        if (Terms.Language != Terms.FallbackLanguage && label.Node.FindAbove<CheatMenu>() is null)
+        {
+            var foreign = words.SelectMany(LatinWords).FirstOrDefault(word => !LatinWordsOfTheLanguage().Contains(word));
+            if (foreign is not null)
+            {
+                yield return $"\"{text}\" shows \"{foreign}\", which no term of the language holds";
+            }
+        }
     }
+
+    /// <summary>
+    /// The runs of Latin letters in the language's own terms, such as names that stay as they are. Any other word in
+    /// Latin letters has come from somewhere else, as an English text in code does.
+    /// </summary>
+    private static HashSet<string> LatinWordsOfTheLanguage() =>
+        Cache.GetOrAdd(Terms.Language, language => [.. Terms.Read(language).Values.SelectMany(LatinWords)]);
+
+    private static IEnumerable<string> LatinWords(string text) => Latin().Matches(text).Select(match => match.Value);
+
+    /// <summary>Anything this long, such as the player's identifier, is no word.</summary>
+    private const int IdentifierLength = 16;
+
+    private static readonly ConcurrentDictionary<string, HashSet<string>> Cache = new();
+
+    [GeneratedRegex(@"[\w\-]+")]
+    private static partial Regex Token();
+
+    [GeneratedRegex("[A-Za-z]{2,}")]
+    private static partial Regex Latin();
+
+    /// <summary>A number with a word stuck to it, such as "61day"; ordinals such as "2nd" are written so.</summary>
+    [GeneratedRegex(@"\d(?!(st|nd|rd|th)\b)[A-Za-z]{2,}")]
+    private static partial Regex GluedUnit();
 
     [GeneratedRegex("</?(color|link)[^>]*>")]
     private static partial Regex Tag();

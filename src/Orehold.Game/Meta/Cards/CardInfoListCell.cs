@@ -27,7 +27,7 @@ public sealed class CardInfoListCell : Component
         if (isUnlocked)
         {
             typeIcon.Sprite = SpriteUtils.GetTypeIconOutlineSprite(card.type);
-            levelLabel.Text = "LV " + card.level;
+            levelLabel.Text = Kit.Term("cardLevel", card.level);
             ShowProgress(card);
         }
     }
@@ -64,7 +64,7 @@ public sealed class CardInfoListCell : Component
         if (card.isAtMaxLevel)
         {
             progressBar.fill.Fill = 1;
-            progressBar.xpText?.Text = "MAX";
+            progressBar.xpText?.Text = Kit.Term("cardLevelMax");
         }
         else
         {

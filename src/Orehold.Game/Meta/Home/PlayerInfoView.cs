@@ -10,6 +10,6 @@ public sealed class PlayerInfoView : Component
     {
         var player = PlayerManager.Instance;
         expBar.SetHP(player.exp, player.upgradeNeedExp);
-        level.Text = "Lv " + player.level;
+        level.Text = Kit.Term("playerLevel", player.level);
     }
 }

@@ -28,7 +28,13 @@ public sealed partial class BattlePassManager : Singleton<BattlePassManager>
     public static string FormatTimeSpanShort(TimeSpan span)
     {
         (int Count, string Unit)[] parts = [(span.Days, "day"), (span.Hours, "h"), (span.Minutes, "m"), (span.Seconds, "s")];
-        return string.Join(' ', parts.Where(part => part.Count > 0).Take(2).Select(Write).DefaultIfEmpty(Write((0, "s"))));
+        var shown = parts.Where(part => part.Count > 0).Take(2).Select(Write).ToList();
+        return shown.Count switch
+        {
+            0 => Write((0, "s")),
+            1 => shown[0],
+            _ => Kit.Term("timeSpanTwoUnits", shown[0], shown[1]),
+        };
 
         static string Write((int Count, string Unit) part) => Kit.Term("timeUnit_" + part.Unit, part.Count);
     }

@@ -19,7 +19,7 @@ public sealed class MainMenuUpgradeButton : Component
     public void Init(RankInfo rank, int upgrades, int bonusPercent)
     {
         var (isOpen, isAffordable) = (upgrades < rank.upgradeMaxLevel, ResourceManager.Instance.HaveEnoughGold(rank.cost));
-        Level.Text = "Lv." + upgrades;
+        Level.Text = Kit.Term("RankAttributeLevel", upgrades);
         currentValue.Text = $"+{bonusPercent}%";
         costCell.Init(ResourceManager.GoldKey, rank.cost);
         button.Interactable = isAffordable;

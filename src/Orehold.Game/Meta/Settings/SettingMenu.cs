@@ -32,7 +32,7 @@ public sealed class SettingMenu : MenuBase
     public override void Show(bool immediate)
     {
         base.Show(false);
-        uidText.Text = "ID: " + SaveDataManager.Instance.data.uid;
+        uidText.Text = Kit.Term("SettingPlayerId", SaveDataManager.Instance.data.uid);
     }
 
     protected override void OnStart()
@@ -48,7 +48,7 @@ public sealed class SettingMenu : MenuBase
         copyUidButton.Clicked += CopyUid;
         homeButton.Node.Active = Scene.Name != GameScenes.MainMenu.Name;
         homeButton.Clicked += homeButtonLogic;
-        versionText.Text = "version " + App.Device.AppVersion;
+        versionText.Text = Kit.Term("SettingVersion", App.Device.AppVersion);
     }
 
     private static void SetUp(SettingToggle toggle, bool isOn, Action action)

@@ -26,7 +26,7 @@ public sealed class PauseMenuCell : Component
     {
         Dress(info.icon, info.type, isMinion: true);
         minionCount.Text = $"{count}";
-        minionLevel.Text = $"Lv{info.level}";
+        minionLevel.Text = Kit.Term("pauseMinionLevel", info.level);
     }
 
     public void ShowDescPanel()

@@ -141,7 +141,7 @@ public sealed class PassRulesTests : IDisposable
 
     [Theory]
     [InlineData(21, true, "Ends in 12h")]
-    [InlineData(55, false, "Starts in 3day 12h")]
+    [InlineData(55, false, "Starts in 3d 12h")]
     [InlineData(99, false, "Wait for new seasons")]
     public void TheCalendarDecidesWhetherThePassRuns(int days, bool isStarted, string state)
     {
@@ -151,12 +151,17 @@ public sealed class PassRulesTests : IDisposable
     }
 
     [Theory]
-    [InlineData("3.04:05:06", "3day 4h")]
-    [InlineData("04:05:06", "4h 5m")]
-    [InlineData("2.00:07:09", "2day 7m")]
-    [InlineData("-01:02:03", "0s")]
-    public void ASpanShowsItsTwoLargestUnits(string span, string text) =>
-        Assert.Equal(text, BattlePassManager.FormatTimeSpanShort(TimeSpan.Parse(span)));
+    [InlineData("61.07:05:06", "61d 7h", "61天7小时")]
+    [InlineData("04:05:06", "4h 5m", "4小时5分")]
+    [InlineData("2.00:07:09", "2d 7m", "2天7分")]
+    [InlineData("00:00:09", "9s", "9秒")]
+    [InlineData("-01:02:03", "0s", "0秒")]
+    public void ASpanShowsItsTwoLargestUnits(string span, string english, string chinese)
+    {
+        Assert.Equal(english, BattlePassManager.FormatTimeSpanShort(TimeSpan.Parse(span)));
+        Terms.Language = "zh";
+        Assert.Equal(chinese, BattlePassManager.FormatTimeSpanShort(TimeSpan.Parse(span)));
+    }
 
     private void ComeBackAfter(int days)
     {
