@@ -6,6 +6,8 @@ namespace Orehold.Playtest;
 /// <summary>Reads every label on the screen, for faults that a player would see.</summary>
 public static partial class Proofreader
 {
+    private static readonly ConcurrentDictionary<string, HashSet<string>> LatinWordsByLanguage = new();
+
     /// <summary>The labels' faults and whatever has been logged since the last reading, such as missing terms.</summary>
     public static List<string> Read(HeadlessHost host)
     {
@@ -32,7 +34,7 @@ public static partial class Proofreader
             yield return $"\"{text}\" shows a raw key or placeholder";
         }
 
-        var words = Token().Matches(text).Select(token => token.Value).Where(token => token.Length < IdentifierLength).ToList();
+        var words = Token().Matches(text).Select(token => token.Value).Where(token => !Identifier().IsMatch(token)).ToList();
         if (words.Find(word => GluedUnit().IsMatch(word)) is { } glued)
         {
             yield return $"\"{text}\" glues a unit to its number in \"{glued}\"";
@@ -54,17 +56,16 @@ public static partial class Proofreader
     /// Latin letters has come from somewhere else, as an English text in code does.
     /// </summary>
     private static HashSet<string> LatinWordsOfTheLanguage() =>
-        Cache.GetOrAdd(Terms.Language, language => [.. Terms.Read(language).Values.SelectMany(LatinWords)]);
+        LatinWordsByLanguage.GetOrAdd(Terms.Language, language => [.. Terms.Read(language).Values.SelectMany(LatinWords)]);
 
     private static IEnumerable<string> LatinWords(string text) => Latin().Matches(text).Select(match => match.Value);
 
-    /// <summary>Anything this long, such as the player's identifier, is no word.</summary>
-    private const int IdentifierLength = 16;
-
-    private static readonly ConcurrentDictionary<string, HashSet<string>> Cache = new();
-
     [GeneratedRegex(@"[\w\-]+")]
     private static partial Regex Token();
+
+    /// <summary>A long run of letters and digits, such as the player's identifier, is no word.</summary>
+    [GeneratedRegex(@"^[A-Za-z0-9_\-]{16,}$")]
+    private static partial Regex Identifier();
 
     [GeneratedRegex("[A-Za-z]{2,}")]
     private static partial Regex Latin();
