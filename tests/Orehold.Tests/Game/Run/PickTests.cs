@@ -53,6 +53,10 @@ public sealed class PickTests
         Assert.Equal((false, false), (run.Pick.takeAllButton.Node.Active, run.Pick.takeAllAdsButton.Node.Active));
         Assert.Equal((wave, redigs), (run.Round.CurrentWave, run.Pick.redigButton.Node.Active));
         Assert.Empty(run.Pick.ShownCells);
+
+        // The scripted player finds its way on from there too.
+        run.PlayUntil(RunPhase.Battle);
+        Assert.Equal(wave, run.Round.CurrentWave);
     }
 
     [Theory]
