@@ -20,6 +20,7 @@ public sealed class Host : IDisposable
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         Options = options;
         Random = new Random(options.Seed);
+        LookRandom = new Random(options.Seed ^ 0x5EED);
         Stage = new Stage();
     }
 
@@ -34,6 +35,9 @@ public sealed class Host : IDisposable
     public bool WantsToQuit { get; internal set; }
 
     internal Random Random { get; }
+
+    /// <summary>A stream of its own for <see cref="Dice.ForLooks(float, float)"/>.</summary>
+    internal Random LookRandom { get; }
 
     internal Stage Stage { get; }
 

@@ -15,21 +15,41 @@ public sealed class NumberLabel : Graphic
 
     public Color OutlineColor { get; set; } = Color.Black;
 
+    /// <summary>The width and height of the digits, without their outline.</summary>
+    public Vector2 Extent
+    {
+        get
+        {
+            Span<char> buffer = stackalloc char[11];
+            return new Vector2(Advance(Digits(buffer)), 2 * HalfDigit) * FontSize;
+        }
+    }
+
     protected internal override void Draw(SpriteBatch batch)
     {
         Span<char> buffer = stackalloc char[11];
-        Value.TryFormat(buffer, out var length, provider: CultureInfo.InvariantCulture);
-        var digits = buffer[..length];
+        var digits = Digits(buffer);
+        var start = new Vector2(-Advance(digits) / 2, -HalfDigit);
+        DrawDigits(batch, digits, start - new Vector2(0, Label.Drop), isOutline: true);
+        DrawDigits(batch, digits, start, isOutline: true);
+        DrawDigits(batch, digits, start, isOutline: false);
+    }
+
+    private static float Advance(ReadOnlySpan<char> digits)
+    {
         var width = 0f;
         foreach (var digit in digits)
         {
             width += Glyph.Of(new Rune(digit)).Advance;
         }
 
-        var start = new Vector2(-width / 2, -HalfDigit);
-        DrawDigits(batch, digits, start - new Vector2(0, Label.Drop), isOutline: true);
-        DrawDigits(batch, digits, start, isOutline: true);
-        DrawDigits(batch, digits, start, isOutline: false);
+        return width;
+    }
+
+    private ReadOnlySpan<char> Digits(Span<char> buffer)
+    {
+        Value.TryFormat(buffer, out var length, provider: CultureInfo.InvariantCulture);
+        return buffer[..length];
     }
 
     private void DrawDigits(SpriteBatch batch, ReadOnlySpan<char> digits, Vector2 pen, bool isOutline)

@@ -1,41 +1,41 @@
 namespace Orehold.Game.Battle;
 
-/// <summary>A number that pops up, drifts away and fades. It moves itself, as tweens would allocate at every hit.</summary>
+/// <summary>
+/// A number that pops up, rises for a second at full size and shrinks away. It moves itself, as tweens would allocate at
+/// every hit.
+/// </summary>
 public sealed class DamageNumber : Component
 {
-    public const float Lifetime = DriftSeconds + PopSeconds;
+    public const float Lifetime = RiseSeconds + PopSeconds;
 
     private const float PopSeconds = 0.15f;
-    private const float DriftSeconds = 1;
+    private const float RiseSeconds = 1;
     private const float CriticalSize = 1.5f;
 
-    // Read by then, and dozens of old numbers would bury the fight.
-    private const float FadeStart = 0.55f;
-    private const float HurriedFadeStart = 0.26f;
-    private const float ShortestSeconds = 0.12f;
-    private const float FadeSeconds = 0.12f;
-
-    /// <summary>Of three digits, in the field's units.</summary>
-    private static readonly Vector2 Extent = new(1.15f, 0.6f);
+    /// <summary>The outline and the dropped shadow around the digits, in the label's pixels.</summary>
+    private const float Rim = 8;
 
     public required Node look;
     public required NumberLabel label;
     public required Image criticalImage;
     public required Image missImage;
 
+    /// <summary>The fighter's point, where the number would start if nothing stood in its way.</summary>
+    private Vector2 origin;
     private Vector2 start;
     private Vector2 drift;
+    private Vector2 halfSize;
     private float fullSize;
-    private float fadeStart;
     private float age;
 
-    private Vector2 Center => Node.LocalPosition + (look.LocalPosition * fullSize);
+    public float SecondsLeft => Lifetime - age;
 
-    /// <param name="isOneOfMany">A plain number then gives way sooner.</param>
-    public void Init(int amount, DamageNumberType kind, Vector2 spot, bool isOneOfMany)
+    /// <summary>The way it is expected to rise, before its own way is drawn.</summary>
+    private static readonly Vector2 UsualDrift = new(0, 0.8f);
+
+    /// <summary>Readies the number at its fighter's point, without drawing its way up: it may yet wait for room.</summary>
+    public void Prepare(int amount, DamageNumberType kind)
     {
-        fadeStart = isOneOfMany && kind == DamageNumberType.normal ? HurriedFadeStart : FadeStart;
-        look.LocalPosition = spot;
         criticalImage.Enabled = kind == DamageNumberType.critical;
         missImage.Enabled = kind == DamageNumberType.miss;
         label.Enabled = kind != DamageNumberType.miss;
@@ -43,29 +43,42 @@ public sealed class DamageNumber : Component
         label.Color = ColorOf(kind);
         label.OutlineColor = kind == DamageNumberType.critical ? Color.White : Theme.Ink;
         fullSize = kind == DamageNumberType.critical ? CriticalSize : 1;
-        start = Node.LocalPosition;
-        drift = new Vector2(Dice.Range(-0.3f, 0.3f), Dice.Range(0.7f, 0.9f));
+        var drawn = kind == DamageNumberType.miss ? missImage.Node.Size : label.Extent + new Vector2(2 * Rim);
+        halfSize = drawn * look.LocalScale * fullSize / 2;
+        origin = start = Node.LocalPosition;
+        drift = UsualDrift;
         age = 0;
         Node.LocalScale = Vector2.Zero;
     }
 
-    /// <summary>Fades at once if a newer number would print over it, as neither could be read.</summary>
-    public void GiveWayTo(DamageNumber newer)
+    /// <summary>Sends it on its own way up.</summary>
+    public void Launch() => drift = new Vector2(Dice.ForLooks(-0.3f, 0.3f), Dice.ForLooks(0.7f, 0.9f));
+
+    /// <summary>Starts the number off its fighter's point, by an offset in the units of the fighter's field.</summary>
+    public void PlaceAt(Vector2 offset) => Node.LocalPosition = start = origin + offset;
+
+    /// <summary>Whether the two would print over each other at some moment of the next second, as the newer rises faster.</summary>
+    public bool Meets(DamageNumber newer, Vector2 newerOffset)
     {
-        var gap = Vector2.Abs(Center - newer.Center) * 2 / (fullSize + newer.fullSize);
-        if (gap.X < Extent.X && gap.Y < Extent.Y)
+        var reach = halfSize + newer.halfSize;
+        for (var later = 0f; later <= RiseSeconds && later < SecondsLeft; later += RiseSeconds / 4)
         {
-            fadeStart = MathF.Min(fadeStart, MathF.Max(age, ShortestSeconds) - (FadeSeconds / 2));
+            var gap = Vector2.Abs(CenterIn(later) - newer.CenterIn(later, newerOffset));
+            if (gap.X < reach.X && gap.Y < reach.Y)
+            {
+                return true;
+            }
         }
+
+        return false;
     }
 
     protected override void OnUpdate()
     {
         age += Time.Delta;
-        var size = Progress(age / PopSeconds) - Progress((age - DriftSeconds) / PopSeconds);
+        var size = Progress(age / PopSeconds) - Progress((age - RiseSeconds) / PopSeconds);
         Node.LocalScale = new Vector2(fullSize * size);
-        Node.Alpha = 1 - Math.Clamp((age - fadeStart) / FadeSeconds, 0, 1);
-        Node.LocalPosition = start + (drift * Progress(age / DriftSeconds));
+        Node.LocalPosition = start + (drift * Progress(age / RiseSeconds));
     }
 
     private static float Progress(float share) => Ease.OutQuad.At(Math.Clamp(share, 0, 1));
@@ -78,4 +91,8 @@ public sealed class DamageNumber : Component
         DamageNumberType.poison => new Color(0, 0.7f, 0),
         _ => Color.White,
     };
+
+    private Vector2 CenterIn(float seconds) => CenterIn(seconds, start - origin);
+
+    private Vector2 CenterIn(float seconds, Vector2 offset) => origin + offset + (drift * Progress((age + seconds) / RiseSeconds));
 }

@@ -32,8 +32,76 @@ public sealed class WaveFeedbackTests
         Assert.Empty(NumbersInTheAir);
     }
 
+    [Theory]
+    [InlineData(DamageNumberType.normal, 1)]
+    [InlineData(DamageNumberType.critical, 1.5f)]
+    public void ANumberStaysWholeThroughItsRiseInABusyFightThenShrinksAway(DamageNumberType kind, float fullSize)
+    {
+        using var wave = new WaveFixture();
+        var numbers = DamageNumbersManager.Instance;
+        numbers.ShowResourceCollection(Battle.mainGate.Node, -1, kind);
+        wave.Host.Step();
+        var first = Scene.FindAll<DamageNumber>().Single();
+        var age = wave.Host.FrameSeconds;
+
+        // Its object goes back to the pool when it is done, and shows another number.
+        List<(float Age, float Alpha, float Size)> seen = [];
+        while (first.Node.Active && first.label.Value == -1)
+        {
+            seen.Add((age, first.Node.Alpha, first.Node.LocalScale.X / fullSize));
+            numbers.ShowResourceCollection(Battle.mainGate.Node, 1, DamageNumberType.normal);
+            wave.Host.Step();
+            age += wave.Host.FrameSeconds;
+        }
+
+        Assert.All(seen.Where(moment => moment.Age is > 0.16f and <= 1), moment => Assert.Equal((1, 1), (moment.Alpha, moment.Size)));
+        Assert.All(seen.Where(moment => moment.Age is > 1.04f and < 1.1f), moment => Assert.InRange(moment.Size, 0.05f, 0.95f));
+        Assert.InRange(age, 1.14f, 1.2f);
+    }
+
     [Fact]
-    public void AFloodOfNumbersKeepsTheNewestAndSoonRunsDry()
+    public void QuickHitsOnNeighboursAreSpreadSoThatEachNumberCanBeRead()
+    {
+        using var wave = new WaveFixture("Dummy_2");
+        var neighbours = wave.ShowEnemies();
+        (neighbours[0].Position, neighbours[1].Position) = (new Vector2(3, 0), new Vector2(3.6f, 0.2f));
+        for (var hit = 0; hit < 8; hit++)
+        {
+            DamageNumbersManager.Instance.ShowResourceCollection(neighbours[hit % 2].Node, 10 + hit, DamageNumberType.normal);
+        }
+
+        for (var frame = 0; frame < 70; frame++)
+        {
+            wave.Host.Step();
+            var shown = Scene.FindAll<DamageNumber>().Where(number => number.Node is { Active: true, LocalScale.X: > 0 }).Select(Drawn).ToList();
+            Assert.All(shown.SelectMany((box, index) => shown.Skip(index + 1).Select(other => (box, other))), pair =>
+                Assert.False(pair.box.Overlaps(pair.other), $"{pair.box} and {pair.other} overlap in frame {frame}"));
+        }
+
+        static Box Drawn(DamageNumber number) =>
+            Box.Around(number.label.Node.Position, number.label.Extent * number.label.Node.WorldScale);
+    }
+
+    [Fact]
+    public void NumbersLeaveTheGamesDiceAlone()
+    {
+        Assert.Equal(NextDrawAfter(numbers: 0), NextDrawAfter(numbers: 20));
+
+        static int NextDrawAfter(int numbers)
+        {
+            using var wave = new WaveFixture();
+            for (var amount = 0; amount < numbers; amount++)
+            {
+                DamageNumbersManager.Instance.ShowResourceCollection(Battle.mainGate.Node, amount, DamageNumberType.normal);
+            }
+
+            wave.Host.Run(0.5f);
+            return Dice.Range(0, int.MaxValue);
+        }
+    }
+
+    [Fact]
+    public void AFloodOfNumbersKeepsTheNewestShowsWhatHasRoomAndSoonRunsDry()
     {
         using var wave = new WaveFixture();
         for (var amount = 1; amount <= 1000; amount++)
@@ -41,8 +109,16 @@ public sealed class WaveFeedbackTests
             DamageNumbersManager.Instance.ShowResourceCollection(Battle.mainGate.Node, amount, DamageNumberType.normal);
         }
 
-        wave.Host.Run(1);
-        Assert.Contains(1000, NumbersInTheAir);
+        HashSet<int> seen = [];
+        for (var waited = 0f; waited < 1.5f; waited += wave.Host.FrameSeconds)
+        {
+            wave.Host.Step();
+            seen.UnionWith(NumbersInTheAir);
+        }
+
+        Assert.InRange(seen.Count, 3, 30);
+        Assert.All(seen, amount => Assert.InRange(amount, 971, 1000));
+        Assert.Empty(NumbersInTheAir);
     }
 
     [Fact]
