@@ -5,6 +5,7 @@ public sealed partial class Rig
 {
     private Matrix3x2[] boneMatrices = [];
     private RigPart?[]? skin;
+    private RigPart?[]? look;
     private bool isPoseStale = true;
     private float phase;
 
@@ -19,6 +20,9 @@ public sealed partial class Rig
 
     /// <summary>Null for the plain skin.</summary>
     public string? Skin { get; private set; }
+
+    /// <summary>A skin worn under <see cref="Skin"/>: it shows wherever that skin leaves the plain part. Null for none.</summary>
+    public string? Look { get; private set; }
 
     /// <summary>How much of the pose comes from the current clip rather than the one before it.</summary>
     private float Blend => previous.Clip is null || current.Elapsed >= Mix ? 1 : (float)(current.Elapsed / Mix);
@@ -37,6 +41,23 @@ public sealed partial class Rig
         else if (name is null or "default")
         {
             (Skin, skin) = (null, null);
+        }
+        else if (Data is not null)
+        {
+            Log.Warning($"The rig {Data} has no skin {name}.");
+        }
+    }
+
+    /// <summary>Null goes back to the plain parts.</summary>
+    public void SetLook(string? name)
+    {
+        if (name is null)
+        {
+            (Look, look) = (null, null);
+        }
+        else if (Data?.Skins.GetValueOrDefault(name) is { } parts)
+        {
+            (Look, look) = (name, parts);
         }
         else if (Data is not null)
         {
@@ -94,7 +115,8 @@ public sealed partial class Rig
             alpha = float.Lerp(earlier, alpha, Blend);
         }
 
-        var usual = skin is null ? slot.Part : skin[slotIndex];
+        var worn = look is null ? slot.Part : look[slotIndex];
+        var usual = skin is null || skin[slotIndex] == slot.Part ? worn : skin[slotIndex];
         return alpha <= 0 ? null : track is null ? usual : track.PartAt(time, usual);
     }
 

@@ -16,7 +16,7 @@ public sealed partial class Rig : Graphic
     /// <summary>Raised with the clip's name when a one-shot ends, and after each pass of a loop.</summary>
     public event Action<string>? Completed;
 
-    /// <summary>Setting it goes back to the rest pose, the plain skin and the skeleton's own mix time.</summary>
+    /// <summary>Setting it goes back to the rest pose, the plain skin and look, and the skeleton's own mix time.</summary>
     public RigData? Data
     {
         get;
@@ -25,8 +25,7 @@ public sealed partial class Rig : Graphic
             field = value;
             queue.Clear();
             current = previous = default;
-            skin = null;
-            Skin = null;
+            (skin, Skin, look, Look) = (null, null, null, null);
             Mix = value?.Mix ?? 0;
             isPoseStale = true;
         }

@@ -32,6 +32,8 @@ public sealed class RigData
 
     internal Dictionary<string, RigClip> Clips { get; init; } = [];
 
+    public IEnumerable<string> SkinNames => Skins.Keys;
+
     public bool HasClip(string clip) => Clips.ContainsKey(clip);
 
     /// <summary>The clip's length in seconds; null when there is no such clip.</summary>

@@ -12,6 +12,9 @@ public sealed partial class BattleCharacter
     /// <summary>A boss is hit many times a second, and would never stop wobbling at full strength.</summary>
     private const float BossRecoil = 0.25f;
 
+    /// <summary>The skins that give a kind its faces begin so; see <see cref="PutOnFace"/>.</summary>
+    private const string LookPrefix = "look/";
+
     /// <summary>How often a clip is looked at to find how far it reaches.</summary>
     private const int ReachMoments = 12;
 
@@ -56,7 +59,10 @@ public sealed partial class BattleCharacter
 
     public Vector2 ShownPosition => Position + Sidestep;
 
-    /// <summary>What the body covers around the feet at rest, facing right, at full size, in the field's units.</summary>
+    /// <summary>Which of its kind's faces the fighter wears; negative until it is drawn.</summary>
+    private int face = -1;
+
+    /// <summary>What the body covers around the feet in its place, facing right, at full size, in the field's units.</summary>
     public Box Reach { get; private set; }
 
     private Rig BodyRig => mainCharacterAnimationController.Skeleton!;
@@ -80,6 +86,7 @@ public sealed partial class BattleCharacter
         {
             BodyRig.Data = skeleton;
             BodyRig.Mix = 0;
+            PutOnFace();
         }
         else
         {
@@ -100,6 +107,15 @@ public sealed partial class BattleCharacter
         (corner, otherCorner) = (look.ToLocal(corner), look.ToLocal(otherCorner));
         var reach = new Box(Vector2.Min(corner, otherCorner), Vector2.Max(corner, otherCorner));
         Reach = IsFacingRight ? reach : new Box(new Vector2(-reach.Max.X, reach.Min.Y), new Vector2(-reach.Min.X, reach.Max.Y));
+    }
+
+    /// <summary>One of the looks that the kind's rig offers, or its plain one; drawn once, so that it is kept from wave to wave.</summary>
+    private void PutOnFace()
+    {
+        face = face < 0 ? Dice.ForLooks(0, int.MaxValue) : face;
+        var looks = BodyRig.Data!.SkinNames.Where(name => name.StartsWith(LookPrefix, StringComparison.Ordinal)).Order().ToList();
+        var choice = face % (looks.Count + 1);
+        BodyRig.SetLook(choice == 0 ? null : looks[choice - 1]);
     }
 
     public void ChangeSkin(string skinName) => mainCharacterAnimationController.ChangeSkin(skinName);

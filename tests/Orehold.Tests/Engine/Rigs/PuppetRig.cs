@@ -24,7 +24,7 @@ internal static class PuppetRig
                 {
                   "plan": "test/plan",
                   "bones": {"arm": {"y": -100}},
-                  "skins": {"cold": {"hand": "blue"}},
+                  "skins": {"cold": {"hand": "blue"}, "spring": {"hand": "green"}, "bare": {"absent": "blue"}},
                   "clips": {
                     "Swing": {"duration": 1.5, "bones": {"arm": {"rotation": [[0, 0], [1.5, 90, "linear"]]}}},
                     "Raised": {"duration": 1, "bones": {"arm": {"y": [[0, -200]]}}},
@@ -34,11 +34,12 @@ internal static class PuppetRig
                 """,
             ["rigs/test/mirrored.json"] = """{"plan": "test/puppet", "mirror": true, "scale": 0.5}""",
             ["rigs/test/puppet.svg"] = """
-                <svg xmlns="http://www.w3.org/2000/svg" width="200" height="100" viewBox="0 0 200 100">
+                <svg xmlns="http://www.w3.org/2000/svg" width="300" height="100" viewBox="0 0 300 100">
                 <g data-part="hand" data-box="0 -80 80 80" transform="translate(0 80)"><path d="M0 0V-80H80V0Z" fill="red"/></g>
                 <g data-part="blue" data-box="0 -80 80 80" transform="translate(100 80)">
                   <path d="M0 0V-80H80V0Z" fill="blue"/>
                 </g>
+                <g data-part="green" data-box="0 -80 80 80" transform="translate(200 80)"><path d="M0 0V-80H80V0Z" fill="lime"/></g>
                 </svg>
                 """,
         },

@@ -40,6 +40,22 @@ public sealed class RigTests : IDisposable
     }
 
     [Fact]
+    public void ALookShowsWhereverTheSkinLeavesThePlainPartUntilTheRigIsChanged()
+    {
+        rig.SetLook("spring");
+        Assert.Equal(SKColors.Lime, HandColor());
+        rig.SetSkin("bare");
+        Assert.Equal(SKColors.Lime, HandColor());
+        rig.SetSkin("cold");
+        Assert.Equal(SKColors.Blue, HandColor());
+        rig.SetSkin("default");
+        Assert.Equal(SKColors.Lime, HandColor());
+
+        rig.Data = rig.Data;
+        Assert.Equal((null, SKColors.Red), (rig.Look, HandColor()));
+    }
+
+    [Fact]
     public void AOneShotCompletesOnceAndStaysCurrentWhileALoopCompletesEachPass()
     {
         List<string> completed = [];
