@@ -48,7 +48,8 @@ internal static class MinesCommand
         using var host = new GameHost(options);
         if (pictures != "")
         {
-            new MineDriver(host).Open(key);
+            // In the first chapter that can draw it, so that it is seen on the earth that it is dug in.
+            new MineDriver(host).Open(key, chapter: Tables.seedNameToInfo[key].UnlockChapter);
             host.SavePng(Path.Combine(pictures, $"map-{key.Replace('|', '-')}.png"));
         }
 
