@@ -3,7 +3,7 @@ namespace Orehold.Game.Battle;
 /// <summary>The one template of every fighter. It has no skeleton until it is given a row; its origin is at the feet.</summary>
 public static class FighterLayout
 {
-    public const float BossNumberSpread = 2.6f;
+    public const float BossNumberSpread = 1.5f;
 
     /// <summary>The effects are drawn for a rare fighter, and the rarities scale from an epic one.</summary>
     private const float EffectsScale = 1.25f;
