@@ -8,6 +8,20 @@ public sealed class MonkeyTests : IDisposable
     private static readonly Dictionary<string, Action<Monkey>> Faults = new()
     {
         ["An error was logged"] = _ => GameManager.Instance.After(Wait.NextFrame, () => throw new InvalidOperationException()),
+        ["A warning was logged"] = _ => Log.Warning("planted"),
+        ["the error stream was not told"] = monkey =>
+        {
+            monkey.TroubleTheFolder(FolderTrouble.Full);
+            Save.SaveData();
+            monkey.Game.Device.Problems.Clear();
+        },
+        ["the player was not told on screen"] = monkey =>
+        {
+            monkey.TroubleTheFolder(FolderTrouble.Unwritable);
+            Save.SaveData();
+            Save.TakeNotice();
+            monkey.Idle(130);
+        },
         ["gem stands at -1"] = _ => Wallet.SpendGem(1),
         ["Book stands at -1"] = _ => Save.consumeItem(Boosters.Book, Save.getItemCount(Boosters.Book) + 1),
         ["after a login the player's goods are off by -"] = _ => Saved.currentDailyLoginIndex++,

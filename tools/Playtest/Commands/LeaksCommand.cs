@@ -35,6 +35,14 @@ internal static class LeaksCommand
         {
             var chapter = 1 + (run % Chapters * (ChapterManager.Instance.maxChapter - 1) / (Chapters - 1));
             var result = Play(host, chapter, isMighty: run % 2 == 0, scenes);
+
+            // Plain runs give nothing to warn of, and a save that fails among them would not show in the figures.
+            if (host.Log.Warnings is [var warning, ..])
+            {
+                Console.Error.WriteLine($"Run {run + 1} logged a warning: {warning}");
+                return 1;
+            }
+
             rows.Add(Measure(host, scenes));
             Console.WriteLine($"{run + 1,3}{chapter,9}{result,8}" + string.Concat(rows[^1].Select(value => $"{value,11}")));
         }
@@ -83,7 +91,6 @@ internal static class LeaksCommand
     {
         // The recordings grow by design, and are no part of the game.
         host.Log.Infos.Clear();
-        host.Log.Warnings.Clear();
         var recorded = host.Audio.Played.Capacity * (long)nint.Size;
         var kilobytes = (GC.GetTotalMemory(forceFullCollection: true) - recorded) / 1024;
         var (nodes, hooks, tweens, routines, colliders) = Census.Take();

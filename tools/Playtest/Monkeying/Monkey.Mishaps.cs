@@ -48,6 +48,9 @@ public sealed partial class Monkey
                 Note("the window loses the focus");
                 Game.Host.Pause();
                 break;
+            case < 73:
+                RiskFolderTrouble();
+                break;
             case < 76:
                 // Drawing runs code of its own, which would otherwise go untried.
                 Game.SavePng(Path.Combine(Game.DataFolder, "glimpse.png"), GlimpseWidth);

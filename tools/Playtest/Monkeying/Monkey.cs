@@ -16,6 +16,7 @@ public sealed partial class Monkey : IDisposable
     private readonly double secondsBetweenMishaps;
     private readonly Controls controls;
     private readonly StallWatcher stalls;
+    private readonly SaveWatcher saves;
     private readonly Watcher[] watchers;
     private readonly Queue<string> lastInputs = new();
 
@@ -41,10 +42,11 @@ public sealed partial class Monkey : IDisposable
         }
 
         var rewards = new RewardWatcher(Seen);
+        saves = new SaveWatcher(rewards, () => Trouble);
         watchers =
         [
-            new LogWatcher(Game.Log, Seen), new WalletWatcher(), rewards, new AdvertWatcher(Seen), new WaveWatcher(Seen),
-            stalls, new SaveWatcher(rewards), new DayWatcher(Seen),
+            new SilenceWatcher(Game.Log, Game.Device), new LogWatcher(Game.Log, Seen, ExcusedWarnings), new WalletWatcher(),
+            rewards, new AdvertWatcher(Seen), new WaveWatcher(Seen), stalls, saves, new DayWatcher(Seen),
         ];
         Array.ForEach(watchers, watcher => watcher.OnLaunched());
     }
@@ -95,9 +97,16 @@ public sealed partial class Monkey : IDisposable
         }
 
         Array.ForEach(watchers, watcher => watcher.OnClosed(isCrash));
+        MaybeDamageTheSave();
+        if (tornSave is not null)
+        {
+            saves.ForgetProgress();
+        }
+
         Game.Clock.AdjustTime(Game.Clock.GetUtcNow() + away);
         Game.Crash();
         Array.ForEach(watchers, watcher => watcher.OnLaunched());
+        CheckTornSaveKeptAside();
     }
 
     public void Dispose()
@@ -111,6 +120,7 @@ public sealed partial class Monkey : IDisposable
     {
         Game.FrameSeconds = NextFrameSeconds();
         Game.Step();
+        KeepTroubleUp();
         Seconds += Time.RealDelta;
         foreach (var watcher in watchers)
         {

@@ -1,11 +1,19 @@
 namespace Orehold.Playtest;
 
-/// <summary>Finds logged errors, which include every exception in the game's code. Warnings are only counted.</summary>
-internal sealed class LogWatcher(RecordingLogger log, Tally seen) : Watcher
+/// <summary>
+/// Finds logged errors, which include every exception in the game's code, and warnings that nothing the monkey did explains.
+/// </summary>
+internal sealed class LogWatcher(RecordingLogger log, Tally seen, Func<IEnumerable<string>> excused) : Watcher
 {
     public override void AfterFrame()
     {
-        log.Warnings.ForEach(warning => seen.Add("warnings: " + warning));
+        foreach (var warning in log.Warnings)
+        {
+            var excuse = excused().FirstOrDefault(warning.Contains)
+                ?? throw new FindingException("A warning was logged: " + warning);
+            seen.Add("warnings that " + excuse);
+        }
+
         log.Warnings.Clear();
         if (log.Errors.Count > 0)
         {

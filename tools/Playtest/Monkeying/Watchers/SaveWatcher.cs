@@ -3,7 +3,7 @@ using System.Collections;
 namespace Orehold.Playtest;
 
 /// <summary>Finds a saved game that does not load to what was saved, or that holds a payment without its reward.</summary>
-internal sealed class SaveWatcher(RewardWatcher rewards) : Watcher
+internal sealed class SaveWatcher(RewardWatcher rewards, Func<FolderTrouble> trouble) : Watcher
 {
     private Dictionary<string, string>? savedProgress;
     private Dictionary<string, string>? savedOffers;
@@ -23,7 +23,9 @@ internal sealed class SaveWatcher(RewardWatcher rewards) : Watcher
     public override void OnClosed(bool isCrash)
     {
         var file = ReadFile();
-        if (!isCrash)
+
+        // A folder that takes no saves keeps the file as it was, and the player has been told.
+        if (!isCrash && trouble() == FolderTrouble.None)
         {
             Compare(Flatten(Saved), Flatten(file), "the file does not hold the game as it was closed");
         }
@@ -31,9 +33,12 @@ internal sealed class SaveWatcher(RewardWatcher rewards) : Watcher
         savedProgress = Progress(file);
 
         // After a journey west, the last check of the day is read back as yesterday's.
-        savedOffers = isCrash || DateText.Parse(file.lastCheckedDate)?.Date != Clock.Now.Date ? null : Offers();
+        savedOffers = isCrash || trouble() != FolderTrouble.None || DateText.Parse(file.lastCheckedDate)?.Date != Clock.Now.Date ? null : Offers();
         closedOn = Clock.Now;
     }
+
+    /// <summary>The file has been torn, so the game rightly begins anew.</summary>
+    public void ForgetProgress() => (savedProgress, savedOffers) = (null, null);
 
     public override void OnLaunched()
     {
