@@ -6,9 +6,7 @@ namespace Orehold.Game.Data;
 /// <summary>The format of the save file.</summary>
 public static class SavedDataJson
 {
-    private static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
-
-    public static string Write(SavedData data) => JsonSerializer.Serialize(data, Options);
+    public static string Write(SavedData data) => JsonSerializer.Serialize(data, SavedDataContext.Default.SavedData);
 
     /// <summary>Null when the text is no saved game. Only the version must be there; the rest starts as in a new game.</summary>
     public static SavedData? Read(string text)
@@ -21,7 +19,7 @@ public static class SavedDataJson
             }
 
             DropNulls(root);
-            var data = root.Deserialize<SavedData>(Options);
+            var data = root.Deserialize(SavedDataContext.Default.SavedData);
             data?.resource.TryAdd(ResourceManager.GoldKey, 0);
             return data;
         }
