@@ -23,7 +23,9 @@ public sealed class DesktopHost : IDisposable
         CodeWarmer.BeginLaunch(options.CacheFolder);
         PictureCache.Folder = options.CacheFolder;
         var assets = AssetFolder.Shipped();
+        var emblem = new EmblemPainter(assets);
         Window = new GameWindow(options);
+        emblem.Paint(Window.SplashSide);
         audio = SdlAudio.TryOpen();
         var hostOptions = new HostOptions
         {
@@ -45,11 +47,7 @@ public sealed class DesktopHost : IDisposable
         }
 
         events = new EventPump(Host, Window);
-        if (Assets.Sprite("icon/app") is { } icon)
-        {
-            Window.SetIcon(icon);
-            Window.ShowSplash(icon);
-        }
+        emblem.Show(Window);
 
         Log.Info($"Orehold {App.Device.AppVersion} on {SDL_GetPlatform()}, {(audio is null ? "without" : "with")} sound.");
     }

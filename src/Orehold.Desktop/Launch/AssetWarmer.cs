@@ -11,9 +11,11 @@ internal sealed class AssetWarmer(HostOptions options) : IDisposable
 
     private readonly ConcurrentQueue<Action> jobs = [];
     private readonly List<Thread> workers = [];
+    private readonly ManualResetEventSlim planned = new();
+    private volatile bool isStopping;
     private int finishedWorkers;
 
-    /// <summary>Harmless twice.</summary>
+    /// <summary>Harmless twice. Even the list of jobs is made on a spare core.</summary>
     public void Start()
     {
         if (workers.Count > 0)
@@ -21,23 +23,18 @@ internal sealed class AssetWarmer(HostOptions options) : IDisposable
             return;
         }
 
-        // The interface comes first, as every screen is made of it.
-        var sprites = Paths("art", ".svg").OrderBy(path => !path.StartsWith("ui/") && !path.StartsWith("icon/"));
-        Queue(sprites, path => Assets.Sprite(path)?.Prepare?.Invoke());
-        Queue(Paths("sfx", ".json"), path => _ = Assets.Clip("sfx/" + path)?.Samples);
-        Queue(Paths("rigs", ".json"), path => Assets.Rig(path)?.Prepare?.Invoke());
-        Queue(Paths("art/ore", ".svg"), path => Shape.Of(Assets.Sprite("ore/" + path)!, Vector2.One));
-        Queue([.. typeof(Host).Assembly.GetTypes(), .. typeof(GameScenes).Assembly.GetTypes()], CodeWarmer.Compile);
-        Queue(Paths("music", ".json"), path => _ = Assets.Clip("music/" + path)?.Samples);
         while (workers.Count < WorkerCount)
         {
-            workers.Add(new Thread(Work) { IsBackground = true, Priority = ThreadPriority.BelowNormal });
+            var isPlanner = workers.Count == 0;
+            workers.Add(new Thread(() => Work(isPlanner)) { IsBackground = true, Priority = ThreadPriority.BelowNormal });
             workers[^1].Start();
         }
     }
 
     public void Dispose()
     {
+        isStopping = true;
+        planned.Set();
         jobs.Clear();
         workers.ForEach(worker => worker.Join(LongestGoodbye));
     }
@@ -55,11 +52,30 @@ internal sealed class AssetWarmer(HostOptions options) : IDisposable
         }
     }
 
-    private void Work()
+    private void Plan()
+    {
+        // The interface comes first, as every screen is made of it.
+        var sprites = Paths("art", ".svg").OrderBy(path => !path.StartsWith("ui/") && !path.StartsWith("icon/"));
+        Queue(sprites, path => Assets.Sprite(path)?.Prepare?.Invoke());
+        Queue(Paths("sfx", ".json"), path => _ = Assets.Clip("sfx/" + path)?.Samples);
+        Queue(Paths("rigs", ".json"), path => Assets.Rig(path)?.Prepare?.Invoke());
+        Queue(Paths("art/ore", ".svg"), path => Shape.Of(Assets.Sprite("ore/" + path)!, Vector2.One));
+        Queue([.. typeof(Host).Assembly.GetTypes(), .. typeof(GameScenes).Assembly.GetTypes()], CodeWarmer.Compile);
+        Queue(Paths("music", ".json"), path => _ = Assets.Clip("music/" + path)?.Samples);
+    }
+
+    private void Work(bool isPlanner)
     {
         // Assets are reached through the thread's host, and what one host has loaded all hosts share.
         using var host = new Host(options);
-        while (jobs.TryDequeue(out var job))
+        if (isPlanner)
+        {
+            Plan();
+            planned.Set();
+        }
+
+        planned.Wait();
+        while (!isStopping && jobs.TryDequeue(out var job))
         {
             Log.Guard(job);
         }

@@ -70,9 +70,14 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void SetIcon(Sprite icon)
+    /// <summary>The side of the splash's emblem, in pixels.</summary>
+    public int SplashSide => Math.Min(PixelSize.Width, PixelSize.Height) * 2 / 5;
+
+    /// <summary>Paints the icon, which may be done on any thread.</summary>
+    public static SKBitmap RasterizeIcon(Sprite emblem) => emblem.Rasterize(IconSide, IconSide);
+
+    public void SetIcon(SKBitmap bitmap)
     {
-        using var bitmap = icon.Rasterize(IconSide, IconSide);
         var format = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
         var surface = SDL_CreateSurfaceFrom(IconSide, IconSide, format, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(handle, surface);
@@ -80,15 +85,14 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Something to look at until the first frame, which has the whole game to load.</summary>
-    public void ShowSplash(Sprite emblem)
+    /// <param name="emblem">Painted at <see cref="SplashSide"/>.</param>
+    public void ShowSplash(SKBitmap emblem)
     {
         var size = PixelSize;
-        var side = Math.Min(size.Width, size.Height) * 2 / 5;
-        using var bitmap = emblem.Rasterize(side, side);
-        using var image = SKImage.FromBitmap(bitmap);
+        using var image = SKImage.FromBitmap(emblem);
         var target = BeginFrame();
         target.Clear(SplashColor);
-        target.DrawImage(image, (size.Width - side) / 2, (size.Height - side) / 2, SKSamplingOptions.Default);
+        target.DrawImage(image, (size.Width - emblem.Width) / 2, (size.Height - emblem.Height) / 2, SKSamplingOptions.Default);
         EndFrame();
     }
 

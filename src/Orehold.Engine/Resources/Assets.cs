@@ -13,6 +13,10 @@ public static class Assets
     /// <summary>The picture "art/" + path + ".svg".</summary>
     public static Sprite? Sprite(string path) => Load(path, "art/", ".svg", SvgSprite.Load);
 
+    /// <summary>The same picture from a source of its own, for a thread that runs before any host.</summary>
+    public static Sprite? Sprite(IAssetSource source, string path) =>
+        source.Locate($"art/{path}.svg") is { } file ? Cache<Sprite>.ByFile.GetOrAdd(file, SvgSprite.Load) : null;
+
     /// <summary>The skeleton "rigs/" + path + ".json".</summary>
     public static RigData? Rig(string path) => Load(path, "rigs/", ".json", _ => RigReader.Read(path));
 
