@@ -18,12 +18,13 @@ internal sealed unsafe partial class QuadBuffer : IDisposable
     private QuadRecording? recording;
     private AtlasPage? page;
     private Box pendingClip;
+    private Box? canvasClip;
     private int vertexCount;
 
     /// <summary>The part of the canvas that the next quads may touch.</summary>
     public Box Clip { get; set; }
 
-    public void Begin(SKCanvas? target, QuadRecording? record) => (canvas, recording) = (target, record);
+    public void Begin(SKCanvas? target, QuadRecording? record) => (canvas, recording, canvasClip) = (target, record, null);
 
     public void Add(AtlasPage source, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
@@ -42,7 +43,12 @@ internal sealed unsafe partial class QuadBuffer : IDisposable
     public void End()
     {
         Flush();
-        (canvas, page) = (null, null);
+        if (canvasClip is not null)
+        {
+            canvas?.Restore();
+        }
+
+        (canvas, page, canvasClip) = (null, null, null);
     }
 
     public void Dispose() => End();
@@ -77,8 +83,7 @@ internal sealed unsafe partial class QuadBuffer : IDisposable
 
         recording?.Add(page, positions.AsSpan(0, vertexCount), texels.AsSpan(0, vertexCount), colors.AsSpan(0, vertexCount));
 
-        canvas.Save();
-        canvas.ClipRect(new SKRect(pendingClip.Min.X, pendingClip.Min.Y, pendingClip.Max.X, pendingClip.Max.Y));
+        ClipCanvas();
         fixed (Vector2* positionData = positions, texelData = texels)
         fixed (uint* colorData = colors)
         fixed (ushort* indexData = Indices)
@@ -89,7 +94,24 @@ internal sealed unsafe partial class QuadBuffer : IDisposable
             ReleaseVertices(vertices);
         }
 
-        canvas.Restore();
         vertexCount = 0;
+    }
+
+    /// <summary>Changes the canvas's clip only when it differs, as the canvas keeps it from one batch to the next.</summary>
+    private void ClipCanvas()
+    {
+        if (canvasClip == pendingClip)
+        {
+            return;
+        }
+
+        if (canvasClip is not null)
+        {
+            canvas!.Restore();
+        }
+
+        canvas!.Save();
+        canvas.ClipRect(new SKRect(pendingClip.Min.X, pendingClip.Min.Y, pendingClip.Max.X, pendingClip.Max.Y));
+        canvasClip = pendingClip;
     }
 }

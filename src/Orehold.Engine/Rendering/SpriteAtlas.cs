@@ -17,7 +17,7 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead) : IDisposabl
     private const int LevelCount = (2 * LevelReach) + 1;
 
     // In logical pixels.
-    private const float SmallSide = 180;
+    private const float SmallSide = 256;
     private const float BackdropSide = 640;
 
     private const int PixelsCollectedPerFrame = 60_000;
