@@ -95,7 +95,7 @@ public sealed class DesktopHost : IDisposable
         Host.Step(seconds);
         if (leavesScene)
         {
-            Garbage.ReturnToSystem();
+            Garbage.Collect();
         }
 
         Window.AcceptText(Input.IsTyping);

@@ -82,7 +82,7 @@ internal sealed class AssetWarmer(HostOptions options) : IDisposable
 
         if (Interlocked.Increment(ref finishedWorkers) == WorkerCount)
         {
-            Garbage.ReturnToSystem();
+            Garbage.Collect();
             Log.Info(DesktopHost.WarmMessage);
         }
     }

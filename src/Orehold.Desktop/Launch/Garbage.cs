@@ -1,8 +1,8 @@
 namespace Orehold.Desktop;
 
-/// <summary>Collects at moments when a short pause does not show, so that less has to be collected in a battle.</summary>
+/// <summary>Collects at moments when the garbage is plenty, so that less has to be collected in a battle.</summary>
 internal static class Garbage
 {
-    public static void ReturnToSystem() =>
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    /// <summary>The collection runs beside the game's thread, so that no frame waits for all of it.</summary>
+    public static void Collect() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false, compacting: false);
 }
