@@ -24,6 +24,7 @@ internal static class CampaignReport
         + string.Concat(run.Waves.Select(wave =>
             $"\n  {wave.Name,3} {wave.Seconds,3:F0} s, {wave.Crowd,2} at once, "
             + $"army {wave.Army * 100,3:F0}%, gate {wave.GateAtStart * 100,3:F0}% to {wave.Gate * 100,3:F0}%"
+            + (wave.SecondsToFlatten is { } fall ? $", whole {fall:F0} s before it fell" : "")
             + (wave.Gold is null ? "" : $", dug {wave.Gold}")));
 
     /// <summary>The campaigns of one player, chapter by chapter: medians, but for the gold, which is a mean.</summary>
