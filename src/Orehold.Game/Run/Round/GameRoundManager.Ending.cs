@@ -67,6 +67,9 @@ public sealed partial class GameRoundManager
     {
         redigTime++;
         RestartLastWave();
+
+        // The pick screen showed the gate's bar; the mine comes next, as after a won wave, without it.
+        BattleManager.Instance.battleHPBars.Active = false;
         Hud.Instance.HideWave();
         Next();
     }

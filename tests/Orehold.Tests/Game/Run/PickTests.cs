@@ -151,6 +151,7 @@ public sealed class PickTests
         run.Redig();
         run.WaitFor(RunPhase.Aiming);
         Assert.Equal((3, 70), (run.Round.CurrentWave, run.Round.Gold));
+        Assert.False(BattleManager.Instance.battleHPBars.Active, "The gate's bar stayed over the mine.");
         run.PlayUntil(RunPhase.Picking);
 
         Assert.Equal(4, run.Round.CurrentWave);
