@@ -3,40 +3,33 @@ using Orehold.Game;
 
 namespace Orehold.Desktop;
 
-/// <summary>Gets every picture, sound and method ready on spare cores, ahead of the frame that first needs it.</summary>
+/// <summary>Gets every picture, sound and method ready on a spare core, ahead of the frame that first needs it.</summary>
+/// <remarks>
+/// One thread only: with more, the launch took longer to run smoothly, as their garbage stopped its frames more often.
+/// </remarks>
 internal sealed class AssetWarmer(HostOptions options) : IDisposable
 {
-    private static readonly int WorkerCount = Math.Clamp(Environment.ProcessorCount - 2, 1, 3);
     private static readonly TimeSpan LongestGoodbye = TimeSpan.FromSeconds(1);
 
     private readonly ConcurrentQueue<Action> jobs = [];
-    private readonly List<Thread> workers = [];
-    private readonly ManualResetEventSlim planned = new();
+    private Thread? worker;
     private volatile bool isStopping;
-    private int finishedWorkers;
 
-    /// <summary>Harmless twice. Even the list of jobs is made on a spare core.</summary>
+    /// <summary>Harmless twice. Even the list of jobs is made on the spare core.</summary>
     public void Start()
     {
-        if (workers.Count > 0)
+        if (worker is null)
         {
-            return;
-        }
-
-        while (workers.Count < WorkerCount)
-        {
-            var isPlanner = workers.Count == 0;
-            workers.Add(new Thread(() => Work(isPlanner)) { IsBackground = true, Priority = ThreadPriority.BelowNormal });
-            workers[^1].Start();
+            worker = new Thread(Work) { IsBackground = true, Priority = ThreadPriority.BelowNormal };
+            worker.Start();
         }
     }
 
     public void Dispose()
     {
         isStopping = true;
-        planned.Set();
         jobs.Clear();
-        workers.ForEach(worker => worker.Join(LongestGoodbye));
+        worker?.Join(LongestGoodbye);
     }
 
     private IEnumerable<string> Paths(string folder, string ending) =>
@@ -64,23 +57,17 @@ internal sealed class AssetWarmer(HostOptions options) : IDisposable
         Queue(Paths("music", ".json"), path => _ = Assets.Clip("music/" + path)?.Samples);
     }
 
-    private void Work(bool isPlanner)
+    private void Work()
     {
         // Assets are reached through the thread's host, and what one host has loaded all hosts share.
         using var host = new Host(options);
-        if (isPlanner)
-        {
-            Plan();
-            planned.Set();
-        }
-
-        planned.Wait();
+        Plan();
         while (!isStopping && jobs.TryDequeue(out var job))
         {
             Log.Guard(job);
         }
 
-        if (Interlocked.Increment(ref finishedWorkers) == WorkerCount)
+        if (!isStopping)
         {
             Garbage.Collect();
             Log.Info(DesktopHost.WarmMessage);
