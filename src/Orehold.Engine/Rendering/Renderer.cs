@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Orehold.Engine.Rendering;
@@ -5,11 +6,17 @@ namespace Orehold.Engine.Rendering;
 /// <summary>Draws the current host's scene, the same way on the graphics card and in memory.</summary>
 public sealed class Renderer : IDisposable
 {
+    /// <summary>What the rehearsal of hidden graphics may add to a frame.</summary>
+    private static readonly TimeSpan RehearsalPerFrame = TimeSpan.FromMilliseconds(1.5);
+
     private readonly DrawList drawList = new();
     private readonly SpriteAtlas atlas;
     private readonly SpriteBatch batch;
     private readonly bool paintsAhead;
-    private Camera? lastCamera;
+    private readonly List<Graphic> unrehearsed = [];
+    private int nextRehearsed;
+    private Camera? sceneCamera;
+    private int framesOfScene;
 
     /// <param name="gpu">The context of the canvases that will be drawn on; null for canvases in memory.</param>
     /// <param name="paintsAhead">For moving pictures: what a scene does not show yet is rasterised in the background.</param>
@@ -26,46 +33,28 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws the logical screen into an area of the canvas that has its shape.</summary>
     public void Draw(SKCanvas canvas, SKRect area)
     {
-        var camera = Scene.Camera;
-        var density = area.Width / Screen.Width;
-        var zoom = density * Screen.PixelsPerUnit;
-        var view = Matrix3x2.CreateTranslation(-camera.Position) * new Matrix3x2(zoom, 0, 0, -zoom, area.MidX, area.MidY);
-
-        var rehearses = paintsAhead && camera != lastCamera;
-        if (camera != lastCamera)
-        {
-            lastCamera = camera;
-            atlas.BeginScene();
-        }
-
-        atlas.BeginFrame(density);
-        if (rehearses)
+        EnterScene();
+        atlas.BeginFrame(DensityOf(area));
+        if (paintsAhead && framesOfScene == 0)
         {
             // The painter starts at the front of the picture, and meets this thread coming from the back.
-            DrawGraphics(DrawScope.Visible, target: null);
+            DrawGraphics(DrawScope.Visible, target: null, area);
         }
 
-        canvas.Clear(new SKColor(camera.Background.ToArgb()));
-        DrawGraphics(DrawScope.Visible, canvas);
-        if (rehearses)
+        canvas.Clear(new SKColor(Scene.Camera.Background.ToArgb()));
+        DrawGraphics(DrawScope.Visible, canvas, area);
+        if (paintsAhead && framesOfScene == 1)
         {
-            // Hidden screens find their sprites ready when they open.
-            DrawGraphics(DrawScope.Everything, target: null);
-        }
-
-        void DrawGraphics(DrawScope scope, SKCanvas? target)
-        {
-            drawList.Collect(scope);
-            batch.Begin(target, view, density, Recording);
+            // Hidden screens find their sprites ready when they open. The first frame has enough to do without them.
+            drawList.Collect(DrawScope.Everything);
             for (var i = 0; i < drawList.Count; i++)
             {
-                var (graphic, alpha, clip) = drawList[i];
-                batch.Prepare(graphic.Node.ToWorldMatrix, alpha, clip);
-                graphic.Draw(batch);
+                unrehearsed.Add(drawList[i].Graphic);
             }
-
-            batch.End();
         }
+
+        RehearseHidden(area);
+        framesOfScene = Math.Min(framesOfScene + 1, 2);
     }
 
     /// <summary>
@@ -86,5 +75,74 @@ public sealed class Renderer : IDisposable
     {
         batch.Dispose();
         atlas.Dispose();
+    }
+
+    private static float DensityOf(SKRect area) => area.Width / Screen.Width;
+
+    private static Matrix3x2 ViewOf(SKRect area)
+    {
+        var zoom = DensityOf(area) * Screen.PixelsPerUnit;
+        return Matrix3x2.CreateTranslation(-Scene.Camera.Position) * new Matrix3x2(zoom, 0, 0, -zoom, area.MidX, area.MidY);
+    }
+
+    /// <summary>A new camera is a new scene, which lets go of most of what the last one showed.</summary>
+    private void EnterScene()
+    {
+        if (Scene.Camera != sceneCamera)
+        {
+            sceneCamera = Scene.Camera;
+            framesOfScene = 0;
+            nextRehearsed = 0;
+            unrehearsed.Clear();
+            atlas.BeginScene();
+        }
+    }
+
+    private void DrawGraphics(DrawScope scope, SKCanvas? target, SKRect area)
+    {
+        drawList.Collect(scope);
+        batch.Begin(target, ViewOf(area), DensityOf(area), Recording);
+        for (var i = 0; i < drawList.Count; i++)
+        {
+            var (graphic, alpha, clip) = drawList[i];
+            batch.Prepare(graphic.Node.ToWorldMatrix, alpha, clip);
+            graphic.Draw(batch);
+        }
+
+        batch.End();
+    }
+
+    /// <summary>Goes through the hidden graphics a few at a time, so that no frame has to wait for all of them.</summary>
+    private void RehearseHidden(SKRect area)
+    {
+        if (nextRehearsed == unrehearsed.Count)
+        {
+            return;
+        }
+
+        var start = Stopwatch.GetTimestamp();
+        batch.Begin(null, ViewOf(area), DensityOf(area), recording: null);
+        do
+        {
+            RehearseOne(unrehearsed[nextRehearsed++]);
+        }
+        while (nextRehearsed < unrehearsed.Count && Stopwatch.GetElapsedTime(start) < RehearsalPerFrame);
+
+        batch.End();
+        if (nextRehearsed == unrehearsed.Count)
+        {
+            nextRehearsed = 0;
+            unrehearsed.Clear();
+        }
+    }
+
+    /// <summary>Orders what a graphic would draw now; one that has left the scene since it was listed is passed over.</summary>
+    private void RehearseOne(Graphic graphic)
+    {
+        if (graphic is { Exists: true, Enabled: true })
+        {
+            batch.Prepare(graphic.Node.ToWorldMatrix, opacity: 1, worldClip: default);
+            graphic.Draw(batch);
+        }
     }
 }

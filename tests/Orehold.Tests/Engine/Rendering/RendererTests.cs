@@ -39,6 +39,8 @@ public sealed class RendererTests
         Scene.Root.Add(ScreenRoot.Create("Screen").With(
             new Node().Sized(200, 200).Hidden().With(new Image { Sprite = sprite }).As(out var popup)));
 
+        // The scene's second frame orders what it hides.
+        Assert.Equal(SKColors.Black, MiddlePixel());
         Assert.Equal(SKColors.Black, MiddlePixel());
         Assert.True(painted.Wait(TimeSpan.FromMinutes(1)));
         popup.Active = true;
