@@ -36,12 +36,12 @@ public sealed class ContentCheckTests
     {
         var options = new HeadlessOptions();
         options.Files["csv/enemy.csv"] = PatchedAssets.ShippedText("csv/enemy.csv").Replace("spawnFromUnder|", "");
-        options.Files["csv/specialAttack.csv"] =
-            PatchedAssets.ShippedText("csv/specialAttack.csv").Replace(",polymorph|", ",polymorph|x");
+        options.Files["csv/tricks.csv"] =
+            PatchedAssets.ShippedText("csv/tricks.csv").Replace(",polymorph|", ",polymorph|x");
 
         var faults = new FighterRulesCheck().FindFaults(options);
 
-        Assert.Equal(["enemy Tentacle", "specialAttack sheepHex"], faults.Select(fault => fault.Split(':')[0]));
+        Assert.Equal(["enemy Tentacle", "tricks sheepHex"], faults.Select(fault => fault.Split(':')[0]));
     }
 
     private static void AssertFinds(Type check, HeadlessOptions options, string fault) =>

@@ -16,7 +16,7 @@ public sealed class FighterContentCheck : Check
             var onHit = fighter.attackSpecial.Take(1).Concat(fighter.attackTargetSpecial);
             foreach (var special in Filled(fighter.specialAttack.Concat(onHit)))
             {
-                RequireRow(owner, "specialAttack", Tables.specialAttackInfoDict, special);
+                RequireRow(owner, "tricks", Tables.specialAttackInfoDict, special);
             }
         }
 
@@ -30,8 +30,8 @@ public sealed class FighterContentCheck : Check
 
         foreach (var special in Tables.specialAttackInfoDict.Values)
         {
-            CheckSpecialEffects($"specialAttack {special.identifier}", special);
-            CheckSpecialAction($"specialAttack {special.identifier}", special);
+            CheckSpecialEffects($"tricks {special.identifier}", special);
+            CheckSpecialAction($"tricks {special.identifier}", special);
         }
     }
 
@@ -89,7 +89,7 @@ public sealed class FighterContentCheck : Check
                 RequireSprite(owner, "projectileImage/" + shot);
                 break;
             case ["randomSelectSPAttack", .. var choices]:
-                choices.ForEach(choice => RequireRow(owner, "specialAttack", Tables.specialAttackInfoDict, choice));
+                choices.ForEach(choice => RequireRow(owner, "tricks", Tables.specialAttackInfoDict, choice));
                 break;
             case ["polymorph", ..]:
                 RequireRig(owner, "characterSkeleton/Sheep", "Start", "Idle", "End");

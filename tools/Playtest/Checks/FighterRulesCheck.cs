@@ -21,7 +21,7 @@ public sealed class FighterRulesCheck : Check
         foreach (var special in Tables.specialAttackInfoDict.Values)
         {
             Require(
-                IsWellFormed(special), $"specialAttack {special.identifier}: cannot cast {string.Join('|', special.actions)}");
+                IsWellFormed(special), $"tricks {special.identifier}: cannot cast {string.Join('|', special.actions)}");
         }
 
         var skulls = Tables.enemyInfoDict.Values.Where(enemy => enemy.race == "skull").Select(enemy => enemy.rarity).ToList();

@@ -21,7 +21,7 @@ public sealed partial class CSVLoader
         Index(mapColorInfoDict, "mapColor", row => row.mapId);
         LoadChapters();
         Index(skillInfoDict, "skill", row => row.identifier).ForEach(card => card.HasIcon());
-        Index(specialAttackInfoDict, "specialAttack", row => row.identifier);
+        Index(specialAttackInfoDict, "tricks", row => row.identifier);
         LoadRanks();
         startMinionInfoList.AddRange(Read<StartMinionInfo>("startMinion"));
         battleOreDropInfoList.AddRange(Read<BattleOreDropInfo>("battleOreDrop"));
