@@ -10,8 +10,12 @@ internal sealed class FrameMeter(bool isWindowed) : HostShell, IDisposable
 
     private List<FrameSample>? samples;
     private DesktopHost? desktop;
+    private double sceneStart;
 
     public GameWindow Window => desktop!.Window;
+
+    /// <summary>What the run asks of the player at the moment, for a frame's <see cref="FrameMoment"/>.</summary>
+    public Func<RunPhase?> Phase { get; set; } = () => null;
 
     public override Host Open(HostOptions options)
     {
@@ -33,7 +37,8 @@ internal sealed class FrameMeter(bool isWindowed) : HostShell, IDisposable
             : GameRoundManager.hasInitialized && GameRoundManager.Instance.isBattling && !BattleManager.Instance.HasOutcome
                 ? FrameKind.Battle
             : FrameKind.Other;
-        var (allocated, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        var (allocated, paused, start) =
+            (GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalPauseDuration(), Stopwatch.GetTimestamp());
         if (desktop is null)
         {
             base.RunFrame(seconds);
@@ -44,7 +49,14 @@ internal sealed class FrameMeter(bool isWindowed) : HostShell, IDisposable
         }
 
         var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        samples?.Add(new FrameSample(milliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated, Time.Delta, kind));
+        var (allocation, pause) =
+            (GC.GetAllocatedBytesForCurrentThread() - allocated, (GC.GetTotalPauseDuration() - paused).TotalMilliseconds);
+        if (kind == FrameKind.SceneLoad)
+        {
+            sceneStart = Time.RealElapsed - Time.RealDelta;
+        }
+
+        samples?.Add(new FrameSample(milliseconds, allocation, Time.Delta, kind, Moment(), pause));
     }
 
     /// <summary>The frames that the action runs; others are not kept.</summary>
@@ -57,4 +69,10 @@ internal sealed class FrameMeter(bool isWindowed) : HostShell, IDisposable
     }
 
     public void Dispose() => desktop?.Dispose();
+
+    private FrameMoment Moment() => new(
+        Scene.Name,
+        Time.RealElapsed - sceneStart,
+        GameRoundManager.hasInitialized ? GameRoundManager.Instance.currentWave : null,
+        Phase());
 }

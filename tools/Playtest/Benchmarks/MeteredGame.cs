@@ -16,6 +16,7 @@ internal sealed class MeteredGame : IDisposable
         Meter = new FrameMeter(isWindowed);
         Host = new GameHost(new HeadlessOptions { Shell = Meter, FrameSeconds = frameSeconds }).SkipTutorials();
         Run = new RunDriver(Host);
+        Meter.Phase = () => Scene.Name == GameScenes.MainGame.Name && !Scene.IsLoading ? Run.Phase : null;
     }
 
     public FrameMeter Meter { get; }

@@ -7,6 +7,7 @@ internal static class WindowBenchmarks
 {
     private const int FramesPerTurn = 20;
     private const int Kilobyte = 1024;
+    private const int SlowestShown = 5;
 
     /// <summary>The game and its floor take turns, so that whatever else the machine does weighs on both.</summary>
     public static void CrowdedFrame(bool isQuick)
@@ -56,10 +57,21 @@ internal static class WindowBenchmarks
             "worst frame/median",
             worst / median,
             $"{worst:0.0} ms; a switch of scenes took up to {loads.DefaultIfEmpty(0).Max():0.0} ms");
+        PrintSlowest(frames);
         PrintAllocation("battle", frames.FindAll(frame => frame.Kind == FrameKind.Battle));
         PrintAllocation("home", home);
         Figures.AtMost(
             350, "peak memory", Megabytes(peak), $"an empty window takes {Megabytes(emptyWindow.PeakBytes)} MB", " MB");
+    }
+
+    /// <summary>Names the slowest frames, to say where to look first.</summary>
+    private static void PrintSlowest(IEnumerable<FrameSample> frames)
+    {
+        foreach (var frame in frames.OrderByDescending(frame => frame.Milliseconds).Take(SlowestShown))
+        {
+            Console.WriteLine(FormattableString.Invariant(
+                $"    {frame.Milliseconds:0.0} ms, {frame.Kind}: {frame.Moment}; the collector paused it {frame.PausedMilliseconds:0.0} ms"));
+        }
     }
 
     private static long Megabytes(long bytes) => bytes / Kilobyte / Kilobyte;
