@@ -38,11 +38,15 @@ public sealed class Renderer : IDisposable
         if (paintsAhead && framesOfScene == 0)
         {
             // The painter starts at the front of the picture, and meets this thread coming from the back.
-            DrawGraphics(DrawScope.Visible, target: null, area);
+            DrawGraphics(DrawScope.Visible, target: null, area, rehearses: true);
+
+            // All goes on the pages before the first quad is drawn: the driver pays dearly for a page that is written
+            // after the frame has drawn from it.
+            DrawGraphics(DrawScope.Visible, target: null, area, rehearses: false);
         }
 
         canvas.Clear(new SKColor(Scene.Camera.Background.ToArgb()));
-        DrawGraphics(DrawScope.Visible, canvas, area);
+        DrawGraphics(DrawScope.Visible, canvas, area, rehearses: false);
         if (paintsAhead && framesOfScene == 1)
         {
             // Hidden screens find their sprites ready when they open. The first frame has enough to do without them.
@@ -98,10 +102,11 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    private void DrawGraphics(DrawScope scope, SKCanvas? target, SKRect area)
+    /// <param name="target">Null to put the sprites on their pages, or with <paramref name="rehearses"/> only to order them.</param>
+    private void DrawGraphics(DrawScope scope, SKCanvas? target, SKRect area, bool rehearses)
     {
         drawList.Collect(scope);
-        batch.Begin(target, ViewOf(area), DensityOf(area), Recording);
+        batch.Begin(target, ViewOf(area), DensityOf(area), Recording, rehearses);
         for (var i = 0; i < drawList.Count; i++)
         {
             var (graphic, alpha, clip) = drawList[i];
@@ -121,7 +126,7 @@ public sealed class Renderer : IDisposable
         }
 
         var start = Stopwatch.GetTimestamp();
-        batch.Begin(null, ViewOf(area), DensityOf(area), recording: null);
+        batch.Begin(null, ViewOf(area), DensityOf(area), recording: null, rehearses: true);
         do
         {
             RehearseOne(unrehearsed[nextRehearsed++]);

@@ -109,12 +109,13 @@ public sealed class SpriteBatch : IDisposable
 
     public void Dispose() => quads.Dispose();
 
-    /// <param name="canvas">Null for a rehearsal.</param>
-    internal void Begin(SKCanvas? canvas, Matrix3x2 worldToCanvas, float pixelDensity, QuadRecording? recording)
+    /// <param name="canvas">Null to throw the quads away.</param>
+    /// <param name="rehearses">Whether sprites are only ordered, and the hidden ones too.</param>
+    internal void Begin(SKCanvas? canvas, Matrix3x2 worldToCanvas, float pixelDensity, QuadRecording? recording, bool rehearses)
     {
         view = worldToCanvas;
         density = pixelDensity;
-        atlas.IsRehearsing = canvas is null;
+        atlas.IsRehearsing = rehearses;
         quads.Begin(canvas, recording);
     }
 
