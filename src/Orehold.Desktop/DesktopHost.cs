@@ -12,20 +12,36 @@ public sealed class DesktopHost : IDisposable
 
     private const int MinimizedNapMilliseconds = 50;
 
+    /// <summary>How long the splash may wait for the home screen's pictures before its first frame paints the rest.</summary>
+    private static readonly TimeSpan LongestPaintingAhead = TimeSpan.FromSeconds(1);
+
+    /// <summary>Cores that the painting of the home screen may have, besides the window's, the painter's and the warm-up's.</summary>
+    private static readonly int PaintingHelpers = Math.Clamp(Environment.ProcessorCount - 3, 0, 3);
+
     private readonly SdlAudio? audio;
     private readonly AssetWarmer warmer;
     private readonly EventPump events;
+    private readonly EmblemPainter emblem;
+    private readonly BootThread? boot;
+    private readonly SmoothStart smoothStart = new();
+    private long lastFrame;
+    private bool showsGame;
 
     /// <param name="adjust">Lets a measurement bring its own seed and clock.</param>
-    public DesktopHost(LaunchOptions options, ILogger log, Func<HostOptions, HostOptions>? adjust = null)
+    /// <param name="start">
+    /// Loads the first scene for <see cref="Run"/>. It starts at once, with the first frame's step, on a thread of its own,
+    /// while this one opens the window. Without it, load a scene and drive the frames.
+    /// </param>
+    public DesktopHost(LaunchOptions options, ILogger log, Func<HostOptions, HostOptions>? adjust = null, Action? start = null)
     {
         var isFirstLaunch = !Directory.Exists(options.CacheFolder);
         CodeWarmer.BeginLaunch(options.CacheFolder);
         PictureCache.Folder = options.CacheFolder;
         var assets = AssetFolder.Shipped();
-        var emblem = new EmblemPainter(assets);
-        Window = new GameWindow(options);
-        emblem.Paint(Window.SplashSide);
+        emblem = new EmblemPainter(assets);
+
+        // Sound and the game come before the window, so that the start-up need not wait for it.
+        GameWindow.SetHints();
         audio = SdlAudio.TryOpen();
         var hostOptions = new HostOptions
         {
@@ -39,6 +55,7 @@ public sealed class DesktopHost : IDisposable
             IsDeveloper = options.IsDeveloper,
         };
         Host = new Host(adjust?.Invoke(hostOptions) ?? hostOptions);
+        Log.Info($"Orehold {App.Device.AppVersion} on {SDL_GetPlatform()}, {(audio is null ? "without" : "with")} sound.");
         warmer = new AssetWarmer(Host.Options);
         if (isFirstLaunch)
         {
@@ -46,10 +63,10 @@ public sealed class DesktopHost : IDisposable
             warmer.Start();
         }
 
+        boot = start is null ? null : new BootThread(Host, start);
+        Window = new GameWindow(options);
+        emblem.Paint(Window.SplashSide);
         events = new EventPump(Host, Window);
-        emblem.Show(Window);
-
-        Log.Info($"Orehold {App.Device.AppVersion} on {SDL_GetPlatform()}, {(audio is null ? "without" : "with")} sound.");
     }
 
     public Host Host { get; }
@@ -58,22 +75,39 @@ public sealed class DesktopHost : IDisposable
 
     public bool WantsToQuit => events.WasClosed || Host.WantsToQuit;
 
-    /// <summary>Runs until the window is closed, the game asks to quit or the token is cancelled.</summary>
+    /// <summary>
+    /// Shows the splash until the game has started, and then runs it until the window is closed, the game asks to quit or
+    /// the token is cancelled.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">The host was made without a start.</exception>
     public void Run(CancellationToken stop)
     {
-        var smoothStart = new SmoothStart();
-        var lastFrame = Stopwatch.GetTimestamp();
+        var boot = this.boot ?? throw new InvalidOperationException("The game was not started.");
+        var lastStep = boot.StartedAt;
+        emblem.Show(Window);
+        lastFrame = Stopwatch.GetTimestamp();
+        ShowSplashUntil(() => boot.IsDone, stop);
+        boot.HandOver();
+
+        // The home screen comes whole, rather than a picture at a time.
+        var paintingSince = Stopwatch.GetTimestamp();
+        Window.PaintAhead(PaintingHelpers);
+        ShowSplashUntil(
+            () => !Window.Renderer.IsPainting || Stopwatch.GetElapsedTime(paintingSince) > LongestPaintingAhead,
+            stop,
+            Window.Renderer.PlacePainted);
+        Window.EndSplash();
+        if (!WantsToQuit && !stop.IsCancellationRequested)
+        {
+            NoteFrame();
+            Show();
+        }
+
         while (!WantsToQuit && !stop.IsCancellationRequested)
         {
-            var now = Stopwatch.GetTimestamp();
-            var seconds = Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds;
-            if (smoothStart.Note(seconds))
-            {
-                Log.Info(SmoothMessage);
-            }
-
-            RunFrame((float)seconds);
-            lastFrame = now;
+            var now = NoteFrame();
+            RunFrame((float)Stopwatch.GetElapsedTime(lastStep, now).TotalSeconds);
+            lastStep = now;
         }
 
         Host.Quit();
@@ -98,14 +132,54 @@ public sealed class DesktopHost : IDisposable
             Garbage.Collect();
         }
 
+        Show();
+    }
+
+    private void Show()
+    {
         Window.AcceptText(Input.IsTyping);
         Window.Present();
+        showsGame = true;
         if (Time.Frame == 1)
         {
             Log.Info(FirstFrameMessage);
             CodeWarmer.EndLaunch();
             warmer.Start();
         }
+    }
+
+    /// <summary>Keeps the window alive while the game is busy elsewhere.</summary>
+    /// <param name="alongside">Work for the window's thread that the splash's frames carry.</param>
+    private void ShowSplashUntil(Func<bool> isOver, CancellationToken stop, Action? alongside = null)
+    {
+        while (!isOver() && !events.WasClosed && !stop.IsCancellationRequested)
+        {
+            NoteFrame();
+            events.PollWhileStarting();
+            if (Window.IsMinimized)
+            {
+                Thread.Sleep(MinimizedNapMilliseconds);
+            }
+            else
+            {
+                alongside?.Invoke();
+                Window.PresentSplash();
+            }
+        }
+    }
+
+    /// <summary>Times the frame that has just ended, splash or game, and tells when the launch has become smooth.</summary>
+    /// <returns>The moment the next frame begins.</returns>
+    private long NoteFrame()
+    {
+        var now = Stopwatch.GetTimestamp();
+        if (smoothStart.Note(Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds, showsGame))
+        {
+            Log.Info(SmoothMessage);
+        }
+
+        lastFrame = now;
+        return now;
     }
 
     public void Dispose()

@@ -74,8 +74,7 @@ internal static class Program
 
         // The terminal that started the game has closed, or the session is ending.
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, StopInOrder);
-        using var desktop = new DesktopHost(options, log);
-        GameScenes.Start();
+        using var desktop = new DesktopHost(options, log, start: GameScenes.Start);
         desktop.Run(stop.Token);
 
         void StopInOrder(PosixSignalContext signal)

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Orehold.Desktop;
 
 /// <summary>The services of a desktop computer. A controller, if there is one, stands in for a phone's vibration.</summary>
@@ -41,7 +44,8 @@ internal sealed unsafe class SdlDevice : IDevice
         }
     }
 
-    public void KeepScreenAwake() => SDL_DisableScreenSaver();
+    /// <summary>May be asked for on the thread that starts the game, but the screen saver is the window's thread's.</summary>
+    public void KeepScreenAwake() => SDL_RunOnMainThread(&DisableScreenSaver, 0, wait_complete: false);
 
     public void Vibrate()
     {
@@ -57,6 +61,9 @@ internal sealed unsafe class SdlDevice : IDevice
 
     /// <summary>Where a game started from a terminal has its say, and where a desktop session keeps a program's complaints.</summary>
     public void ReportProblem(string message) => Console.Error.WriteLine(message);
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void DisableScreenSaver(IntPtr _) => SDL_DisableScreenSaver();
 
     private static string ReadOrCreateIdentifier(string path)
     {

@@ -16,8 +16,7 @@ public sealed class Host : IDisposable
 
     public Host(HostOptions options)
     {
-        current = this;
-        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        MakeCurrent();
         Options = options;
         Random = new Random(options.Seed);
         LookRandom = new Random(options.Seed ^ 0x5EED);
@@ -72,6 +71,16 @@ public sealed class Host : IDisposable
         }
 
         return state;
+    }
+
+    /// <summary>
+    /// Makes this the host of the calling thread, such as when a game started on one thread goes on on another. Only one
+    /// thread at a time may run it, and the hand-over must order their memory, as joining the first thread does.
+    /// </summary>
+    public void MakeCurrent()
+    {
+        current = this;
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
     }
 
     /// <summary>Runs one frame.</summary>

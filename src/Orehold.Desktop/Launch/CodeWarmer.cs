@@ -19,8 +19,8 @@ internal static class CodeWarmer
         ProfileOptimization.StartProfile("launch.profile");
     }
 
-    /// <summary>Ends the notes and writes them down.</summary>
-    public static void EndLaunch() => ProfileOptimization.StartProfile(null);
+    /// <summary>Ends the notes and writes them down on another thread, as that takes longer than a frame.</summary>
+    public static void EndLaunch() => Task.Run(static () => ProfileOptimization.StartProfile(null));
 
     /// <summary>Generic code is left out, as it is compiled for each use.</summary>
     public static void Compile(Type type)

@@ -18,7 +18,7 @@ internal sealed class EmblemPainter(IAssetSource assets)
             : null,
         TaskScheduler.Default);
 
-    /// <summary>Waits for what is left of the painting, and puts it up.</summary>
+    /// <summary>Waits for what is left of the painting, and hands it to the window.</summary>
     public void Show(GameWindow window)
     {
         if (painting?.GetAwaiter().GetResult() is { } painted)
@@ -27,7 +27,7 @@ internal sealed class EmblemPainter(IAssetSource assets)
             using (painted.Splash)
             {
                 window.SetIcon(painted.Icon);
-                window.ShowSplash(painted.Splash);
+                window.KeepSplash(painted.Splash);
             }
         }
     }

@@ -10,7 +10,20 @@ internal sealed unsafe class EventPump(Host host, GameWindow window)
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
-            Handle(next);
+            if (!HandleSystem(next))
+            {
+                Handle(next);
+            }
+        }
+    }
+
+    /// <summary>While the game is starting elsewhere, the window can be closed, and other input is dropped.</summary>
+    public void PollWhileStarting()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            HandleSystem(next);
         }
     }
 
@@ -25,13 +38,29 @@ internal sealed unsafe class EventPump(Host host, GameWindow window)
         _ => null,
     };
 
-    private void Handle(SDL_Event next)
+    /// <summary>What concerns the window and the devices rather than the game; false for anything else.</summary>
+    private bool HandleSystem(SDL_Event next)
     {
         switch (next.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
                 WasClosed = true;
-                break;
+                return true;
+            case SDL_EventType.SDL_EVENT_GAMEPAD_ADDED:
+                SDL_OpenGamepad(next.gdevice.which);
+                return true;
+            case SDL_EventType.SDL_EVENT_GAMEPAD_REMOVED:
+                SDL_CloseGamepad(SDL_GetGamepadFromID(next.gdevice.which));
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    private void Handle(SDL_Event next)
+    {
+        switch (next.Type)
+        {
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 host.Pause();
                 break;
@@ -53,12 +82,6 @@ internal sealed unsafe class EventPump(Host host, GameWindow window)
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 host.Input.Type(next.text.GetText() ?? "");
-                break;
-            case SDL_EventType.SDL_EVENT_GAMEPAD_ADDED:
-                SDL_OpenGamepad(next.gdevice.which);
-                break;
-            case SDL_EventType.SDL_EVENT_GAMEPAD_REMOVED:
-                SDL_CloseGamepad(SDL_GetGamepadFromID(next.gdevice.which));
                 break;
         }
     }

@@ -22,6 +22,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly GlCanvas canvas;
     private readonly bool waitsForDisplay;
     private long lastPresented;
+    private SKImage? splash;
 
     public GameWindow(LaunchOptions options)
     {
@@ -85,16 +86,37 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Something to look at until the first frame, which has the whole game to load.</summary>
-    /// <param name="emblem">Painted at <see cref="SplashSide"/>.</param>
-    public void ShowSplash(SKBitmap emblem)
+    /// <param name="emblem">Painted at <see cref="SplashSide"/>. The window keeps a copy until <see cref="EndSplash"/>.</param>
+    public void KeepSplash(SKBitmap emblem)
+    {
+        splash?.Dispose();
+        splash = SKImage.FromBitmap(emblem);
+    }
+
+    /// <summary>Shows the splash as a frame of its own, at the pace of the game's frames.</summary>
+    public void PresentSplash()
     {
         var size = PixelSize;
-        using var image = SKImage.FromBitmap(emblem);
         var target = BeginFrame();
         target.Clear(SplashColor);
-        target.DrawImage(image, (size.Width - emblem.Width) / 2, (size.Height - emblem.Height) / 2, SKSamplingOptions.Default);
+        if (splash is not null)
+        {
+            target.DrawImage(splash, (size.Width - splash.Width) / 2, (size.Height - splash.Height) / 2, SKSamplingOptions.Default);
+        }
+
         EndFrame();
+        HoldFrameRateIfWanted();
     }
+
+    public void EndSplash()
+    {
+        splash?.Dispose();
+        splash = null;
+    }
+
+    /// <summary>Has the renderer paint what the current scene shows, ahead of its first frame.</summary>
+    /// <param name="helpers">Threads to lend the painter meanwhile.</param>
+    public void PaintAhead(int helpers) => Renderer.PaintAhead(new Letterbox(screenSize, PixelSize).Area, helpers);
 
     public SKCanvas BeginFrame() => canvas.Begin(PixelSize);
 
@@ -110,20 +132,19 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Renderer.Draw(BeginFrame(), new Letterbox(screenSize, PixelSize).Area);
         EndFrame();
-        if (waitsForDisplay)
-        {
-            HoldFrameRate();
-        }
+        HoldFrameRateIfWanted();
     }
 
     public void Dispose()
     {
+        EndSplash();
         Renderer.Dispose();
         canvas.Dispose();
         SDL_DestroyWindow(handle);
     }
 
-    private static void StartVideo()
+    /// <summary>Tells SDL what it reads as each of its parts starts, so must come before the first.</summary>
+    public static void SetHints()
     {
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
 
@@ -132,6 +153,11 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+    }
+
+    private static void StartVideo()
+    {
+        SetHints();
 
         // Left without a display, SDL settles for a driver whose windows nobody can see.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
@@ -149,8 +175,13 @@ public sealed unsafe class GameWindow : IDisposable
         return Vector2.Round(screenSize * MathF.Min(scale.X, scale.Y));
     }
 
-    private void HoldFrameRate()
+    private void HoldFrameRateIfWanted()
     {
+        if (!waitsForDisplay)
+        {
+            return;
+        }
+
         var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(handle));
         var rate = mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : 60;
         var early = TimeSpan.FromSeconds(ShortestFrameShare / rate) - Stopwatch.GetElapsedTime(lastPresented);

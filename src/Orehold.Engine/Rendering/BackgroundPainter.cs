@@ -10,38 +10,81 @@ internal sealed class BackgroundPainter : IDisposable
 {
     private readonly BlockingCollection<Raster> orders = new(new ConcurrentStack<Raster>());
     private readonly ConcurrentQueue<Raster> painted = new();
-    private readonly Thread thread;
+    private readonly List<Thread> threads = [];
+    private int unfinished;
 
-    public BackgroundPainter()
+    public BackgroundPainter() => Start(WaitForOrders);
+
+    /// <summary>Every order has been painted and collected, or has failed.</summary>
+    public bool IsIdle => Volatile.Read(ref unfinished) == 0;
+
+    public void Order(Raster raster)
     {
-        thread = new Thread(Work) { IsBackground = true, Name = "Painter" };
-        thread.Start();
+        Interlocked.Increment(ref unfinished);
+        orders.Add(raster);
     }
 
-    public void Order(Raster raster) => orders.Add(raster);
+    /// <summary>Paints the orders so far on more threads, which end when none are left.</summary>
+    public void Hurry(int helpers)
+    {
+        threads.RemoveAll(static thread => !thread.IsAlive);
+        for (var i = 0; i < helpers; i++)
+        {
+            Start(PaintWhatIsLeft);
+        }
+    }
 
-    public bool TryCollect([NotNullWhen(true)] out Raster? raster) => painted.TryDequeue(out raster);
+    public bool TryCollect([NotNullWhen(true)] out Raster? raster)
+    {
+        if (!painted.TryDequeue(out raster))
+        {
+            return false;
+        }
+
+        Interlocked.Decrement(ref unfinished);
+        return true;
+    }
 
     public void Dispose()
     {
         orders.CompleteAdding();
-        thread.Join();
+        threads.ForEach(static thread => thread.Join());
         orders.Dispose();
     }
 
-    private void Work()
+    private void Start(ThreadStart work)
+    {
+        threads.Add(new Thread(work) { IsBackground = true, Name = "Painter" });
+        threads[^1].Start();
+    }
+
+    private void WaitForOrders()
     {
         while (orders.TryTake(out var raster, Timeout.Infinite) && !orders.IsAddingCompleted)
         {
-            try
-            {
-                _ = raster.Bitmap;
-                painted.Enqueue(raster);
-            }
-            catch (Exception)
-            {
-                // The raster keeps the failure, and raises it in the frame that draws the sprite.
-            }
+            Paint(raster);
+        }
+    }
+
+    private void PaintWhatIsLeft()
+    {
+        while (!orders.IsAddingCompleted && orders.TryTake(out var raster))
+        {
+            Paint(raster);
+        }
+    }
+
+    private void Paint(Raster raster)
+    {
+        try
+        {
+            _ = raster.Bitmap;
+            painted.Enqueue(raster);
+        }
+        catch (Exception)
+        {
+            // The raster keeps the failure, and raises it in the frame that draws the sprite.
+            Interlocked.Decrement(ref unfinished);
         }
     }
 }

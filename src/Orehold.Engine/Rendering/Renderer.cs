@@ -30,6 +30,27 @@ public sealed class Renderer : IDisposable
     /// <summary>While set, receives every quad that is drawn, and counts the draw calls.</summary>
     public QuadRecording? Recording { get; set; }
 
+    /// <summary>What has been ordered is still being painted, or waits to be placed on its page.</summary>
+    public bool IsPainting => atlas.IsPainting;
+
+    /// <summary>
+    /// Has the background painter rasterise what a new scene shows, so that its first frame, drawn into an area of that
+    /// size once <see cref="IsPainting"/> is false, finds its sprites painted. Only for renderers that paint ahead.
+    /// </summary>
+    /// <param name="helpers">Threads that join the painter until this is painted, for a moment when little else runs.</param>
+    public void PaintAhead(SKRect area, int helpers)
+    {
+        if (!paintsAhead)
+        {
+            return;
+        }
+
+        EnterScene();
+        atlas.BeginFrame(DensityOf(area));
+        DrawGraphics(DrawScope.Visible, target: null, area, rehearses: true);
+        atlas.HurryPainting(helpers);
+    }
+
     /// <summary>Draws the logical screen into an area of the canvas that has its shape.</summary>
     public void Draw(SKCanvas canvas, SKRect area)
     {
@@ -60,6 +81,12 @@ public sealed class Renderer : IDisposable
         RehearseHidden(area);
         framesOfScene = Math.Min(framesOfScene + 1, 2);
     }
+
+    /// <summary>
+    /// Places some of what <see cref="PaintAhead"/> ordered on the atlas pages, for a frame of something else, such as a
+    /// splash, to upload.
+    /// </summary>
+    public void PlacePainted() => atlas.CollectPainted();
 
     /// <summary>
     /// Saves the scene as a PNG that is <paramref name="width"/> pixels wide. For renderers without a graphics context.

@@ -31,6 +31,12 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead) : IDisposabl
     /// <summary>While set, a sprite that is not on a page yet is only ordered, and its region is empty.</summary>
     public bool IsRehearsing { get; set; }
 
+    /// <summary>The painter has rasters to paint yet, or to hand over.</summary>
+    public bool IsPainting => painter is { IsIdle: false };
+
+    /// <summary>Lends the painter more threads for what it has been given so far.</summary>
+    public void HurryPainting(int helpers) => painter?.Hurry(helpers);
+
     /// <summary>Lets go of what the last scene showed, but for letters and the like, as long as those fit on one page.</summary>
     public void BeginScene()
     {
@@ -122,7 +128,8 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead) : IDisposabl
         return new Raster(sprite, SlotOf(sprite, level), size, kind);
     }
 
-    private void CollectPainted()
+    /// <summary>Places some of what the painter has finished, as much as a frame can upload besides its own work.</summary>
+    public void CollectPainted()
     {
         for (var pixels = 0; pixels < PixelsCollectedPerFrame && painter is not null && painter.TryCollect(out var raster);)
         {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Orehold.Tests.Engine.Rendering;
@@ -91,6 +92,41 @@ public sealed class RendererTests
         }
 
         static Node Picture(Sprite sprite) => new Node().Sized(sprite.Size.X, sprite.Size.Y).With(new Image { Sprite = sprite });
+    }
+
+    [Fact]
+    public void ASceneIsPaintedAheadOnSeveralThreadsAndItsFirstFrameOnlyDrawsIt()
+    {
+        using var host = new HeadlessHost();
+        using var renderer = new Renderer(paintsAhead: true);
+        var painters = new ConcurrentBag<int>();
+        Scene.Root.Add(ScreenRoot.Create("Screen").With([.. Enumerable.Range(0, 12).Select(i =>
+            new Node().Sized(40, 40).At(-240 + (40 * i), 0).With(new Image { Sprite = SlowRed($"square {i}") }))]));
+        var area = SKRect.Create(108, 240);
+
+        renderer.PaintAhead(area, helpers: 3);
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                renderer.PlacePainted();
+                return !renderer.IsPainting;
+            },
+            TimeSpan.FromMinutes(1)));
+        Assert.Equal(12, painters.Count);
+        Assert.True(painters.Distinct().Count() > 1);
+
+        using var bitmap = new SKBitmap(108, 240);
+        using var canvas = new SKCanvas(bitmap);
+        renderer.Draw(canvas, area);
+        Assert.Equal(SKColors.Red, bitmap.GetPixel(54, 120));
+        Assert.Equal(12, painters.Count);
+
+        Sprite SlowRed(string name) => new(name, new Vector2(40), canvas =>
+        {
+            painters.Add(Environment.CurrentManagedThreadId);
+            Thread.Sleep(20);
+            canvas.DrawColor(SKColors.Red);
+        });
     }
 
     private static Node Square(Color color) =>
