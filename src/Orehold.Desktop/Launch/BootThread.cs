@@ -7,7 +7,7 @@ namespace Orehold.Desktop;
 /// Starts the game and runs its first frame's step on a thread of its own, so that the window's thread can keep the window
 /// alive meanwhile. The game is the boot thread's alone until <see cref="HandOver"/>.
 /// </summary>
-internal sealed class BootThread
+public sealed class BootThread
 {
     /// <summary>As much as the process's first thread has, as the start-up runs all that it would run there.</summary>
     private const int StackBytes = 8 << 20;
@@ -27,7 +27,7 @@ internal sealed class BootThread
         thread.Start();
     }
 
-    /// <summary>When the first frame began, as the game's clock counts the second frame's time from then.</summary>
+    /// <summary>When the first frame began. Its step takes the little time since then, and the second step the rest.</summary>
     public long StartedAt { get; }
 
     public bool IsDone => !thread.IsAlive;
@@ -47,7 +47,7 @@ internal sealed class BootThread
         {
             host.MakeCurrent();
             start();
-            host.Step(0);
+            host.Step((float)Stopwatch.GetElapsedTime(StartedAt).TotalSeconds);
         }
         catch (Exception error)
         {
