@@ -56,6 +56,7 @@ public sealed class Renderer : IDisposable
     {
         EnterScene();
         atlas.BeginFrame(DensityOf(area));
+        TakePaintOrders();
         if (paintsAhead && framesOfScene == 0)
         {
             // The painter starts at the front of the picture, and meets this thread coming from the back.
@@ -127,6 +128,23 @@ public sealed class Renderer : IDisposable
             unrehearsed.Clear();
             atlas.BeginScene();
         }
+    }
+
+    private void TakePaintOrders()
+    {
+        if (!paintsAhead)
+        {
+            return;
+        }
+
+        var orders = Host.State<PaintOrders>();
+        orders.IsTaken = true;
+        foreach (var (sprite, scale) in orders.Pending)
+        {
+            atlas.Order(sprite, scale);
+        }
+
+        orders.Pending.Clear();
     }
 
     /// <param name="target">Null to put the sprites on their pages, or with <paramref name="rehearses"/> only to order them.</param>

@@ -58,11 +58,23 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead) : IDisposabl
     /// <param name="scale">The size that the sprite is shown at, over its native size.</param>
     public AtlasRegion Find(Sprite sprite, float scale)
     {
-        var level = IsBackdrop(sprite) ? 0 : Math.Clamp(MathF.ILogB(scale * 1.5f), -LevelReach, LevelReach);
+        var level = LevelOf(sprite, scale);
 
         // Much of what is rehearsed is never shown, so a magnified sprite gets only its stand-in, at a quarter of the memory.
         level -= IsRehearsing && level > 0 ? 1 : 0;
         return Placed(sprite, level) ?? Supply(sprite, level);
+    }
+
+    /// <summary>Has the background paint the sprite at the size that it is about to be shown at, unless that is done.</summary>
+    public void Order(Sprite sprite, float scale)
+    {
+        var level = LevelOf(sprite, scale);
+        if (painter is not null && Placed(sprite, level) is null && !ordered.ContainsKey(SlotOf(sprite, level)))
+        {
+            var raster = Plan(sprite, level);
+            ordered.Add(raster.Slot, raster);
+            painter.Order(raster);
+        }
     }
 
     public void Dispose()
@@ -72,6 +84,9 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead) : IDisposabl
     }
 
     private static bool IsBackdrop(Sprite sprite) => sprite.Size.X > BackdropSide || sprite.Size.Y > BackdropSide;
+
+    private static int LevelOf(Sprite sprite, float scale) =>
+        IsBackdrop(sprite) ? 0 : Math.Clamp(MathF.ILogB(scale * 1.5f), -LevelReach, LevelReach);
 
     private static int SlotOf(Sprite sprite, int level) => (sprite.Id * LevelCount) + level + LevelReach;
 

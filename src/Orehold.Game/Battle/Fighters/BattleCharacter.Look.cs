@@ -161,6 +161,12 @@ public sealed partial class BattleCharacter
         }
     }
 
+    /// <summary>The screen's pixels to each of its skeleton's, for a fighter of that row sized as below.</summary>
+    public static float PixelSizeOf(CharacterInfo row, bool isBoss) =>
+        FighterLayout.EnlargementOf(row.rarity, isBoss) * row.scale * BodyScaleOf(row.rarity);
+
+    private static float BodyScaleOf(int rarity) => rarity == 0 ? CommonBodyScale : 1;
+
     private void FitLookToRow()
     {
         var (effectsScale, headHeight) = characterInfo.rarity switch
@@ -171,7 +177,7 @@ public sealed partial class BattleCharacter
             _ => (1, 1),
         };
         renderer.LocalScale *= new Vector2(isEnemy ? 1 : -1, 1) * characterInfo.scale;
-        mainCharacterAnimationController.Node.Scaled(characterInfo.rarity == 0 ? CommonBodyScale : 1);
+        mainCharacterAnimationController.Node.Scaled(BodyScaleOf(characterInfo.rarity));
         BodyRig.PixelSize = FighterLayout.EnlargementOf(characterInfo.rarity, isBoss) / Screen.PixelsPerUnit;
         scaleItems.LocalScale *= effectsScale * characterInfo.effectsScale;
         scaleItems.LocalPosition += new Vector2(0, characterInfo.effectsYOffset);

@@ -61,6 +61,18 @@ public sealed partial class BattleManager
         enemyToSpawnList.AddRange(enemyList.Select(SummonEnemy).OfType<BattleCharacter>());
     }
 
+    /// <summary>Each kind of the wave's enemies is painted in the background before the first of them comes on.</summary>
+    private void PaintEnemiesAhead()
+    {
+        foreach (var info in enemyList.Distinct().Select(identifier => CSVLoader.Instance.enemyInfoDict[identifier]))
+        {
+            if (Assets.Rig("characterSkeleton/" + info.skeleton) is { } skeleton)
+            {
+                PaintAhead.Rig(skeleton, BattleCharacter.PixelSizeOf(info, isBoss: info.identifier == bossData?.identifier));
+            }
+        }
+    }
+
     private BattleCharacter? SummonEnemy(string enemyId)
     {
         if (Log.IsVerbose)

@@ -65,6 +65,7 @@ public sealed partial class BattleManager
         RenewRegistry();
         enemyList = WavePlan.Enemies(encounter);
         summonAllEnemies();
+        PaintEnemiesAhead();
         ShowBars();
         oreDropType = WavePlan.OreDrops(enemyList.Count);
         yield return Wait.NextFrame;
@@ -74,6 +75,12 @@ public sealed partial class BattleManager
 
     private static IEnumerator<Wait> prepareBattle(bool isFirstWave)
     {
+        var preview = isFirstWave && ShowsTelescope ? Scene.Find<EnemyPreviewController>(includeInactive: true)! : null;
+        if (preview is not null)
+        {
+            EnemyPreviewController.PaintFiguresAhead();
+        }
+
         yield return Wait.Seconds(0.1f);
         if (!isFirstWave)
         {
@@ -81,11 +88,8 @@ public sealed partial class BattleManager
         }
 
         MinionManager.Instance.Init();
-        var telescopeChapter = CSVLoader.Instance.GetValueOrDefaultMiscellaneousInt("telescopeUnlock", 7);
-        var skipsTelescope = GameManager.Instance.isSpeedMode || CheatMenu.Current is { skipTelescope: true };
-        if (GameRoundManager.Instance.currentChapter >= telescopeChapter && !skipsTelescope)
+        if (preview is not null)
         {
-            var preview = Scene.Find<EnemyPreviewController>(includeInactive: true)!;
             preview.Show(canHide: false);
             yield return Wait.Until(() => !preview.isShow);
         }
@@ -95,6 +99,11 @@ public sealed partial class BattleManager
             yield return Wait.For(BattleTutorial.Instance.playTutorial());
         }
     }
+
+    private static bool ShowsTelescope =>
+        GameRoundManager.Instance.currentChapter >= CSVLoader.Instance.GetValueOrDefaultMiscellaneousInt("telescopeUnlock", 7)
+        && !GameManager.Instance.isSpeedMode
+        && CheatMenu.Current is not { skipTelescope: true };
 
     private static IEnumerator<Wait> OfferStartCards()
     {

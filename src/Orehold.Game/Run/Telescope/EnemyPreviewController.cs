@@ -51,6 +51,21 @@ public sealed class EnemyPreviewController : Component
         ];
     }
 
+    /// <summary>
+    /// Has the figures painted at the size that the lens opens with, so that the frame that opens it need not wait for them;
+    /// the larger sizes get by on the smaller ones until they are ready.
+    /// </summary>
+    public static void PaintFiguresAhead()
+    {
+        foreach (var skeleton in prepareCharacters().Select(character => character.skeleton).Distinct())
+        {
+            if (Assets.Rig("characterSkeleton/" + skeleton) is { } rig)
+            {
+                PaintAhead.Rig(rig, pixelSize: 0);
+            }
+        }
+    }
+
     /// <param name="canHide">Opened from the pick screen: it stays until a tap, and then brings that screen back.</param>
     public void Show(bool canHide)
     {

@@ -129,6 +129,46 @@ public sealed class RendererTests
         });
     }
 
+    [Fact]
+    public void APictureOrderedAheadIsPaintedInTheBackgroundAndShownWithoutBeingPaintedAgain()
+    {
+        using var host = new HeadlessHost();
+        using var renderer = new Renderer(paintsAhead: true);
+        using var painted = new SemaphoreSlim(0);
+        var painters = new List<int>();
+        var sprite = new Sprite("card", new Vector2(200), canvas =>
+        {
+            canvas.DrawColor(SKColors.Red);
+            lock (painters)
+            {
+                painters.Add(Environment.CurrentManagedThreadId);
+            }
+
+            painted.Release();
+        });
+        var screen = Scene.Root.Add(ScreenRoot.Create("Screen"));
+        MiddlePixel(renderer);
+
+        PaintAhead.Sprite(sprite, 1);
+        Assert.Equal(SKColors.Black, MiddlePixel(renderer));
+        Assert.True(painted.Wait(TimeSpan.FromMinutes(1)));
+        screen.Add(new Node().Sized(200, 200).With(new Image { Sprite = sprite }));
+
+        Assert.Equal(SKColors.Red, MiddlePixel(renderer));
+        lock (painters)
+        {
+            Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(painters));
+        }
+    }
+
+    private static SKColor MiddlePixel(Renderer renderer)
+    {
+        using var bitmap = new SKBitmap(108, 240);
+        using var canvas = new SKCanvas(bitmap);
+        renderer.Draw(canvas, SKRect.Create(108, 240));
+        return bitmap.GetPixel(54, 120);
+    }
+
     private static Node Square(Color color) =>
         new Node().Sized(200, 200).With(new Image { Sprite = Sprite.Solid, Color = color });
 }
