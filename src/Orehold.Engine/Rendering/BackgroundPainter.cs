@@ -4,13 +4,19 @@ using System.Diagnostics.CodeAnalysis;
 namespace Orehold.Engine.Rendering;
 
 /// <summary>
-/// Paints rasters on a thread of its own. The latest order comes first, as it is the likeliest to be on screen.
+/// Paints rasters on a thread of its own. What is about to be shown comes before what only may be, and within either the
+/// latest order comes first, as it is the likeliest to be on screen.
 /// </summary>
 internal sealed class BackgroundPainter : IDisposable
 {
-    private readonly BlockingCollection<Raster> orders = new(new ConcurrentStack<Raster>());
+    private readonly ConcurrentStack<Raster> awaited = new();
+    private readonly ConcurrentStack<Raster> speculative = new();
+
+    // One for each order not yet taken, so that a thread that gets one always finds an order.
+    private readonly SemaphoreSlim untaken = new(0);
     private readonly ConcurrentQueue<Raster> painted = new();
     private readonly List<Thread> threads = [];
+    private volatile bool isStopping;
     private int unfinished;
 
     public BackgroundPainter() => Start(WaitForOrders);
@@ -18,10 +24,12 @@ internal sealed class BackgroundPainter : IDisposable
     /// <summary>Every order has been painted and collected, or has failed.</summary>
     public bool IsIdle => Volatile.Read(ref unfinished) == 0;
 
-    public void Order(Raster raster)
+    /// <param name="isAwaited">It is about to be shown, rather than only rehearsed.</param>
+    public void Order(Raster raster, bool isAwaited)
     {
         Interlocked.Increment(ref unfinished);
-        orders.Add(raster);
+        (isAwaited ? awaited : speculative).Push(raster);
+        untaken.Release();
     }
 
     /// <summary>Paints the orders so far on more threads, which end when none are left.</summary>
@@ -47,9 +55,10 @@ internal sealed class BackgroundPainter : IDisposable
 
     public void Dispose()
     {
-        orders.CompleteAdding();
+        isStopping = true;
+        untaken.Release(threads.Count);
         threads.ForEach(static thread => thread.Join());
-        orders.Dispose();
+        untaken.Dispose();
     }
 
     private void Start(ThreadStart work)
@@ -60,22 +69,27 @@ internal sealed class BackgroundPainter : IDisposable
 
     private void WaitForOrders()
     {
-        while (orders.TryTake(out var raster, Timeout.Infinite) && !orders.IsAddingCompleted)
+        while (untaken.Wait(Timeout.Infinite) && !isStopping)
         {
-            Paint(raster);
+            PaintNext();
         }
     }
 
     private void PaintWhatIsLeft()
     {
-        while (!orders.IsAddingCompleted && orders.TryTake(out var raster))
+        while (!isStopping && untaken.Wait(0))
         {
-            Paint(raster);
+            PaintNext();
         }
     }
 
-    private void Paint(Raster raster)
+    private void PaintNext()
     {
+        if (!awaited.TryPop(out var raster) && !speculative.TryPop(out raster))
+        {
+            return;
+        }
+
         try
         {
             _ = raster.Bitmap;

@@ -17,13 +17,19 @@ public static class PaintAhead
 
     /// <summary>Every part that the rig can show, in any skin or clip.</summary>
     /// <param name="pixelSize">The screen's logical pixels to each of the rig's, before the rig's own scale.</param>
-    public static void Rig(RigData rig, float pixelSize)
+    /// <param name="flashes">Also the white look that a rig has while it flashes.</param>
+    public static void Rig(RigData rig, float pixelSize, bool flashes = false)
     {
         var scale = pixelSize * MathF.Max(MathF.Abs(rig.Scale.X), MathF.Abs(rig.Scale.Y));
         foreach (var part in rig.Parts)
         {
             var stretch = Vector2.Abs(part.Area.Size) / part.Sprite.Size;
-            Sprite(part.Sprite, scale * MathF.Max(stretch.X, stretch.Y));
+            var shown = scale * MathF.Max(stretch.X, stretch.Y);
+            Sprite(part.Sprite, shown);
+            if (flashes)
+            {
+                Sprite(part.Sprite.Bleached, shown);
+            }
         }
     }
 }

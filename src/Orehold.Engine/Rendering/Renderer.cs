@@ -172,12 +172,14 @@ public sealed class Renderer : IDisposable
 
         var start = Stopwatch.GetTimestamp();
         batch.Begin(null, ViewOf(area), DensityOf(area), recording: null, rehearses: true);
+        atlas.IsSpeculating = true;
         do
         {
             RehearseOne(unrehearsed[nextRehearsed++]);
         }
         while (nextRehearsed < unrehearsed.Count && Stopwatch.GetElapsedTime(start) < RehearsalPerFrame);
 
+        atlas.IsSpeculating = false;
         batch.End();
         if (nextRehearsed == unrehearsed.Count)
         {

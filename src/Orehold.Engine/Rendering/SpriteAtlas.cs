@@ -31,6 +31,9 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead) : IDisposabl
     /// <summary>While set, a sprite that is not on a page yet is only ordered, and its region is empty.</summary>
     public bool IsRehearsing { get; set; }
 
+    /// <summary>While set, orders are for what may be shown some time, and wait for those about to be shown.</summary>
+    public bool IsSpeculating { get; set; }
+
     /// <summary>The painter has rasters to paint yet, or to hand over.</summary>
     public bool IsPainting => painter is { IsIdle: false };
 
@@ -73,7 +76,7 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead) : IDisposabl
         {
             var raster = Plan(sprite, level);
             ordered.Add(raster.Slot, raster);
-            painter.Order(raster);
+            painter.Order(raster, isAwaited: true);
         }
     }
 
@@ -106,7 +109,7 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead) : IDisposabl
 
         if (ordered.TryAdd(raster.Slot, raster))
         {
-            painter.Order(raster);
+            painter.Order(raster, isAwaited: !IsSpeculating);
         }
 
         return meanwhile;

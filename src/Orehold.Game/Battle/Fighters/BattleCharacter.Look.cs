@@ -161,6 +161,15 @@ public sealed partial class BattleCharacter
         }
     }
 
+    /// <summary>Has the white of its flash painted in the background before it is first hit; its own look is shown already.</summary>
+    public void PaintFlashAhead()
+    {
+        if (BodyRig.Data is { } skeleton)
+        {
+            PaintAhead.Rig(skeleton, PixelSizeOf(characterInfo, isBoss), flashes: true);
+        }
+    }
+
     /// <summary>The screen's pixels to each of its skeleton's, for a fighter of that row sized as below.</summary>
     public static float PixelSizeOf(CharacterInfo row, bool isBoss) =>
         FighterLayout.EnlargementOf(row.rarity, isBoss) * row.scale * BodyScaleOf(row.rarity);

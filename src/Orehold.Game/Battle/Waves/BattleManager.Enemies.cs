@@ -61,14 +61,18 @@ public sealed partial class BattleManager
         enemyToSpawnList.AddRange(enemyList.Select(SummonEnemy).OfType<BattleCharacter>());
     }
 
-    /// <summary>Each kind of the wave's enemies is painted in the background before the first of them comes on.</summary>
+    /// <summary>
+    /// Each kind of the wave's enemies is painted in the background before the first of them comes on, and so is the white
+    /// of their flash when they are hit.
+    /// </summary>
     private void PaintEnemiesAhead()
     {
         foreach (var info in enemyList.Distinct().Select(identifier => CSVLoader.Instance.enemyInfoDict[identifier]))
         {
             if (Assets.Rig("characterSkeleton/" + info.skeleton) is { } skeleton)
             {
-                PaintAhead.Rig(skeleton, BattleCharacter.PixelSizeOf(info, isBoss: info.identifier == bossData?.identifier));
+                var isBoss = info.identifier == bossData?.identifier;
+                PaintAhead.Rig(skeleton, BattleCharacter.PixelSizeOf(info, isBoss), flashes: true);
             }
         }
     }
