@@ -34,7 +34,6 @@ public sealed class DesktopHost : IDisposable
     /// </param>
     public DesktopHost(LaunchOptions options, ILogger log, Func<HostOptions, HostOptions>? adjust = null, Action? start = null)
     {
-        var isFirstLaunch = !Directory.Exists(options.CacheFolder);
         CodeWarmer.BeginLaunch(options.CacheFolder);
         PictureCache.Folder = options.CacheFolder;
         var assets = AssetFolder.Shipped();
@@ -57,12 +56,6 @@ public sealed class DesktopHost : IDisposable
         Host = new Host(adjust?.Invoke(hostOptions) ?? hostOptions);
         Log.Info($"Orehold {App.Device.AppVersion} on {SDL_GetPlatform()}, {(audio is null ? "without" : "with")} sound.");
         warmer = new AssetWarmer(Host.Options);
-        if (isFirstLaunch)
-        {
-            // The first frame has pictures to parse, and can use the help. On later launches it would only be held up.
-            warmer.Start();
-        }
-
         boot = start is null ? null : new BootThread(Host, start);
         Window = new GameWindow(options);
         emblem.Paint(Window.SplashSide);
@@ -144,6 +137,9 @@ public sealed class DesktopHost : IDisposable
         {
             Log.Info(FirstFrameMessage);
             CodeWarmer.EndLaunch();
+
+            // Even on a first launch, the home screen's pictures are painted ahead without it, and its garbage would
+            // stop the splash's frames.
             warmer.Start();
         }
     }
