@@ -3,7 +3,10 @@ using Microsoft.Extensions.Logging;
 
 namespace Orehold.Desktop;
 
-/// <summary>A host in a real window, with real input and sound. Load a scene, then run it or drive it frame by frame.</summary>
+/// <summary>
+/// A host in a real window, with real input and sound. Give it a start and run it, or load a scene and drive it frame by
+/// frame.
+/// </summary>
 public sealed class DesktopHost : IDisposable
 {
     public const string FirstFrameMessage = "The first frame is on screen.";
@@ -15,8 +18,8 @@ public sealed class DesktopHost : IDisposable
     /// <summary>How long the splash may wait for the home screen's pictures before its first frame paints the rest.</summary>
     private static readonly TimeSpan LongestPaintingAhead = TimeSpan.FromSeconds(1);
 
-    /// <summary>Cores that the painting of the home screen may have, besides the window's, the painter's and the warm-up's.</summary>
-    private static readonly int PaintingHelpers = Math.Clamp(Environment.ProcessorCount - 3, 0, 3);
+    /// <summary>Cores that the painting of the home screen may have besides the window's and the painter's.</summary>
+    private static readonly int PaintingHelpers = Math.Clamp(Environment.ProcessorCount - 2, 0, 3);
 
     private readonly SdlAudio? audio;
     private readonly AssetWarmer warmer;
