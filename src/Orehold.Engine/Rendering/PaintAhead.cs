@@ -15,6 +15,15 @@ public static class PaintAhead
         }
     }
 
+    /// <summary>What the node and those below it that are switched on would draw as they stand, though faded out.</summary>
+    public static void Node(Node node)
+    {
+        if (Host.State<PaintOrders>() is { IsTaken: true } orders)
+        {
+            orders.PendingNodes.Add(node);
+        }
+    }
+
     /// <summary>Every part that the rig can show, in any skin or clip.</summary>
     /// <param name="pixelSize">The screen's logical pixels to each of the rig's, before the rig's own scale.</param>
     /// <param name="flashes">Also the white look that a rig has while it flashes.</param>

@@ -7,4 +7,6 @@ internal sealed class PaintOrders
     public bool IsTaken { get; set; }
 
     public List<(Sprite Sprite, float Scale)> Pending { get; } = [];
+
+    public List<Node> PendingNodes { get; } = [];
 }

@@ -56,7 +56,7 @@ public sealed class Renderer : IDisposable
     {
         EnterScene();
         atlas.BeginFrame(DensityOf(area));
-        TakePaintOrders();
+        TakePaintOrders(area);
         if (paintsAhead && framesOfScene == 0)
         {
             // The painter starts at the front of the picture, and meets this thread coming from the back.
@@ -130,7 +130,7 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    private void TakePaintOrders()
+    private void TakePaintOrders(SKRect area)
     {
         if (!paintsAhead)
         {
@@ -145,6 +145,32 @@ public sealed class Renderer : IDisposable
         }
 
         orders.Pending.Clear();
+        if (orders.PendingNodes.Count > 0)
+        {
+            batch.Begin(null, ViewOf(area), DensityOf(area), recording: null, rehearses: true);
+            orders.PendingNodes.ForEach(RehearseUnder);
+            batch.End();
+            orders.PendingNodes.Clear();
+        }
+    }
+
+    private void RehearseUnder(Node node)
+    {
+        foreach (var component in node.ComponentList)
+        {
+            if (component is Graphic graphic)
+            {
+                RehearseOne(graphic);
+            }
+        }
+
+        foreach (var child in node.ChildList)
+        {
+            if (child.Active)
+            {
+                RehearseUnder(child);
+            }
+        }
     }
 
     /// <param name="target">Null to put the sprites on their pages, or with <paramref name="rehearses"/> only to order them.</param>

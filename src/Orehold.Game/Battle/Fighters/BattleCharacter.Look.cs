@@ -81,7 +81,7 @@ public sealed partial class BattleCharacter
             return;
         }
 
-        var path = "characterSkeleton/" + characterInfo.skeleton;
+        var path = SkeletonPathOf(characterInfo);
         if (Assets.Rig(path) is { } skeleton)
         {
             BodyRig.Data = skeleton;
@@ -161,18 +161,20 @@ public sealed partial class BattleCharacter
         }
     }
 
-    /// <summary>Has the white of its flash painted in the background before it is first hit; its own look is shown already.</summary>
-    public void PaintFlashAhead()
+    /// <summary>Has a fighter of that row painted in the background before one comes on, and the white of its flash.</summary>
+    public static void PaintAheadAs(CharacterInfo row, bool isBoss)
     {
-        if (BodyRig.Data is { } skeleton)
+        if (Assets.Rig(SkeletonPathOf(row)) is { } skeleton)
         {
-            PaintAhead.Rig(skeleton, PixelSizeOf(characterInfo, isBoss), flashes: true);
+            PaintAhead.Rig(skeleton, PixelSizeOf(row, isBoss), flashes: true);
         }
     }
 
     /// <summary>The screen's pixels to each of its skeleton's, for a fighter of that row sized as below.</summary>
     public static float PixelSizeOf(CharacterInfo row, bool isBoss) =>
         FighterLayout.EnlargementOf(row.rarity, isBoss) * row.scale * BodyScaleOf(row.rarity);
+
+    public static string SkeletonPathOf(CharacterInfo row) => "characterSkeleton/" + row.skeleton;
 
     private static float BodyScaleOf(int rarity) => rarity == 0 ? CommonBodyScale : 1;
 

@@ -69,11 +69,7 @@ public sealed partial class BattleManager
     {
         foreach (var info in enemyList.Distinct().Select(identifier => CSVLoader.Instance.enemyInfoDict[identifier]))
         {
-            if (Assets.Rig("characterSkeleton/" + info.skeleton) is { } skeleton)
-            {
-                var isBoss = info.identifier == bossData?.identifier;
-                PaintAhead.Rig(skeleton, BattleCharacter.PixelSizeOf(info, isBoss), flashes: true);
-            }
+            BattleCharacter.PaintAheadAs(info, isBoss: info.identifier == bossData?.identifier);
         }
     }
 

@@ -92,7 +92,7 @@ public sealed partial class BattleManager
         minion.isTempGenerated = isTemporary;
         minion.PreInit(info, level, false);
         minion.Init(info, level, false);
-        minion.PaintFlashAhead();
+        BattleCharacter.PaintAheadAs(minion.characterInfo, minion.isBoss);
         minion.Node.Name = $"{identifier}_{createdEnemies++}";
         aliveBattleMinions.Add(minion);
         allBattleMinions.Add(minion);

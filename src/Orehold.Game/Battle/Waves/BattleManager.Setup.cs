@@ -53,10 +53,16 @@ public sealed partial class BattleManager
         enemyBuffManager.ClearBuff();
         enemyListIndex = 0;
         IsPreparingBattle = true;
-        yield return Wait.For(prepareBattle(isFirstWave));
+        var offersStartCards = isFirstWave
+            && GameRoundManager.Instance.currentChapter >= CSVLoader.Instance.GetRequiredInt("startPickThreeChapter");
+        if (offersStartCards)
+        {
+            // Ordered before the telescope's figures, which the painter then takes first, as they are shown first.
+            PaintAhead.Node(Scene.Find<PickSkillMenu>(includeInactive: true)!.Node);
+        }
 
-        var pickThreeChapter = CSVLoader.Instance.GetRequiredInt("startPickThreeChapter");
-        if (isFirstWave && GameRoundManager.Instance.currentChapter >= pickThreeChapter)
+        yield return Wait.For(prepareBattle(isFirstWave));
+        if (offersStartCards)
         {
             yield return Wait.For(OfferStartCards());
         }
@@ -76,10 +82,7 @@ public sealed partial class BattleManager
     private static IEnumerator<Wait> prepareBattle(bool isFirstWave)
     {
         var preview = isFirstWave && ShowsTelescope ? Scene.Find<EnemyPreviewController>(includeInactive: true)! : null;
-        if (preview is not null)
-        {
-            EnemyPreviewController.PaintFiguresAhead();
-        }
+        preview?.PaintViewAhead();
 
         yield return Wait.Seconds(0.1f);
         if (!isFirstWave)

@@ -52,14 +52,15 @@ public sealed class EnemyPreviewController : Component
     }
 
     /// <summary>
-    /// Has the figures painted at the size that the lens opens with, so that the frame that opens it need not wait for them;
-    /// the larger sizes get by on the smaller ones until they are ready.
+    /// Has the view painted, and its figures at the size that the lens opens with, so that the frame that opens it need not
+    /// wait for them; the larger sizes get by on the smaller ones until they are ready.
     /// </summary>
-    public static void PaintFiguresAhead()
+    public void PaintViewAhead()
     {
-        foreach (var skeleton in prepareCharacters().Select(character => character.skeleton).Distinct())
+        PaintAhead.Node(go);
+        foreach (var path in prepareCharacters().Select(BattleCharacter.SkeletonPathOf).Distinct())
         {
-            if (Assets.Rig("characterSkeleton/" + skeleton) is { } rig)
+            if (Assets.Rig(path) is { } rig)
             {
                 PaintAhead.Rig(rig, pixelSize: 0);
             }

@@ -129,8 +129,10 @@ public sealed class RendererTests
         });
     }
 
-    [Fact]
-    public void APictureOrderedAheadIsPaintedInTheBackgroundAndShownWithoutBeingPaintedAgain()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APictureOrderedAheadIsPaintedInTheBackgroundAndShownWithoutBeingPaintedAgain(bool isOrderedByItsNode)
     {
         using var host = new HeadlessHost();
         using var renderer = new Renderer(paintsAhead: true);
@@ -147,12 +149,24 @@ public sealed class RendererTests
             painted.Release();
         });
         var screen = Scene.Root.Add(ScreenRoot.Create("Screen"));
+
+        // Past the frame that goes through what the scene hides when it starts.
+        MiddlePixel(renderer);
         MiddlePixel(renderer);
 
-        PaintAhead.Sprite(sprite, 1);
+        var card = screen.Add(new Node().Sized(200, 200).Hidden().With(new Image { Sprite = sprite }));
+        if (isOrderedByItsNode)
+        {
+            PaintAhead.Node(card);
+        }
+        else
+        {
+            PaintAhead.Sprite(sprite, 1);
+        }
+
         Assert.Equal(SKColors.Black, MiddlePixel(renderer));
         Assert.True(painted.Wait(TimeSpan.FromMinutes(1)));
-        screen.Add(new Node().Sized(200, 200).With(new Image { Sprite = sprite }));
+        card.Active = true;
 
         Assert.Equal(SKColors.Red, MiddlePixel(renderer));
         lock (painters)
