@@ -122,6 +122,9 @@ public sealed class DesktopHost : IDisposable
         }
 
         var leavesScene = Scene.IsLoading && Scene.Name != "";
+
+        // A load asked for between frames has its backdrops painted while the scene is built.
+        Window.Renderer.PaintNextBackdrops();
         Host.Step(seconds);
         if (leavesScene)
         {

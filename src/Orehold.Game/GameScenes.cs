@@ -3,8 +3,10 @@ namespace Orehold.Game;
 /// <summary>The game's two scenes.</summary>
 public static class GameScenes
 {
-    public static readonly SceneDefinition MainMenu = Define(nameof(MainMenu), () => [HomeLayout.Build()]);
-    public static readonly SceneDefinition MainGame = Define(nameof(MainGame), RunLayout.Build);
+    public static readonly SceneDefinition MainMenu =
+        Define(nameof(MainMenu), () => [HomeLayout.Build()]) with { Backdrops = HomeLayout.Backdrops };
+
+    public static readonly SceneDefinition MainGame = Define(nameof(MainGame), RunLayout.Build) with { Backdrops = RunLayout.Backdrops };
 
     /// <summary>Starts the game on a new host; the home screen appears with its first frame.</summary>
     public static void Start()

@@ -4,9 +4,11 @@ namespace Orehold.Engine.Rendering;
 
 /// <summary>A sprite at one size in pixels, painted by whichever thread asks for it first.</summary>
 /// <param name="slot">The atlas's number for this sprite at this size.</param>
-internal sealed class Raster(Sprite sprite, int slot, SKSizeI size, PageKind kind)
+/// <param name="pixels">What to paint it on; by default a bitmap that the painting thread makes.</param>
+internal sealed class Raster(Sprite sprite, int slot, SKSizeI size, PageKind kind, SKBitmap? pixels = null)
 {
-    private readonly Lazy<SKBitmap> bitmap = new(() => sprite.Rasterize(size.Width, size.Height));
+    private readonly Lazy<SKBitmap> bitmap =
+        new(() => pixels is null ? sprite.Rasterize(size.Width, size.Height) : sprite.Rasterize(pixels));
 
     public int Slot => slot;
 
@@ -15,4 +17,27 @@ internal sealed class Raster(Sprite sprite, int slot, SKSizeI size, PageKind kin
     public PageKind Kind => kind;
 
     public SKBitmap Bitmap => bitmap.Value;
+
+    /// <summary>
+    /// The same, set to be painted on a thread of the pool, over pixels taken on this one: with pixels of their own, the
+    /// threads of the pool raised the peak memory.
+    /// </summary>
+    public Raster PaintInPool()
+    {
+        var pooled = new Raster(sprite, slot, size, kind, Sprite.Blank(size.Width, size.Height));
+        ThreadPool.QueueUserWorkItem(static raster => raster.TryPaint(), pooled, preferLocal: false);
+        return pooled;
+    }
+
+    private void TryPaint()
+    {
+        try
+        {
+            _ = bitmap.Value;
+        }
+        catch (Exception)
+        {
+            // The lazy value keeps the failure, and raises it in the frame that draws the sprite.
+        }
+    }
 }

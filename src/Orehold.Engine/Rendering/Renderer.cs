@@ -17,6 +17,7 @@ public sealed class Renderer : IDisposable
     private int nextRehearsed;
     private Camera? sceneCamera;
     private int framesOfScene;
+    private SceneDefinition? foreseen;
 
     /// <param name="gpu">The context of the canvases that will be drawn on; null for canvases in memory.</param>
     /// <param name="paintsAhead">For moving pictures: what a scene does not show yet is rasterised in the background.</param>
@@ -54,6 +55,7 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws the logical screen into an area of the canvas that has its shape.</summary>
     public void Draw(SKCanvas canvas, SKRect area)
     {
+        PaintNextBackdrops();
         EnterScene();
         atlas.BeginFrame(DensityOf(area));
         TakePaintOrders(area);
@@ -90,6 +92,19 @@ public sealed class Renderer : IDisposable
     public void PlacePainted() => atlas.CollectPainted();
 
     /// <summary>
+    /// Has the backdrops of a scene that has been asked for painted in the background. Worth calling as soon as a load may
+    /// have been asked for, as the scene's first frame would otherwise wait for them; <see cref="Draw"/> calls it too.
+    /// </summary>
+    public void PaintNextBackdrops()
+    {
+        if (paintsAhead && Scene.Upcoming is { Backdrops: { } backdrops } upcoming && upcoming != foreseen && atlas.CanForesee)
+        {
+            foreseen = upcoming;
+            atlas.Foresee(backdrops());
+        }
+    }
+
+    /// <summary>
     /// Saves the scene as a PNG that is <paramref name="width"/> pixels wide. For renderers without a graphics context.
     /// </summary>
     public void SavePng(string path, int width)
@@ -123,6 +138,7 @@ public sealed class Renderer : IDisposable
         if (Scene.Camera != sceneCamera)
         {
             sceneCamera = Scene.Camera;
+            foreseen = null;
             framesOfScene = 0;
             nextRehearsed = 0;
             unrehearsed.Clear();

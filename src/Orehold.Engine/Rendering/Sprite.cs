@@ -29,15 +29,21 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
     internal int Id { get; } = Interlocked.Increment(ref count);
 
     /// <summary>Paints the sprite over a whole new bitmap.</summary>
-    public SKBitmap Rasterize(int width, int height)
+    public SKBitmap Rasterize(int width, int height) => Rasterize(Blank(width, height));
+
+    /// <summary>Paints the sprite over the whole bitmap, and hands it back.</summary>
+    public SKBitmap Rasterize(SKBitmap bitmap)
     {
-        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);
-        canvas.Scale(width / size.X, height / size.Y);
+        canvas.Scale(bitmap.Width / size.X, bitmap.Height / size.Y);
         paint(canvas);
         return bitmap;
     }
+
+    /// <summary>A bitmap of the kind that sprites are painted on.</summary>
+    internal static SKBitmap Blank(int width, int height) =>
+        new(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
 
     public override string ToString() => name;
 

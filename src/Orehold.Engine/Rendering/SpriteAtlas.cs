@@ -24,6 +24,9 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead) : IDisposabl
 
     private readonly List<AtlasPage> pages = [];
     private readonly Dictionary<int, Raster> ordered = [];
+
+    /// <summary>Painted for the next scene, which places them when it first shows them.</summary>
+    private readonly List<Raster> foreseen = [];
     private readonly BackgroundPainter? painter = paintsAhead ? new() : null;
     private AtlasRegion[] regions = [];
     private float density;
@@ -40,11 +43,33 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead) : IDisposabl
     /// <summary>Lends the painter more threads for what it has been given so far.</summary>
     public void HurryPainting(int helpers) => painter?.Hurry(helpers);
 
+    /// <summary>Whether <see cref="Foresee"/> can paint: a backdrop's size follows from the pixel density of the last frame.</summary>
+    public bool CanForesee => painter is not null && density > 0;
+
+    /// <summary>Has backdrops painted in the background for the next scene, each on a thread of the pool.</summary>
+    /// <remarks>One after the other, on the painter, they took longer than building the scene.</remarks>
+    public void Foresee(IEnumerable<Sprite?> sprites)
+    {
+        foreach (var sprite in sprites)
+        {
+            if (sprite is not null && IsBackdrop(sprite))
+            {
+                foreseen.Add(Plan(sprite, level: 0).PaintInPool());
+            }
+        }
+    }
+
     /// <summary>Lets go of what the last scene showed, but for letters and the like, as long as those fit on one page.</summary>
     public void BeginScene()
     {
         var isCluttered = pages.Count(page => page.Kind == PageKind.Small) > 1;
         DropPages(page => isCluttered || page.Kind != PageKind.Small);
+        foreach (var raster in foreseen)
+        {
+            ordered[raster.Slot] = raster;
+        }
+
+        foreseen.Clear();
     }
 
     public void BeginFrame(float pixelDensity)
@@ -53,6 +78,7 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead) : IDisposabl
         {
             density = pixelDensity;
             DropPages(static _ => true);
+            foreseen.Clear();
         }
 
         CollectPainted();

@@ -13,6 +13,9 @@ public static class Scene
     /// <summary>A load has been asked for and completes at the start of the next frame.</summary>
     public static bool IsLoading => Stage.Next is not null;
 
+    /// <summary>The scene whose load has been asked for.</summary>
+    internal static SceneDefinition? Upcoming => Stage.Next;
+
     private static Stage Stage => Host.Current.Stage;
 
     /// <summary>

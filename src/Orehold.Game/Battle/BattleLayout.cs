@@ -22,6 +22,9 @@ public static class BattleLayout
     /// <summary>A hero's height, so that a newcomer hides nobody's face while there is room elsewhere.</summary>
     private const float Elbowroom = 1.7f;
 
+    private const string WallArt = "gate/wall";
+    private const string GalleryArt = "mine/gallery";
+
     /// <summary>The ground on which a fighter can be met, with a margin for the pushed and the summoned.</summary>
     public static readonly Box Battlefield = new(new Vector2(-7, FieldBottom - 1), new Vector2(10, FieldTop + 1));
 
@@ -36,10 +39,14 @@ public static class BattleLayout
             new Node("Ground").At(-0.5f, 0.1f).Scaled(FieldScale).With(Places(battle), Field(battle)));
     }
 
+    /// <summary>The large pictures of a chapter's battle, from the back.</summary>
+    public static IEnumerable<Sprite?> Backdrops(int chapter) =>
+        [SpriteUtils.ChapterBK(chapter), Assets.Sprite(WallArt), Assets.Sprite(GalleryArt)];
+
     private static Node Wall(BattleManager battle, BattleArea area) => new Node("Wall").With(
         RigView.World("gate/flag", loop: "Idle").At(-1.94f, 7.04f).As(out battle.flagAnimation),
         new Node("Intact").As(out area.goodGate).With(
-            Picture("gate/wall").At(-1.9f, 1.94f),
+            Picture(WallArt).At(-1.9f, 1.94f),
             Picture("gate/door-closed").At(-1.6f, 1.24f).As(out area.goodGateClosed),
             Picture("gate/door-open").At(-1.6f, 1.24f).Hidden().As(out area.goodGateOpen)),
         PixelRig("gate/broken").At(-2.1f, 0.74f).Hidden().As(out area.brokenGate).As(out area.brokenAnim),
@@ -47,7 +54,7 @@ public static class BattleLayout
 
     // The mine's rope hangs between the gallery and what stands in it.
     private static Node Gallery(BattleArea area) => new Node("Gallery").Sorted(SortLayers.BattleEnemy, -3800).With(
-        Picture("mine/gallery").At(0, -6.56f).Sorted(SortLayers.Ground, 50),
+        Picture(GalleryArt).At(0, -6.56f).Sorted(SortLayers.Ground, 50),
         Picture("mine/cart").At(-3.72f, -7.48f),
         new Node("King").QuickAccess(TutorialTargets.GalleryKing).At(-2.1f, -7.44f).With(
             RigView.Ui("mine/king", loop: "Idle").Scaled(-0.01f, 0.01f).As(out area.kingsAnim)),

@@ -50,6 +50,13 @@ public static class RunLayout
         return [strip, mineScreen, screens, conductor];
     }
 
+    /// <summary>The large pictures that a run opens on, from the back.</summary>
+    public static IEnumerable<Sprite?> Backdrops()
+    {
+        var chapter = ChapterManager.Instance.currentChapter;
+        return [SpriteUtils.MineEarth(chapter), .. BattleLayout.Backdrops(chapter)];
+    }
+
     private static Node Backdrop(float y) =>
         new Node("Backdrop").Sized(14, 40).At(0, y).Sorted(SortLayers.Background, -100).With(new Image { Sprite = Sprite.Solid });
 }

@@ -5,11 +5,26 @@ public static class HomeLayout
 {
     public const int CardsChapter = 2;
     private const int ShopChapter = 3;
+    private const string HeaderArt = "ui/header";
+    private const string FooterArt = "ui/footer";
+
+    /// <summary>The large pictures that the home screen opens on, from the back: the battle tab's, under the two bars.</summary>
+    public static IEnumerable<Sprite?> Backdrops()
+    {
+        // Before the game has started nothing is known, and asking would start it out of its order.
+        if (!GameManager.hasInitialized)
+        {
+            return [];
+        }
+
+        var chapter = ChapterManager.Instance.CurrentWorkingChapter;
+        return [SpriteUtils.ChapterSky(chapter), SpriteUtils.ChapterIcon(chapter), Assets.Sprite(HeaderArt), Assets.Sprite(FooterArt)];
+    }
 
     public static Node Build()
     {
         var passChapter = CSVLoader.Instance.GetValueOrDefaultMiscellaneousInt("bpUnlockChapter");
-        var tabBar = Kit.Image("ui/footer").At(Anchors.Bottom, 0, HomeKit.FooterHeight / 2).Touchable().With(
+        var tabBar = Kit.Image(FooterArt).At(Anchors.Bottom, 0, HomeKit.FooterHeight / 2).Touchable().With(
             Kit.Row(
                     2,
                     Tab("shop", "shop", ShopChapter).QuickAccess(TutorialTargets.ShopTab).As(out Button shop),
@@ -22,7 +37,7 @@ public static class HomeLayout
                 .Set<StackLayout>(row => row.Alignment = Anchors.Bottom)
                 .With(new MenuTabs { startTab = startTab }));
 
-        var header = Kit.Image("ui/header").At(Anchors.Top, 0, -HomeKit.HeaderHeight / 2).Touchable().With(
+        var header = Kit.Image(HeaderArt).At(Anchors.Top, 0, -HomeKit.HeaderHeight / 2).Touchable().With(
             Kit.Group().At(0, 10).With(
                 LevelView().At(-335, 0).As(out PlayerInfoView levelView),
                 Kit.Label("", 64, 340).Aligned(Anchors.Left).At(-330, 2).As(out Label pageTitle),

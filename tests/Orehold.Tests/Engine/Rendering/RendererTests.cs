@@ -175,6 +175,39 @@ public sealed class RendererTests
         }
     }
 
+    [Fact]
+    public void TheBackdropsOfASceneThatIsAskedForArePaintedOnceWhileItIsBuilt()
+    {
+        using var host = new HeadlessHost();
+        using var renderer = new Renderer(paintsAhead: true);
+        using var painted = new SemaphoreSlim(0);
+        var backdrop = new Sprite("backdrop", new Vector2(1080, 2408), canvas =>
+        {
+            canvas.DrawColor(SKColors.Red);
+            painted.Release();
+        });
+        var wasReady = false;
+        var next = new SceneDefinition("Next", () =>
+        {
+            // As long as the scene takes to build, the backdrop may take to paint.
+            wasReady = painted.Wait(TimeSpan.FromSeconds(20));
+            return [ScreenRoot.Create("Screen").With(new Node().Stretched().With(new Image { Sprite = backdrop }))];
+        })
+        {
+            Backdrops = () => [null, backdrop],
+        };
+
+        // A backdrop's size follows from that of the frames before.
+        Assert.Equal(SKColors.Black, MiddlePixel(renderer));
+        Scene.Load(next);
+        renderer.PaintNextBackdrops();
+        host.Step();
+
+        Assert.True(wasReady);
+        Assert.Equal(SKColors.Red, MiddlePixel(renderer));
+        Assert.Equal(0, painted.CurrentCount);
+    }
+
     private static SKColor MiddlePixel(Renderer renderer)
     {
         using var bitmap = new SKBitmap(108, 240);
