@@ -62,6 +62,7 @@ public sealed class DesktopHost : IDisposable
         boot = start is null ? null : new BootThread(Host, start);
         Window = new GameWindow(options);
         emblem.Paint(Window.SplashSide);
+        Window.PrepareDriver();
         events = new EventPump(Host, Window);
     }
 

@@ -8,14 +8,13 @@ namespace Orehold.Desktop;
 /// </summary>
 internal sealed class EmblemPainter(IAssetSource assets)
 {
-    private readonly Task<Sprite?> emblem = Task.Run(() => Assets.Sprite(assets, "icon/app"));
+    // Only the splash needs the window's size, so the parse and the icon do not wait for the window to open.
+    private readonly Task<(Sprite Emblem, SKBitmap Icon)?> parsed = Task.Run(() => Parse(assets));
     private Task<Painted?>? painting;
 
     /// <summary>Paints once the emblem is parsed, at the size of the window's splash.</summary>
-    public void Paint(int splashSide) => painting = emblem.ContinueWith(
-        parsed => parsed.Result is { } sprite
-            ? new Painted(GameWindow.RasterizeIcon(sprite), sprite.Rasterize(splashSide, splashSide))
-            : null,
+    public void Paint(int splashSide) => painting = parsed.ContinueWith(
+        parse => parse.Result is var (emblem, icon) ? new Painted(icon, emblem.Rasterize(splashSide, splashSide)) : null,
         TaskScheduler.Default);
 
     /// <summary>Waits for what is left of the painting, and hands it to the window.</summary>
@@ -30,6 +29,18 @@ internal sealed class EmblemPainter(IAssetSource assets)
                 window.KeepSplash(painted.Splash);
             }
         }
+    }
+
+    private static (Sprite, SKBitmap)? Parse(IAssetSource assets)
+    {
+        if (Assets.Sprite(assets, "icon/app") is not { } emblem)
+        {
+            return null;
+        }
+
+        emblem.Prepare?.Invoke();
+        var icon = GameWindow.RasterizeIcon(emblem);
+        return (emblem, icon);
     }
 
     private sealed record Painted(SKBitmap Icon, SKBitmap Splash);

@@ -108,6 +108,21 @@ public sealed unsafe class GameWindow : IDisposable
         HoldFrameRateIfWanted();
     }
 
+    /// <summary>
+    /// Draws a picture that is never shown, as the driver takes tens of milliseconds over its first one: done while the
+    /// emblem is still being painted, the splash's first frame comes as quickly as the rest.
+    /// </summary>
+    public void PrepareDriver()
+    {
+        using var dot = new SKBitmap(new SKImageInfo(1, 1, SKColorType.Rgba8888, SKAlphaType.Premul));
+        dot.Erase(SKColors.Transparent);
+        using var image = SKImage.FromBitmap(dot);
+        var target = BeginFrame();
+        target.Clear(SplashColor);
+        target.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+        canvas.Gpu.Flush();
+    }
+
     public void EndSplash()
     {
         splash?.Dispose();
