@@ -208,6 +208,38 @@ public sealed class RendererTests
         Assert.Equal(0, painted.CurrentCount);
     }
 
+    [Fact]
+    public void WhatIsOrderedAheadIsPaintedBeforeWhatTheHiddenScreensHold()
+    {
+        using var host = new HeadlessHost();
+        using var renderer = new Renderer(paintsAhead: true);
+        using var started = new SemaphoreSlim(0);
+        using var gate = new ManualResetEventSlim();
+        using var painted = new BlockingCollection<string>();
+        var hidden = Enumerable.Range(0, 4).Select(i => new Node().With(new Image { Sprite = Red($"hidden {i}") }));
+        Scene.Root.Add(ScreenRoot.Create("Screen").With(new Node().Hidden().With([.. hidden])));
+
+        // The second frame hands the hidden screens to the painter, which is held up by the first that it takes.
+        MiddlePixel(renderer);
+        MiddlePixel(renderer);
+        Assert.True(started.Wait(TimeSpan.FromMinutes(1)));
+        PaintAhead.Sprite(Red("awaited"), 1);
+        MiddlePixel(renderer);
+        gate.Set();
+
+        using var timeout = new CancellationTokenSource(TimeSpan.FromMinutes(1));
+        var order = Enumerable.Range(0, 5).Select(_ => painted.Take(timeout.Token)).ToList();
+        Assert.Equal("awaited", order[1]);
+
+        Sprite Red(string name) => new(name, new Vector2(40), canvas =>
+        {
+            started.Release();
+            gate.Wait();
+            canvas.DrawColor(SKColors.Red);
+            painted.Add(name);
+        });
+    }
+
     private static SKColor MiddlePixel(Renderer renderer)
     {
         using var bitmap = new SKBitmap(108, 240);
