@@ -37,6 +37,7 @@ public sealed class DesktopHost : IDisposable
     /// </param>
     public DesktopHost(LaunchOptions options, ILogger log, Func<HostOptions, HostOptions>? adjust = null, Action? start = null)
     {
+        NativeHeap.Settle();
         CodeWarmer.BeginLaunch(options.CacheFolder);
         PictureCache.Folder = options.CacheFolder;
         var assets = AssetFolder.Shipped();
