@@ -18,7 +18,8 @@ internal sealed class AtlasPage : IDisposable
     private SKPaint? paint;
     private int usedHeight;
 
-    public AtlasPage(GRContext? gpu, PageKind kind, SKBitmap first)
+    /// <param name="spare">The surface of a retired page of the same kind, to be used again.</param>
+    public AtlasPage(GRContext? gpu, PageKind kind, SKBitmap first, SKSurface? spare = null)
     {
         Kind = kind;
         padding = kind == PageKind.Backdrop ? 0 : 1;
@@ -29,11 +30,14 @@ internal sealed class AtlasPage : IDisposable
             _ => (first.Width + (2 * padding), first.Height + (2 * padding)),
         };
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        surface = gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, budgeted: false, info);
+        surface = spare ?? (gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, budgeted: false, info));
         surface.Canvas.Clear(SKColors.Transparent);
     }
 
     public PageKind Kind { get; }
+
+    /// <summary>Whether all pages of the kind have one size, so that a retired page's surface can serve the next.</summary>
+    public bool IsOfFixedSize => Kind is PageKind.Small or PageKind.Medium;
 
     public bool IsDisposed { get; private set; }
 
@@ -69,11 +73,14 @@ internal sealed class AtlasPage : IDisposable
         return new AtlasRegion(this, origin, new Vector2(bitmap.Width, bitmap.Height));
     }
 
-    public void Dispose()
+    public void Dispose() => Retire().Dispose();
+
+    /// <summary>Ends the page, and hands over its surface.</summary>
+    public SKSurface Retire()
     {
         ReleaseSnapshot();
-        surface.Dispose();
         IsDisposed = true;
+        return surface;
     }
 
     private Shelf? FindShelf(int neededWidth, int neededHeight)

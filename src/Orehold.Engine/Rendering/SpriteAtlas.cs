@@ -27,6 +27,13 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead) : IDisposabl
 
     /// <summary>Painted for the next scene, which places them when it first shows them.</summary>
     private readonly List<Raster> foreseen = [];
+
+    /// <summary>
+    /// Surfaces of retired pages. Freed textures are not handed back to the system at once by every graphics driver, so
+    /// making new ones for each scene would let memory pile up.
+    /// </summary>
+    private readonly List<(PageKind Kind, SKSurface Surface)> spares = [];
+
     private readonly BackgroundPainter? painter = paintsAhead ? new() : null;
     private AtlasRegion[] regions = [];
     private float density;
@@ -109,7 +116,8 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead) : IDisposabl
     public void Dispose()
     {
         painter?.Dispose();
-        DropPages(static _ => true);
+        pages.ForEach(static page => page.Dispose());
+        spares.ForEach(static spare => spare.Surface.Dispose());
     }
 
     private static bool IsBackdrop(Sprite sprite) => sprite.Size.X > BackdropSide || sprite.Size.Y > BackdropSide;
@@ -210,14 +218,31 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead) : IDisposabl
             }
         }
 
-        pages.Add(new AtlasPage(gpu, kind, bitmap));
+        var spare = spares.FindIndex(spare => spare.Kind == kind);
+        pages.Add(new AtlasPage(gpu, kind, bitmap, spare < 0 ? null : spares[spare].Surface));
+        if (spare >= 0)
+        {
+            spares.RemoveAt(spare);
+        }
+
         return pages[^1].Place(bitmap)!.Value;
     }
 
     private void DropPages(Predicate<AtlasPage> isUnwanted)
     {
         ordered.Clear();
-        pages.FindAll(isUnwanted).ForEach(page => page.Dispose());
+        foreach (var page in pages.FindAll(isUnwanted))
+        {
+            if (page.IsOfFixedSize)
+            {
+                spares.Add((page.Kind, page.Retire()));
+            }
+            else
+            {
+                page.Dispose();
+            }
+        }
+
         pages.RemoveAll(static page => page.IsDisposed);
     }
 }
