@@ -35,6 +35,12 @@ public sealed class Renderer : IDisposable
     public bool IsPainting => atlas.IsPainting;
 
     /// <summary>
+    /// Whether sprites that the scene shows or hides are still being rasterised ahead of their use, or its hidden screens
+    /// still being gone through. Only renderers that paint ahead ever are.
+    /// </summary>
+    public bool IsPaintingAhead => paintsAhead && (framesOfScene < 2 || unrehearsed.Count > 0 || IsPainting);
+
+    /// <summary>
     /// Has the background painter rasterise what a new scene shows, so that its first frame, drawn into an area of that
     /// size once <see cref="IsPainting"/> is false, finds its sprites painted. Only for renderers that paint ahead.
     /// </summary>

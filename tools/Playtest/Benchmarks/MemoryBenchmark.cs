@@ -9,6 +9,9 @@ internal static class MemoryBenchmark
     private const float FrameSeconds = 1 / 10f;
     private const float SecondsAtHome = 2;
 
+    /// <summary>How long the home screen may take to have every sprite of its screens rasterised.</summary>
+    private const float MostSecondsToPaint = 60;
+
     /// <summary>The first runs fill the caches of art and code, which is no growth.</summary>
     private const int FillingRuns = 2;
 
@@ -29,6 +32,7 @@ internal static class MemoryBenchmark
             game.Run.GoHome();
             home.Settle();
             game.Host.Run(SecondsAtHome);
+            FinishPainting(game);
             kilobytes.Add(ResidentKilobytes());
         }
 
@@ -40,6 +44,23 @@ internal static class MemoryBenchmark
             $"resident memory from {weighed[0] / Kilobyte:0} MB to {weighed[^1] / Kilobyte:0} MB over {weighed.Count} runs "
             + $"of chapter {Chapter} in {watch.Elapsed.TotalSeconds:0} s",
             " KB");
+    }
+
+    /// <summary>
+    /// The sprites of hidden screens are rasterised a little in each frame, so how many pages the atlas holds at a given
+    /// moment depends on how busy the machine is; once they are all painted, every weighing finds the same pages.
+    /// </summary>
+    private static void FinishPainting(MeteredGame game)
+    {
+        for (var seconds = 0f; game.Meter.Window.Renderer.IsPaintingAhead; seconds += FrameSeconds)
+        {
+            if (seconds > MostSecondsToPaint)
+            {
+                throw new TimeoutException($"The home screen was still being painted after {MostSecondsToPaint} s.");
+            }
+
+            game.Host.Step();
+        }
     }
 
     private static double ResidentKilobytes()
