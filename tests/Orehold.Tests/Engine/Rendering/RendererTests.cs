@@ -240,6 +240,29 @@ public sealed class RendererTests
         });
     }
 
+    [Fact]
+    public void PagesLetGoWhenTheWindowIsResizedLeaveNothingOfWhatTheyHeld()
+    {
+        using var host = new HeadlessHost();
+        using var renderer = new Renderer();
+        var full = new Sprite("full", new Vector2(200), canvas => canvas.DrawColor(SKColors.Red));
+        var ring = new Sprite("ring", new Vector2(200), canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.Lime, Style = SKPaintStyle.Stroke, StrokeWidth = 40 };
+            canvas.DrawRect(20, 20, 160, 160, paint);
+        });
+        var image = new Image { Sprite = full };
+        Scene.Root.Add(ScreenRoot.Create("Screen").With(new Node().Sized(200, 200).With(image)));
+        using var large = new SKBitmap(216, 480);
+        using var canvas = new SKCanvas(large);
+        renderer.Draw(canvas, SKRect.Create(216, 480));
+        Assert.Equal(SKColors.Red, large.GetPixel(108, 240));
+
+        // A new size of window starts the pages afresh, and the new raster lands inside where the old one lay.
+        image.Sprite = ring;
+        Assert.Equal(SKColors.Black, MiddlePixel(renderer));
+    }
+
     private static SKColor MiddlePixel(Renderer renderer)
     {
         using var bitmap = new SKBitmap(108, 240);
