@@ -9,11 +9,18 @@ namespace Orehold.Desktop;
 /// </summary>
 internal static partial class NativeHeap
 {
-    /// <summary>The option's number in glibc's malloc.h. Once it is set, the allocator no longer raises it by itself.</summary>
+    // The options' numbers in glibc's malloc.h. Once either is set, the allocator no longer raises them by itself.
+    private const int TrimThreshold = -1;
     private const int MmapThreshold = -3;
 
     /// <summary>Blocks from this size on get pages of their own, which go back to the system as soon as they are freed.</summary>
     private const int OwnPagesFrom = 256 << 10;
+
+    /// <summary>
+    /// How much free memory the top of the heap keeps. Handing back less would have the heap shrink and grow again in
+    /// every frame, and pay for fresh pages each time.
+    /// </summary>
+    private const int KeptAtTop = 8 << 20;
 
     /// <summary>Does nothing where the allocator is not glibc's.</summary>
     public static void Settle()
@@ -26,6 +33,7 @@ internal static partial class NativeHeap
         try
         {
             _ = SetOption(MmapThreshold, OwnPagesFrom);
+            _ = SetOption(TrimThreshold, KeptAtTop);
         }
         catch (EntryPointNotFoundException)
         {
