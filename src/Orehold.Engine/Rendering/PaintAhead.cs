@@ -24,7 +24,10 @@ public static class PaintAhead
         }
     }
 
-    /// <summary>Every part that the rig can show, in any skin or clip.</summary>
+    /// <summary>
+    /// Every part that the rig can show, in any skin or clip, at its size and at the next size up, as the bones of a pose
+    /// may enlarge it.
+    /// </summary>
     /// <param name="pixelSize">The screen's logical pixels to each of the rig's, before the rig's own scale.</param>
     /// <param name="flashes">Also the white look that a rig has while it flashes.</param>
     public static void Rig(RigData rig, float pixelSize, bool flashes = false)
@@ -34,10 +37,10 @@ public static class PaintAhead
         {
             var stretch = Vector2.Abs(part.Area.Size) / part.Sprite.Size;
             var shown = scale * MathF.Max(stretch.X, stretch.Y);
-            Sprite(part.Sprite, shown);
-            if (flashes)
+            foreach (var look in flashes ? [part.Sprite, part.Sprite.Bleached] : (ReadOnlySpan<Sprite>)[part.Sprite])
             {
-                Sprite(part.Sprite.Bleached, shown);
+                Sprite(look, shown);
+                Sprite(look, shown * 2);
             }
         }
     }

@@ -161,17 +161,21 @@ public sealed partial class BattleCharacter
         }
     }
 
-    /// <summary>Has a fighter of that row painted in the background before one comes on, and the white of its flash.</summary>
-    public static void PaintAheadAs(CharacterInfo row, bool isBoss)
+    /// <summary>
+    /// Has a fighter of that row painted in the background before one comes on under <paramref name="parent"/>, and the
+    /// white of its flash.
+    /// </summary>
+    public static void PaintAheadAs(CharacterInfo row, bool isBoss, Node parent)
     {
         if (Assets.Rig(SkeletonPathOf(row)) is { } skeleton)
         {
-            PaintAhead.Rig(skeleton, PixelSizeOf(row, isBoss), flashes: true);
+            var parentScale = Vector2.Abs(parent.WorldScale);
+            PaintAhead.Rig(skeleton, PixelSizeOf(row, isBoss) * MathF.Max(parentScale.X, parentScale.Y), flashes: true);
         }
     }
 
-    /// <summary>The screen's pixels to each of its skeleton's, for a fighter of that row sized as below.</summary>
-    public static float PixelSizeOf(CharacterInfo row, bool isBoss) =>
+    /// <summary>The screen's pixels to each of its skeleton's in its parent's space, for a fighter sized as below.</summary>
+    private static float PixelSizeOf(CharacterInfo row, bool isBoss) =>
         FighterLayout.EnlargementOf(row.rarity, isBoss) * row.scale * BodyScaleOf(row.rarity);
 
     public static string SkeletonPathOf(CharacterInfo row) => "characterSkeleton/" + row.skeleton;

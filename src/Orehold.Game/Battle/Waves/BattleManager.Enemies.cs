@@ -69,7 +69,7 @@ public sealed partial class BattleManager
     {
         foreach (var info in enemyList.Distinct().Select(identifier => CSVLoader.Instance.enemyInfoDict[identifier]))
         {
-            BattleCharacter.PaintAheadAs(info, isBoss: info.identifier == bossData?.identifier);
+            BattleCharacter.PaintAheadAs(info, isBoss: info.identifier == bossData?.identifier, enemyParent);
         }
     }
 

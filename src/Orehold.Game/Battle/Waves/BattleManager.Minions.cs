@@ -92,7 +92,7 @@ public sealed partial class BattleManager
         minion.isTempGenerated = isTemporary;
         minion.PreInit(info, level, false);
         minion.Init(info, level, false);
-        BattleCharacter.PaintAheadAs(minion.characterInfo, minion.isBoss);
+        BattleCharacter.PaintAheadAs(minion.characterInfo, minion.isBoss, minionParent);
         minion.Node.Name = $"{identifier}_{createdEnemies++}";
         aliveBattleMinions.Add(minion);
         allBattleMinions.Add(minion);
