@@ -1,9 +1,10 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Orehold.Playtest;
 
 /// <summary>Whether runs leave memory behind in the real window: one short run after another, weighed at home.</summary>
-internal static class MemoryBenchmark
+internal static partial class MemoryBenchmark
 {
     private const int Chapter = 1;
     private const float FrameSeconds = 1 / 10f;
@@ -68,6 +69,13 @@ internal static class MemoryBenchmark
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+        // The native heap keeps some free memory at hand, more or less of it from one moment to the next.
+        if (OperatingSystem.IsLinux())
+        {
+            _ = TrimNativeHeap(0);
+        }
+
         using var process = Process.GetCurrentProcess();
         return process.WorkingSet64 / (double)Kilobyte;
     }
@@ -81,4 +89,7 @@ internal static class MemoryBenchmark
         var variance = values.Select((_, x) => (x - meanX) * (x - meanX)).Sum();
         return covariance / variance;
     }
+
+    [DllImport("libc", EntryPoint = "malloc_trim")]
+    private static extern int TrimNativeHeap(nuint keep);
 }
