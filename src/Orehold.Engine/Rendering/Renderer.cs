@@ -69,10 +69,6 @@ public sealed class Renderer : IDisposable
         {
             // The painter starts at the front of the picture, and meets this thread coming from the back.
             DrawGraphics(DrawScope.Visible, target: null, area, rehearses: true);
-
-            // All goes on the pages before the first quad is drawn: the driver pays dearly for a page that is written
-            // after the frame has drawn from it.
-            DrawGraphics(DrawScope.Visible, target: null, area, rehearses: false);
         }
 
         canvas.Clear(new SKColor(Scene.Camera.Background.ToArgb()));

@@ -62,39 +62,6 @@ public sealed class RendererTests
     }
 
     [Fact]
-    public void AScenesFirstFrameDrawsFromPagesThatHoldAllItsSprites()
-    {
-        using var host = new HeadlessHost();
-        using var renderer = new Renderer(paintsAhead: true);
-        using var recording = new QuadRecording();
-        Scene.Root.Add(ScreenRoot.Create("Screen").With(
-            Picture(new Sprite("back", new Vector2(200), canvas => canvas.DrawColor(SKColors.Red))),
-
-            // A larger sprite lies on another page, and so comes between the two small ones in the order of drawing.
-            Picture(new Sprite("middle", new Vector2(400), canvas => canvas.DrawColor(SKColors.Green))),
-            Picture(new Sprite("front", new Vector2(200), canvas => canvas.DrawColor(SKColors.Blue)))));
-
-        using var bitmap = new SKBitmap(108, 240);
-        using var canvas = new SKCanvas(bitmap);
-        renderer.Recording = recording;
-        renderer.Draw(canvas, SKRect.Create(108, 240));
-
-        // Each page is recorded as it was when the frame first drew from it. A page that is written to after that lets
-        // go of the picture.
-        var quads = recording.Pages.SelectMany(page => page.Corners.Chunk(4).Select(corners => (page.Picture, corners))).ToList();
-        Assert.Equal(3, quads.Count);
-        foreach (var (picture, corners) in quads)
-        {
-            Assert.NotEqual(0, picture.Handle);
-            var middle = corners.Aggregate(Vector2.Zero, (sum, corner) => sum + corner.Texel) / 4;
-            using var page = SKBitmap.FromImage(picture);
-            Assert.Equal(255, page.GetPixel((int)middle.X, (int)middle.Y).Alpha);
-        }
-
-        static Node Picture(Sprite sprite) => new Node().Sized(sprite.Size.X, sprite.Size.Y).With(new Image { Sprite = sprite });
-    }
-
-    [Fact]
     public void ASceneIsPaintedAheadOnSeveralThreadsAndItsFirstFrameOnlyDrawsIt()
     {
         using var host = new HeadlessHost();
