@@ -82,8 +82,11 @@ public sealed class DesktopHost : IDisposable
     {
         var boot = this.boot ?? throw new InvalidOperationException("The game was not started.");
         var lastStep = boot.StartedAt;
-        emblem.Show(Window);
         lastFrame = Stopwatch.GetTimestamp();
+
+        // The splash's colour fills the window at once, and the emblem comes onto it as soon as it is painted.
+        ShowSplashUntil(() => emblem.IsPainted, stop);
+        emblem.Show(Window);
         ShowSplashUntil(() => boot.IsDone, stop);
         boot.HandOver();
 

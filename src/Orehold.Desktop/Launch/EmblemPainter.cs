@@ -17,6 +17,9 @@ internal sealed class EmblemPainter(IAssetSource assets)
         parse => parse.Result is var (emblem, icon) ? new Painted(icon, emblem.Rasterize(splashSide, splashSide)) : null,
         TaskScheduler.Default);
 
+    /// <summary>Whether <see cref="Show"/> would not wait.</summary>
+    public bool IsPainted => painting?.IsCompleted ?? true;
+
     /// <summary>Waits for what is left of the painting, and hands it to the window.</summary>
     public void Show(GameWindow window)
     {
