@@ -10,6 +10,8 @@ internal sealed class Raster(Sprite sprite, int slot, SKSizeI size, PageKind kin
     private readonly Lazy<SKBitmap> bitmap =
         new(() => pixels is null ? sprite.Rasterize(size.Width, size.Height) : sprite.Rasterize(pixels));
 
+    private volatile bool isDone;
+
     public int Slot => slot;
 
     public int Area => size.Width * size.Height;
@@ -17,6 +19,12 @@ internal sealed class Raster(Sprite sprite, int slot, SKSizeI size, PageKind kin
     public PageKind Kind => kind;
 
     public SKBitmap Bitmap => bitmap.Value;
+
+    /// <summary>The pool has painted it, or has failed to.</summary>
+    public bool IsDone => isDone;
+
+    /// <summary>It has been painted without fault.</summary>
+    public bool IsPainted => bitmap.IsValueCreated;
 
     /// <summary>
     /// The same, set to be painted on a thread of the pool, over pixels taken on this one: with pixels of their own, the
@@ -38,6 +46,10 @@ internal sealed class Raster(Sprite sprite, int slot, SKSizeI size, PageKind kin
         catch (Exception)
         {
             // The lazy value keeps the failure, and raises it in the frame that draws the sprite.
+        }
+        finally
+        {
+            isDone = true;
         }
     }
 }

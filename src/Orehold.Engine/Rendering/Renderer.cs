@@ -9,14 +9,22 @@ public sealed class Renderer : IDisposable
     /// <summary>What the rehearsal of hidden graphics may add to a frame.</summary>
     private static readonly TimeSpan RehearsalPerFrame = TimeSpan.FromMilliseconds(1.5);
 
+    /// <summary>What ordering a scene's pictures ahead may take of a frame that only waits for them.</summary>
+    private static readonly TimeSpan OrderingPerFrame = TimeSpan.FromMilliseconds(4);
+
     private readonly DrawList drawList = new();
     private readonly SpriteAtlas atlas;
     private readonly SpriteBatch batch;
     private readonly bool paintsAhead;
     private readonly List<Graphic> unrehearsed = [];
+    private readonly List<DrawList.Entry> unordered = [];
     private int nextRehearsed;
     private Camera? sceneCamera;
     private int framesOfScene;
+    private bool isPaintedAhead;
+    private int nextOrdered;
+    private int orderingHelpers;
+    private SKRect orderingArea;
     private SceneDefinition? foreseen;
 
     /// <param name="gpu">The context of the canvases that will be drawn on; null for canvases in memory.</param>
@@ -31,8 +39,8 @@ public sealed class Renderer : IDisposable
     /// <summary>While set, receives every quad that is drawn, and counts the draw calls.</summary>
     public QuadRecording? Recording { get; set; }
 
-    /// <summary>What has been ordered is still being painted, or waits to be placed on its page.</summary>
-    public bool IsPainting => atlas.IsPainting;
+    /// <summary>What has been ordered is still being painted, or waits to be placed on its page, or to be ordered.</summary>
+    public bool IsPainting => atlas.IsPainting || nextOrdered < unordered.Count;
 
     /// <summary>
     /// Whether sprites that the scene shows or hides are still being rasterised ahead of their use, or its hidden screens
@@ -42,9 +50,11 @@ public sealed class Renderer : IDisposable
 
     /// <summary>
     /// Has the background painter rasterise what a new scene shows, so that its first frame, drawn into an area of that
-    /// size once <see cref="IsPainting"/> is false, finds its sprites painted. Only for renderers that paint ahead.
+    /// size once <see cref="IsPainting"/> is false, finds its sprites painted. Only for renderers that paint ahead. This
+    /// frame lets go of the last scene's pages, and <see cref="PlacePainted"/> orders the sprites in the next ones, a few
+    /// at a time, which must leave the scene as it is.
     /// </summary>
-    /// <param name="helpers">Threads that join the painter until this is painted, for a moment when little else runs.</param>
+    /// <param name="helpers">Threads that join the painter once all is ordered, for a moment when little else runs.</param>
     public void PaintAhead(SKRect area, int helpers)
     {
         if (!paintsAhead)
@@ -53,9 +63,15 @@ public sealed class Renderer : IDisposable
         }
 
         EnterScene();
-        atlas.BeginFrame(DensityOf(area));
-        DrawGraphics(DrawScope.Visible, target: null, area, rehearses: true);
-        atlas.HurryPainting(helpers);
+        atlas.UseDensity(DensityOf(area));
+        drawList.Collect(DrawScope.Visible);
+        unordered.Clear();
+        for (var i = 0; i < drawList.Count; i++)
+        {
+            unordered.Add(drawList[i]);
+        }
+
+        (nextOrdered, orderingHelpers, orderingArea, isPaintedAhead) = (0, helpers, area, true);
     }
 
     /// <summary>Draws the logical screen into an area of the canvas that has its shape.</summary>
@@ -63,9 +79,13 @@ public sealed class Renderer : IDisposable
     {
         PaintNextBackdrops();
         EnterScene();
+
+        // What is left to order ahead, this frame draws.
+        nextOrdered = 0;
+        unordered.Clear();
         atlas.BeginFrame(DensityOf(area));
         TakePaintOrders(area);
-        if (paintsAhead && framesOfScene == 0)
+        if (paintsAhead && framesOfScene == 0 && !isPaintedAhead)
         {
             // The painter starts at the front of the picture, and meets this thread coming from the back.
             DrawGraphics(DrawScope.Visible, target: null, area, rehearses: true);
@@ -91,7 +111,11 @@ public sealed class Renderer : IDisposable
     /// Places some of what <see cref="PaintAhead"/> ordered on the atlas pages, for a frame of something else, such as a
     /// splash, to upload.
     /// </summary>
-    public void PlacePainted() => atlas.CollectPainted();
+    public void PlacePainted()
+    {
+        OrderSomeAhead();
+        atlas.CollectPainted();
+    }
 
     /// <summary>
     /// Has the backdrops of a scene that has been asked for painted in the background. Worth calling as soon as a load may
@@ -142,6 +166,9 @@ public sealed class Renderer : IDisposable
             sceneCamera = Scene.Camera;
             foreseen = null;
             framesOfScene = 0;
+            isPaintedAhead = false;
+            nextOrdered = 0;
+            unordered.Clear();
             nextRehearsed = 0;
             unrehearsed.Clear();
             atlas.BeginScene();
@@ -204,6 +231,33 @@ public sealed class Renderer : IDisposable
         }
 
         batch.End();
+    }
+
+    /// <summary>Orders what <see cref="PaintAhead"/> listed from the back, as the painter starts with the latest order.</summary>
+    private void OrderSomeAhead()
+    {
+        if (nextOrdered == unordered.Count)
+        {
+            return;
+        }
+
+        var start = Stopwatch.GetTimestamp();
+        batch.Begin(null, ViewOf(orderingArea), DensityOf(orderingArea), recording: null, rehearses: true);
+        do
+        {
+            var (graphic, alpha, clip) = unordered[nextOrdered++];
+            batch.Prepare(graphic.Node.ToWorldMatrix, alpha, clip);
+            graphic.Draw(batch);
+        }
+        while (nextOrdered < unordered.Count && Stopwatch.GetElapsedTime(start) < OrderingPerFrame);
+
+        batch.End();
+        if (nextOrdered == unordered.Count)
+        {
+            nextOrdered = 0;
+            unordered.Clear();
+            atlas.HurryPainting(orderingHelpers);
+        }
     }
 
     /// <summary>Goes through the hidden graphics a few at a time, so that no frame has to wait for all of them.</summary>

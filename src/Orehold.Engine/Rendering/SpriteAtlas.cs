@@ -28,6 +28,9 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead) : IDisposabl
     /// <summary>Painted for the next scene, which places them when it first shows them.</summary>
     private readonly List<Raster> foreseen = [];
 
+    /// <summary>Those of the scene now shown, while the pool may still be painting them.</summary>
+    private readonly List<Raster> arriving = [];
+
     /// <summary>
     /// Surfaces of retired pages. Freed textures are not handed back to the system at once by every graphics driver, so
     /// making new ones for each scene would let memory pile up.
@@ -44,8 +47,8 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead) : IDisposabl
     /// <summary>While set, orders are for what may be shown some time, and wait for those about to be shown.</summary>
     public bool IsSpeculating { get; set; }
 
-    /// <summary>The painter has rasters to paint yet, or to hand over.</summary>
-    public bool IsPainting => painter is { IsIdle: false };
+    /// <summary>The painter or the pool has rasters to paint yet, or to hand over.</summary>
+    public bool IsPainting => painter is { IsIdle: false } || arriving.Count > 0;
 
     /// <summary>Lends the painter more threads for what it has been given so far.</summary>
     public void HurryPainting(int helpers) => painter?.Hurry(helpers);
@@ -76,10 +79,18 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead) : IDisposabl
             ordered[raster.Slot] = raster;
         }
 
+        arriving.AddRange(foreseen);
         foreseen.Clear();
     }
 
     public void BeginFrame(float pixelDensity)
+    {
+        UseDensity(pixelDensity);
+        CollectPainted();
+    }
+
+    /// <summary>Sprites are painted for the pixel density of the frames to come.</summary>
+    public void UseDensity(float pixelDensity)
     {
         if (MathF.Abs(pixelDensity - density) > density * 0.03f)
         {
@@ -87,8 +98,6 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead) : IDisposabl
             DropPages(static _ => true);
             foreseen.Clear();
         }
-
-        CollectPainted();
     }
 
     /// <param name="scale">The size that the sprite is shown at, over its native size.</param>
@@ -183,7 +192,8 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead) : IDisposabl
     /// <summary>Places some of what the painter has finished, as much as a frame can upload besides its own work.</summary>
     public void CollectPainted()
     {
-        for (var pixels = 0; pixels < PixelsCollectedPerFrame && painter is not null && painter.TryCollect(out var raster);)
+        var pixels = 0;
+        for (; pixels < PixelsCollectedPerFrame && painter is not null && painter.TryCollect(out var raster);)
         {
             // Otherwise a frame could not wait and has placed it already, or the scene or the window's size has changed.
             if (ordered.GetValueOrDefault(raster.Slot) == raster)
@@ -193,6 +203,21 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead) : IDisposabl
             }
 
             raster.Bitmap.Dispose();
+        }
+
+        // Backdrops that the pool has finished, unless a frame has had to wait for them. One that failed is left to raise
+        // its fault in the frame that draws it.
+        for (var i = arriving.Count - 1; i >= 0 && pixels < PixelsCollectedPerFrame; i--)
+        {
+            if (arriving[i] is { IsDone: true } raster)
+            {
+                arriving.RemoveAt(i);
+                if (raster.IsPainted && ordered.GetValueOrDefault(raster.Slot) == raster)
+                {
+                    Place(raster);
+                    pixels += raster.Area;
+                }
+            }
         }
     }
 

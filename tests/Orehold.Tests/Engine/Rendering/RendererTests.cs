@@ -176,6 +176,42 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void ASceneIsPaintedAheadUntilTheBackdropsPaintedWhileItWasBuiltArePlaced()
+    {
+        using var host = new HeadlessHost();
+        using var renderer = new Renderer(paintsAhead: true);
+        using var gate = new ManualResetEventSlim();
+        var backdrop = new Sprite("backdrop", new Vector2(1080, 2408), canvas =>
+        {
+            gate.Wait(TimeSpan.FromMinutes(1));
+            canvas.DrawColor(SKColors.Red);
+        });
+        var next = new SceneDefinition(
+            "Next", () => [ScreenRoot.Create("Screen").With(new Node().Stretched().With(new Image { Sprite = backdrop }))])
+        {
+            Backdrops = () => [backdrop],
+        };
+        Assert.Equal(SKColors.Black, MiddlePixel(renderer));
+        Scene.Load(next);
+        renderer.PaintNextBackdrops();
+        host.Step();
+
+        renderer.PaintAhead(SKRect.Create(108, 240), helpers: 0);
+        renderer.PlacePainted();
+        Assert.True(renderer.IsPainting);
+
+        gate.Set();
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                renderer.PlacePainted();
+                return !renderer.IsPainting;
+            },
+            TimeSpan.FromMinutes(1)));
+        Assert.Equal(SKColors.Red, MiddlePixel(renderer));
+    }
+
+    [Fact]
     public void WhatIsOrderedAheadIsPaintedBeforeWhatTheHiddenScreensHold()
     {
         using var host = new HeadlessHost();
