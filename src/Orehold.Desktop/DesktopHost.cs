@@ -15,7 +15,7 @@ public sealed class DesktopHost : IDisposable
 
     private const int MinimizedNapMilliseconds = 50;
 
-    /// <summary>How long the splash may wait for the home screen's pictures before its first frame paints the rest.</summary>
+    /// <summary>How long a still picture may wait for a new scene's pictures before its first frame paints the rest.</summary>
     private static readonly TimeSpan LongestPaintingAhead = TimeSpan.FromSeconds(1);
 
     /// <summary>Cores that the painting of the home screen may have besides the window's and the painter's.</summary>
@@ -25,9 +25,12 @@ public sealed class DesktopHost : IDisposable
     private readonly AssetWarmer warmer;
     private readonly EventPump events;
     private readonly EmblemPainter emblem;
-    private readonly BootThread? boot;
+    private readonly HostThread? boot;
     private readonly SmoothStart smoothStart = new();
     private long lastFrame;
+
+    /// <summary>When the game's time went on after the last switch of scenes, whose frames did not step it.</summary>
+    private long resumedAt;
     private bool showsGame;
 
     /// <param name="adjust">Lets a measurement bring its own seed and clock.</param>
@@ -60,7 +63,7 @@ public sealed class DesktopHost : IDisposable
         Host = new Host(adjust?.Invoke(hostOptions) ?? hostOptions);
         Log.Info($"Orehold {App.Device.AppVersion} on {SDL_GetPlatform()}, {(audio is null ? "without" : "with")} sound.");
         warmer = new AssetWarmer(Host.Options);
-        boot = start is null ? null : new BootThread(Host, start);
+        boot = start is null ? null : HostThread.Boot(Host, start);
         Window = new GameWindow(options);
         emblem.Paint(Window.SplashSide);
         Window.PrepareDriver();
@@ -72,6 +75,9 @@ public sealed class DesktopHost : IDisposable
     public GameWindow Window { get; }
 
     public bool WantsToQuit => events.WasClosed || Host.WantsToQuit;
+
+    /// <summary>Told after each frame that shows the old scene while a switch of scenes is under way, for a measurement.</summary>
+    public Action? SwitchFrameShown { get; set; }
 
     /// <summary>
     /// Shows the splash until the game has started, and then runs it until the window is closed, the game asks to quit or
@@ -108,7 +114,7 @@ public sealed class DesktopHost : IDisposable
         {
             var now = NoteFrame();
             RunFrame((float)Stopwatch.GetElapsedTime(lastStep, now).TotalSeconds);
-            lastStep = now;
+            lastStep = Math.Max(now, resumedAt);
         }
 
         Host.Quit();
@@ -126,17 +132,72 @@ public sealed class DesktopHost : IDisposable
             return;
         }
 
-        var leavesScene = Scene.IsLoading && Scene.Name != "";
-
-        // A load asked for between frames has its backdrops painted while the scene is built.
-        Window.Renderer.PaintNextBackdrops();
-        Host.Step(seconds);
-        if (leavesScene)
+        if (Scene.IsLoading && Scene.Name != "")
         {
-            Garbage.Collect();
+            SwitchScene(seconds);
+            return;
         }
 
+        Host.Step(seconds);
         Show();
+    }
+
+    /// <summary>
+    /// Completes a load on a thread of its own while this one shows the old scene's last picture, then paints what the new
+    /// scene shows, and only then draws it, so that no frame waits for the building or the painting.
+    /// </summary>
+    private void SwitchScene(float seconds)
+    {
+        // Each of these has a frame to itself.
+        Window.Renderer.PaintNextBackdrops();
+        Window.Freeze();
+        ShowFrozen();
+        var step = HostThread.Step(Host, seconds);
+        ShowFrozenUntil(() => step.IsDone);
+        step.HandOver();
+        Garbage.Collect();
+        if (!WantsToQuit)
+        {
+            ShowFrozen();
+            var paintingSince = Stopwatch.GetTimestamp();
+            Window.PaintAhead(PaintingHelpers);
+            ShowFrozen();
+            ShowFrozenUntil(
+                () => !Window.Renderer.IsPainting || Stopwatch.GetElapsedTime(paintingSince) > LongestPaintingAhead,
+                Window.Renderer.PlacePainted);
+        }
+
+        Window.Thaw();
+        resumedAt = Stopwatch.GetTimestamp();
+        if (!WantsToQuit)
+        {
+            Show();
+        }
+    }
+
+    /// <summary>Keeps the window alive through a switch of scenes; closing it ends the game once the switch is over.</summary>
+    /// <param name="alongside">Work for the window's thread that the frames carry.</param>
+    private void ShowFrozenUntil(Func<bool> isOver, Action? alongside = null)
+    {
+        while (!isOver() && !events.WasClosed)
+        {
+            events.PollWhileSwitching();
+            if (Window.IsMinimized)
+            {
+                Thread.Sleep(MinimizedNapMilliseconds);
+                continue;
+            }
+
+            alongside?.Invoke();
+            ShowFrozen();
+        }
+    }
+
+    private void ShowFrozen()
+    {
+        Window.PresentFrozen();
+        NoteFrame();
+        SwitchFrameShown?.Invoke();
     }
 
     private void Show()

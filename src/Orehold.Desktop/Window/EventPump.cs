@@ -27,6 +27,21 @@ internal sealed unsafe class EventPump(Host host, GameWindow window)
         }
     }
 
+    /// <summary>
+    /// While the game switches scenes elsewhere, the window can be closed, and other input waits for the new scene, as it
+    /// would if the switch ran on this thread.
+    /// </summary>
+    public void PollWhileSwitching()
+    {
+        SDL_PumpEvents();
+        var quit = (uint)SDL_EventType.SDL_EVENT_QUIT;
+        SDL_Event next;
+        while (SDL_PeepEvents(&next, 1, SDL_EventAction.SDL_GETEVENT, quit, quit) > 0)
+        {
+            HandleSystem(next);
+        }
+    }
+
     private static Key? KeyOf(SDL_Keycode code) => code switch
     {
         SDL_Keycode.SDLK_A => Key.A,

@@ -23,6 +23,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly bool waitsForDisplay;
     private long lastPresented;
     private SKImage? splash;
+    private SKImage? frozen;
 
     public GameWindow(LaunchOptions options)
     {
@@ -94,18 +95,29 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Shows the splash as a frame of its own, at the pace of the game's frames.</summary>
-    public void PresentSplash()
+    public void PresentSplash() => PresentStill(splash, SplashColor);
+
+    /// <summary>
+    /// Keeps a picture of the current scene as its next frame would show it, for the frames of a switch of scenes, which
+    /// cannot draw either scene while the game is busy elsewhere.
+    /// </summary>
+    public void Freeze()
     {
         var size = PixelSize;
-        var target = BeginFrame();
-        target.Clear(SplashColor);
-        if (splash is not null)
-        {
-            target.DrawImage(splash, (size.Width - splash.Width) / 2, (size.Height - splash.Height) / 2, SKSamplingOptions.Default);
-        }
+        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(canvas.Gpu, budgeted: false, info) ?? throw GlCanvas.Unavailable();
+        Renderer.Draw(surface.Canvas, new Letterbox(screenSize, size).Area);
+        frozen?.Dispose();
+        frozen = surface.Snapshot();
+    }
 
-        EndFrame();
-        HoldFrameRateIfWanted();
+    /// <summary>Shows the picture kept by <see cref="Freeze"/> as a frame of its own, at the pace of the game's frames.</summary>
+    public void PresentFrozen() => PresentStill(frozen, SKColors.Black);
+
+    public void Thaw()
+    {
+        frozen?.Dispose();
+        frozen = null;
     }
 
     /// <summary>
@@ -153,6 +165,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         EndSplash();
+        Thaw();
         Renderer.Dispose();
         canvas.Dispose();
         SDL_DestroyWindow(handle);
@@ -188,6 +201,20 @@ public sealed unsafe class GameWindow : IDisposable
         var room = isKnown ? new Vector2(usable.w, usable.h) : new Vector2(1280, 720);
         var scale = room * ShareOfDisplay / screenSize;
         return Vector2.Round(screenSize * MathF.Min(scale.X, scale.Y));
+    }
+
+    private void PresentStill(SKImage? picture, SKColor background)
+    {
+        var size = PixelSize;
+        var target = BeginFrame();
+        target.Clear(background);
+        if (picture is not null)
+        {
+            target.DrawImage(picture, (size.Width - picture.Width) / 2, (size.Height - picture.Height) / 2, SKSamplingOptions.Default);
+        }
+
+        EndFrame();
+        HoldFrameRateIfWanted();
     }
 
     private void HoldFrameRateIfWanted()

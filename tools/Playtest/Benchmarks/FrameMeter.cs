@@ -11,6 +11,10 @@ internal sealed class FrameMeter(bool isWindowed) : HostShell, IDisposable
     private List<FrameSample>? samples;
     private DesktopHost? desktop;
     private double sceneStart;
+    private (long Allocated, TimeSpan Paused, long Start) frameStart;
+
+    /// <summary>Where the frames of a switch of scenes fall, which may not look at the game while it is busy elsewhere.</summary>
+    private FrameMoment leaving;
 
     public GameWindow Window => desktop!.Window;
 
@@ -27,7 +31,11 @@ internal sealed class FrameMeter(bool isWindowed) : HostShell, IDisposable
         desktop = new DesktopHost(
             Launch with { DataFolder = options.DataFolder },
             options.Logger,
-            own => own with { Seed = options.Seed, Clock = options.Clock });
+            own => own with { Seed = options.Seed, Clock = options.Clock })
+        {
+            // They show the old scene and do not step the game.
+            SwitchFrameShown = () => Note(FrameKind.SceneLoad, gameSeconds: 0, leaving),
+        };
         return desktop.Host;
     }
 
@@ -37,8 +45,12 @@ internal sealed class FrameMeter(bool isWindowed) : HostShell, IDisposable
             : GameRoundManager.hasInitialized && GameRoundManager.Instance.isBattling && !BattleManager.Instance.HasOutcome
                 ? FrameKind.Battle
             : FrameKind.Other;
-        var (allocated, paused, start) =
-            (GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalPauseDuration(), Stopwatch.GetTimestamp());
+        if (kind == FrameKind.SceneLoad)
+        {
+            leaving = Moment();
+        }
+
+        BeginFrame();
         if (desktop is null)
         {
             base.RunFrame(seconds);
@@ -48,15 +60,12 @@ internal sealed class FrameMeter(bool isWindowed) : HostShell, IDisposable
             desktop.RunFrame(seconds);
         }
 
-        var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        var (allocation, pause) =
-            (GC.GetAllocatedBytesForCurrentThread() - allocated, (GC.GetTotalPauseDuration() - paused).TotalMilliseconds);
         if (kind == FrameKind.SceneLoad)
         {
             sceneStart = Time.RealElapsed - Time.RealDelta;
         }
 
-        samples?.Add(new FrameSample(milliseconds, allocation, Time.Delta, kind, Moment(), pause));
+        Note(kind, Time.Delta, Moment());
     }
 
     /// <summary>The frames that the action runs; others are not kept.</summary>
@@ -69,6 +78,19 @@ internal sealed class FrameMeter(bool isWindowed) : HostShell, IDisposable
     }
 
     public void Dispose() => desktop?.Dispose();
+
+    private void BeginFrame() =>
+        frameStart = (GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalPauseDuration(), Stopwatch.GetTimestamp());
+
+    /// <summary>Takes down the frame that has just been shown, and begins the next.</summary>
+    private void Note(FrameKind kind, float gameSeconds, FrameMoment moment)
+    {
+        var milliseconds = Stopwatch.GetElapsedTime(frameStart.Start).TotalMilliseconds;
+        var allocation = GC.GetAllocatedBytesForCurrentThread() - frameStart.Allocated;
+        var pause = (GC.GetTotalPauseDuration() - frameStart.Paused).TotalMilliseconds;
+        samples?.Add(new FrameSample(milliseconds, allocation, gameSeconds, kind, moment, pause));
+        BeginFrame();
+    }
 
     private FrameMoment Moment() => new(
         Scene.Name,

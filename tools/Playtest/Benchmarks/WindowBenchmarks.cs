@@ -46,7 +46,7 @@ internal static class WindowBenchmarks
 
         var times = frames.Times().ToList();
         var (median, slow, worst) = (times.Median(), times.Percentile(99), times.Max());
-        var loads = frames.FindAll(frame => frame.Kind == FrameKind.SceneLoad).Times().ToList();
+        var longestSwitch = Switches(frames).MaxBy(frames => frames.Sum()) ?? [0];
         Figures.AtMost(
             3,
             "p99/median, all frames",
@@ -56,12 +56,32 @@ internal static class WindowBenchmarks
             4,
             "worst frame/median",
             worst / median,
-            $"{worst:0.0} ms; a switch of scenes took up to {loads.DefaultIfEmpty(0).Max():0.0} ms");
+            $"{worst:0.0} ms; the longest switch of scenes took {longestSwitch.Sum():0.0} ms over {longestSwitch.Count} frames, the slowest {longestSwitch.Max():0.0} ms");
         PrintSlowest(frames);
         PrintAllocation("battle", frames.FindAll(frame => frame.Kind == FrameKind.Battle));
         PrintAllocation("home", home);
         Figures.AtMost(
             350, "peak memory", Megabytes(peak), $"an empty window takes {Megabytes(emptyWindow.PeakBytes)} MB", " MB");
+    }
+
+    /// <summary>The times of the frames of each switch of scenes, which follow one another.</summary>
+    private static List<List<double>> Switches(List<FrameSample> frames)
+    {
+        List<List<double>> switches = [];
+        for (var i = 0; i < frames.Count; i++)
+        {
+            if (frames[i].Kind == FrameKind.SceneLoad)
+            {
+                if (i == 0 || frames[i - 1].Kind != FrameKind.SceneLoad)
+                {
+                    switches.Add([]);
+                }
+
+                switches[^1].Add(frames[i].Milliseconds);
+            }
+        }
+
+        return switches;
     }
 
     /// <summary>Names the slowest frames, to say where to look first.</summary>
