@@ -62,9 +62,11 @@ internal sealed class AssetWarmer(HostOptions options) : IDisposable
         // Assets are reached through the thread's host, and what one host has loaded all hosts share.
         using var host = new Host(options);
         Plan();
+        var garbage = new YoungGarbage();
         while (!isStopping && jobs.TryDequeue(out var job))
         {
             Log.Guard(job);
+            garbage.CollectIfDue();
         }
 
         if (!isStopping)
