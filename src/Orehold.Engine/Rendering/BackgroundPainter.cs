@@ -32,13 +32,25 @@ internal sealed class BackgroundPainter : IDisposable
         untaken.Release();
     }
 
-    /// <summary>Paints the orders so far on more threads, which end when none are left.</summary>
+    /// <summary>
+    /// Paints the raster on a thread of the pool, beside the painter's orders, and hands it over like them: a large
+    /// picture would hold up the many small ones ordered with it.
+    /// </summary>
+    public void OrderBeside(Raster raster)
+    {
+        Interlocked.Increment(ref unfinished);
+        ThreadPool.QueueUserWorkItem(static work => work.Painter.Paint(work.Raster), (Painter: this, Raster: raster), preferLocal: false);
+    }
+
+    /// <summary>
+    /// Paints what is about to be shown on up to that many more threads, which end when none of it is left.
+    /// </summary>
     public void Hurry(int helpers)
     {
         threads.RemoveAll(static thread => !thread.IsAlive);
-        for (var i = 0; i < helpers; i++)
+        for (var i = threads.Count - 1; i < helpers; i++)
         {
-            Start(PaintWhatIsLeft);
+            Start(PaintWhatIsAwaited);
         }
     }
 
@@ -75,21 +87,31 @@ internal sealed class BackgroundPainter : IDisposable
         }
     }
 
-    private void PaintWhatIsLeft()
+    /// <summary>What only may be shown is left to the painter, which has time for it.</summary>
+    private void PaintWhatIsAwaited()
     {
         while (!isStopping && untaken.Wait(0))
         {
-            PaintNext();
+            if (!awaited.TryPop(out var raster))
+            {
+                untaken.Release();
+                return;
+            }
+
+            Paint(raster);
         }
     }
 
     private void PaintNext()
     {
-        if (!awaited.TryPop(out var raster) && !speculative.TryPop(out raster))
+        if (awaited.TryPop(out var raster) || speculative.TryPop(out raster))
         {
-            return;
+            Paint(raster);
         }
+    }
 
+    private void Paint(Raster raster)
+    {
         try
         {
             _ = raster.Bitmap;

@@ -15,12 +15,34 @@ public static class PaintAhead
         }
     }
 
-    /// <summary>What the node and those below it that are switched on would draw as they stand, though faded out.</summary>
+    /// <summary>
+    /// What the node and those below it that are switched on would draw as they stand now, though faded out: a screen
+    /// that is about to grow in can be ordered at its full size before it shrinks to start.
+    /// </summary>
     public static void Node(Node node)
     {
         if (Host.State<PaintOrders>() is { IsTaken: true } orders)
         {
-            orders.PendingNodes.Add(node);
+            OrderUnder(node, orders.PendingGraphics);
+        }
+    }
+
+    private static void OrderUnder(Node node, List<(Graphic Graphic, Matrix3x2 Pose)> pending)
+    {
+        foreach (var component in node.ComponentList)
+        {
+            if (component is Graphic graphic)
+            {
+                pending.Add((graphic, node.ToWorldMatrix));
+            }
+        }
+
+        foreach (var child in node.ChildList)
+        {
+            if (child.Active)
+            {
+                OrderUnder(child, pending);
+            }
         }
     }
 
@@ -32,16 +54,24 @@ public static class PaintAhead
     /// <param name="flashes">Also the white look that a rig has while it flashes.</param>
     public static void Rig(RigData rig, float pixelSize, bool flashes = false)
     {
+        // The painter takes the latest order first, and the rig is seen before it flashes.
+        if (flashes)
+        {
+            Parts(rig, pixelSize, static part => part.Sprite.Bleached);
+        }
+
+        Parts(rig, pixelSize, static part => part.Sprite);
+    }
+
+    private static void Parts(RigData rig, float pixelSize, Func<RigPart, Sprite> look)
+    {
         var scale = pixelSize * MathF.Max(MathF.Abs(rig.Scale.X), MathF.Abs(rig.Scale.Y));
         foreach (var part in rig.Parts)
         {
             var stretch = Vector2.Abs(part.Area.Size) / part.Sprite.Size;
             var shown = scale * MathF.Max(stretch.X, stretch.Y);
-            foreach (var look in flashes ? [part.Sprite, part.Sprite.Bleached] : (ReadOnlySpan<Sprite>)[part.Sprite])
-            {
-                Sprite(look, shown);
-                Sprite(look, shown * 2);
-            }
+            Sprite(look(part), shown);
+            Sprite(look(part), shown * 2);
         }
     }
 }

@@ -8,5 +8,6 @@ internal sealed class PaintOrders
 
     public List<(Sprite Sprite, float Scale)> Pending { get; } = [];
 
-    public List<Node> PendingNodes { get; } = [];
+    /// <summary>Graphics to order as they would draw in the world pose that they had when they were ordered.</summary>
+    public List<(Graphic Graphic, Matrix3x2 Pose)> PendingGraphics { get; } = [];
 }

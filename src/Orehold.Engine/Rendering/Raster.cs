@@ -32,10 +32,13 @@ internal sealed class Raster(Sprite sprite, int slot, SKSizeI size, PageKind kin
     /// </summary>
     public Raster PaintInPool()
     {
-        var pooled = new Raster(sprite, slot, size, kind, Sprite.Blank(size.Width, size.Height));
+        var pooled = WithPixels();
         ThreadPool.QueueUserWorkItem(static raster => raster.TryPaint(), pooled, preferLocal: false);
         return pooled;
     }
+
+    /// <summary>The same, over pixels taken on this thread, for another to paint.</summary>
+    public Raster WithPixels() => new(sprite, slot, size, kind, Sprite.Blank(size.Width, size.Height));
 
     private void TryPaint()
     {

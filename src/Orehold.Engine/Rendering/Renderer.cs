@@ -6,6 +6,9 @@ namespace Orehold.Engine.Rendering;
 /// <summary>Draws the current host's scene, the same way on the graphics card and in memory.</summary>
 public sealed class Renderer : IDisposable
 {
+    /// <summary>Threads that join the painter while what the game has ordered ahead is painted.</summary>
+    private const int OrderHelpers = 1;
+
     /// <summary>What the rehearsal of hidden graphics may add to a frame.</summary>
     private static readonly TimeSpan RehearsalPerFrame = TimeSpan.FromMilliseconds(1.5);
 
@@ -184,37 +187,30 @@ public sealed class Renderer : IDisposable
 
         var orders = Host.State<PaintOrders>();
         orders.IsTaken = true;
+        var hasOrders = orders.Pending.Count + orders.PendingGraphics.Count > 0;
         foreach (var (sprite, scale) in orders.Pending)
         {
             atlas.Order(sprite, scale);
         }
 
         orders.Pending.Clear();
-        if (orders.PendingNodes.Count > 0)
+        if (orders.PendingGraphics.Count > 0)
         {
             batch.Begin(null, ViewOf(area), DensityOf(area), recording: null, rehearses: true);
-            orders.PendingNodes.ForEach(RehearseUnder);
+            foreach (var (graphic, pose) in orders.PendingGraphics)
+            {
+                RehearseOne(graphic, pose);
+            }
+
             batch.End();
-            orders.PendingNodes.Clear();
-        }
-    }
-
-    private void RehearseUnder(Node node)
-    {
-        foreach (var component in node.ComponentList)
-        {
-            if (component is Graphic graphic)
-            {
-                RehearseOne(graphic);
-            }
+            orders.PendingGraphics.Clear();
         }
 
-        foreach (var child in node.ChildList)
+        if (hasOrders)
         {
-            if (child.Active)
-            {
-                RehearseUnder(child);
-            }
+            // What the game foresees tends to come within a few frames, sooner than one thread paints it, and the painter
+            // may be held up by a large picture that is only rehearsed.
+            atlas.HurryPainting(OrderHelpers);
         }
     }
 
@@ -287,11 +283,12 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>Orders what a graphic would draw now; one that has left the scene since it was listed is passed over.</summary>
-    private void RehearseOne(Graphic graphic)
+    /// <param name="pose">Where it was when it was ordered; by default where it is now.</param>
+    private void RehearseOne(Graphic graphic, Matrix3x2? pose = null)
     {
         if (graphic is { Exists: true, Enabled: true })
         {
-            batch.Prepare(graphic.Node.ToWorldMatrix, opacity: 1, worldClip: default);
+            batch.Prepare(pose ?? graphic.Node.ToWorldMatrix, opacity: 1, worldClip: default);
             graphic.Draw(batch);
         }
     }

@@ -50,7 +50,7 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead) : IDisposabl
     /// <summary>The painter or the pool has rasters to paint yet, or to hand over.</summary>
     public bool IsPainting => painter is { IsIdle: false } || arriving.Count > 0;
 
-    /// <summary>Lends the painter more threads for what it has been given so far.</summary>
+    /// <summary>Lends the painter up to that many more threads for what is about to be shown.</summary>
     public void HurryPainting(int helpers) => painter?.Hurry(helpers);
 
     /// <summary>Whether <see cref="Foresee"/> can paint: a backdrop's size follows from the pixel density of the last frame.</summary>
@@ -116,9 +116,7 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead) : IDisposabl
         var level = LevelOf(sprite, scale);
         if (painter is not null && Placed(sprite, level) is null && !ordered.ContainsKey(SlotOf(sprite, level)))
         {
-            var raster = Plan(sprite, level);
-            ordered.Add(raster.Slot, raster);
-            painter.Order(raster, isAwaited: true);
+            Commission(painter, Plan(sprite, level), isAwaited: true);
         }
     }
 
@@ -150,12 +148,28 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead) : IDisposabl
             return Place(raster);
         }
 
-        if (ordered.TryAdd(raster.Slot, raster))
+        if (!ordered.ContainsKey(raster.Slot))
         {
-            painter.Order(raster, isAwaited: !IsSpeculating);
+            Commission(painter, raster, isAwaited: !IsSpeculating);
         }
 
         return meanwhile;
+    }
+
+    /// <summary>Has the raster painted in the background, and keeps it until it is placed.</summary>
+    private void Commission(BackgroundPainter painter, Raster raster, bool isAwaited)
+    {
+        if (isAwaited && raster.Kind == PageKind.Backdrop)
+        {
+            // With pixels of their own, the threads of the pool raised the peak memory.
+            ordered.Add(raster.Slot, raster = raster.WithPixels());
+            painter.OrderBeside(raster);
+        }
+        else
+        {
+            ordered.Add(raster.Slot, raster);
+            painter.Order(raster, isAwaited);
+        }
     }
 
     /// <summary>

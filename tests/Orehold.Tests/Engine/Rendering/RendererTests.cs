@@ -97,9 +97,10 @@ public sealed class RendererTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void APictureOrderedAheadIsPaintedInTheBackgroundAndShownWithoutBeingPaintedAgain(bool isOrderedByItsNode)
+    [InlineData("sprite")]
+    [InlineData("node")]
+    [InlineData("node, shrunk to grow in")]
+    public void APictureOrderedAheadIsPaintedInTheBackgroundAndShownWithoutBeingPaintedAgain(string orderedBy)
     {
         using var host = new HeadlessHost();
         using var renderer = new Renderer(paintsAhead: true);
@@ -122,18 +123,21 @@ public sealed class RendererTests
         MiddlePixel(renderer);
 
         var card = screen.Add(new Node().Sized(200, 200).Hidden().With(new Image { Sprite = sprite }));
-        if (isOrderedByItsNode)
+        if (orderedBy == "sprite")
         {
-            PaintAhead.Node(card);
+            PaintAhead.Sprite(sprite, 1);
         }
         else
         {
-            PaintAhead.Sprite(sprite, 1);
+            // A screen that grows in is ordered at its full size, before it shrinks to start.
+            PaintAhead.Node(card);
+            card.LocalScale = new Vector2(orderedBy == "node" ? 1 : 0.1f);
         }
 
         Assert.Equal(SKColors.Black, MiddlePixel(renderer));
         Assert.True(painted.Wait(TimeSpan.FromMinutes(1)));
         card.Active = true;
+        card.LocalScale = Vector2.One;
 
         Assert.Equal(SKColors.Red, MiddlePixel(renderer));
         lock (painters)
@@ -212,32 +216,50 @@ public sealed class RendererTests
     }
 
     [Fact]
-    public void WhatIsOrderedAheadIsPaintedBeforeWhatTheHiddenScreensHold()
+    public void WhatIsOrderedAheadIsPaintedWhileThePainterIsHeldUpByWhatTheHiddenScreensHold()
     {
         using var host = new HeadlessHost();
         using var renderer = new Renderer(paintsAhead: true);
         using var started = new SemaphoreSlim(0);
         using var gate = new ManualResetEventSlim();
         using var painted = new BlockingCollection<string>();
-        var hidden = Enumerable.Range(0, 4).Select(i => new Node().With(new Image { Sprite = Red($"hidden {i}") }));
+        var hidden = Enumerable.Range(0, 4).Select(i => new Node().With(new Image { Sprite = Held($"hidden {i}") }));
         Scene.Root.Add(ScreenRoot.Create("Screen").With(new Node().Hidden().With([.. hidden])));
 
         // The second frame hands the hidden screens to the painter, which is held up by the first that it takes.
         MiddlePixel(renderer);
         MiddlePixel(renderer);
         Assert.True(started.Wait(TimeSpan.FromMinutes(1)));
-        PaintAhead.Sprite(Red("awaited"), 1);
+
+        // A backdrop goes to a thread of the pool, and a small picture to a helper of the painter.
+        PaintAhead.Sprite(Red("backdrop", new Vector2(1080, 2408)), 1);
+        PaintAhead.Sprite(Red("icon", new Vector2(40)), 1);
         MiddlePixel(renderer);
-        gate.Set();
 
         using var timeout = new CancellationTokenSource(TimeSpan.FromMinutes(1));
-        var order = Enumerable.Range(0, 5).Select(_ => painted.Take(timeout.Token)).ToList();
-        Assert.Equal("awaited", order[1]);
+        string[] first;
+        try
+        {
+            first = [painted.Take(timeout.Token), painted.Take(timeout.Token)];
+        }
+        finally
+        {
+            gate.Set();
+        }
 
-        Sprite Red(string name) => new(name, new Vector2(40), canvas =>
+        Assert.Equal(["backdrop", "icon"], first.Order());
+        Assert.Equal(4, Enumerable.Range(0, 4).Count(_ => painted.Take(timeout.Token).StartsWith("hidden", StringComparison.Ordinal)));
+
+        Sprite Held(string name) => new(name, new Vector2(40), canvas =>
         {
             started.Release();
             gate.Wait();
+            canvas.DrawColor(SKColors.Red);
+            painted.Add(name);
+        });
+
+        Sprite Red(string name, Vector2 size) => new(name, size, canvas =>
+        {
             canvas.DrawColor(SKColors.Red);
             painted.Add(name);
         });
