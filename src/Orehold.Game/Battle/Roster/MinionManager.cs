@@ -6,6 +6,9 @@ public sealed partial class MinionManager : Singleton<MinionManager>, ISceneMana
     /// <summary>Minions of this type are the last that a merge uses up.</summary>
     private const string NeutralType = "n";
 
+    /// <summary>The identifier of a starter that is drawn from its type.</summary>
+    private const string RandomStarter = "random";
+
     public readonly List<BattleCharacter> minions = [];
     public bool isInited;
 
@@ -27,7 +30,10 @@ public sealed partial class MinionManager : Singleton<MinionManager>, ISceneMana
         minions.Clear();
         if (!GameManager.Instance.isSpeedMode)
         {
-            CSVLoader.Instance.startMinionInfoList.FindAll(start => !start.isSkill).ForEach(AddStartMinions);
+            foreach (var start in StartRows)
+            {
+                AddStartMinions(start);
+            }
         }
     }
 
@@ -45,9 +51,6 @@ public sealed partial class MinionManager : Singleton<MinionManager>, ISceneMana
 
         return last;
     }
-
-    public BattleCharacter? AddMinion(string type, int rarity, int count, bool shouldWalkIn) =>
-        AddMinion(Rows.Last(row => row.type == type && row.rarity == rarity).identifier, count, shouldWalkIn);
 
     public void AddRandomMinion(string type, int count)
     {
@@ -107,19 +110,39 @@ public sealed partial class MinionManager : Singleton<MinionManager>, ISceneMana
         int Reluctance(string own) => own == type ? 0 : own == NeutralType ? 2 : 1;
     }
 
+    /// <summary>
+    /// Has the starting roster painted before <see cref="Init"/> brings it on, and the white of its flash. A random
+    /// starter is left to its first frame, as it is not known yet.
+    /// </summary>
+    public void PaintStartAhead()
+    {
+        if (isInited || GameManager.Instance.isSpeedMode)
+        {
+            return;
+        }
+
+        foreach (var start in StartRows.Where(start => start.identifier != RandomStarter))
+        {
+            BattleManager.Instance.PaintMinionAhead(CSVLoader.Instance.minionInfoDict[IdentifierOf(start)]);
+        }
+    }
+
+    private static IEnumerable<StartMinionInfo> StartRows => CSVLoader.Instance.startMinionInfoList.Where(start => !start.isSkill);
+
+    /// <summary>A starter without an identifier is the last row of its type and rarity.</summary>
+    private static string IdentifierOf(StartMinionInfo start) => string.IsNullOrEmpty(start.identifier)
+        ? Rows.Last(row => row.type == start.type && row.rarity == start.rarity).identifier
+        : start.identifier;
+
     private void AddStartMinions(StartMinionInfo start)
     {
-        if (start.identifier == "random")
+        if (start.identifier == RandomStarter)
         {
             AddRandomMinion(start.type, start.count);
         }
-        else if (string.IsNullOrEmpty(start.identifier))
-        {
-            AddMinion(start.type, start.rarity, start.count, false);
-        }
         else
         {
-            AddMinion(start.identifier, start.count, false);
+            AddMinion(IdentifierOf(start), start.count, false);
         }
     }
 

@@ -9,6 +9,9 @@ public sealed partial class BattleManager
     /// <summary>Identifiers of the minions that fell in this wave, in order of death.</summary>
     public readonly List<string> diedPlayerMinionList = [];
 
+    /// <summary>Has a minion of that row painted in the background before one comes on.</summary>
+    public void PaintMinionAhead(CharacterInfo row) => BattleCharacter.PaintAheadAs(row, row.identifier == bossData?.identifier, minionParent);
+
     /// <summary>Null when the field is full.</summary>
     public BattleCharacter? CreateMinion(string identifier, bool shouldWalkIn)
     {

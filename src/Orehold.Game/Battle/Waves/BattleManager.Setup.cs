@@ -57,8 +57,9 @@ public sealed partial class BattleManager
             && GameRoundManager.Instance.currentChapter >= CSVLoader.Instance.GetRequiredInt("startPickThreeChapter");
         if (offersStartCards)
         {
-            // Ordered before the telescope's figures, which the painter then takes first, as they are shown first.
-            PaintAhead.Node(Scene.Find<PickSkillMenu>(includeInactive: true)!.Node);
+            // Ordered before the telescope and the army, which the painter then takes first, as they are shown first.
+            // The screen's own node holds nothing to draw; what it shows is under its menu, switched off until it opens.
+            PaintAhead.Node(Scene.Find<PickSkillMenu>(includeInactive: true)!.menu);
         }
 
         yield return Wait.For(prepareBattle(isFirstWave));
@@ -83,6 +84,10 @@ public sealed partial class BattleManager
     {
         var preview = isFirstWave && ShowsTelescope ? Scene.Find<EnemyPreviewController>(includeInactive: true)! : null;
         preview?.PaintViewAhead();
+        if (isFirstWave)
+        {
+            MinionManager.Instance.PaintStartAhead();
+        }
 
         yield return Wait.Seconds(0.1f);
         if (!isFirstWave)

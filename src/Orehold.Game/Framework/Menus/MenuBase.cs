@@ -102,6 +102,13 @@ public abstract class MenuBase : Component
 
         StopAnimations(animatedRect);
         animatedRect.AnchoredPosition = targetTrans;
+        animatedRect.LocalScale = new Vector2(targetSizeDelta);
+        if (!immediate)
+        {
+            // Painted at the size that it grows to while it grows, rather than in each frame that reaches a new size.
+            PaintAhead.Node(menu);
+        }
+
         animatedRect.LocalScale = new Vector2(immediate ? targetSizeDelta : 0);
         menu.Alpha = immediate || menu.Active ? 1 : 0;
         if (!immediate)
