@@ -67,6 +67,9 @@ public sealed class Renderer : IDisposable
 
         EnterScene();
         atlas.UseDensity(DensityOf(area));
+
+        // What the game foresees for the scene's first moments is painted meanwhile too, after what it shows at once.
+        TakePaintOrders(area);
         drawList.Collect(DrawScope.Visible);
         unordered.Clear();
         for (var i = 0; i < drawList.Count; i++)
