@@ -148,6 +148,8 @@ public sealed class DesktopHost : IDisposable
     /// </summary>
     private void SwitchScene(float seconds)
     {
+        warmer.StandAside();
+
         // Each of these has a frame to itself.
         Window.Renderer.PaintNextBackdrops();
         Window.Freeze();
@@ -168,6 +170,7 @@ public sealed class DesktopHost : IDisposable
         }
 
         Window.Thaw();
+        warmer.StandAside();
         resumedAt = Stopwatch.GetTimestamp();
         if (!WantsToQuit)
         {

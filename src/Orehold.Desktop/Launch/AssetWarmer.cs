@@ -9,11 +9,14 @@ namespace Orehold.Desktop;
 /// </remarks>
 internal sealed class AssetWarmer(HostOptions options) : IDisposable
 {
+    private const int NapMilliseconds = 20;
+    private const int SceneOpeningMilliseconds = 1500;
     private static readonly TimeSpan LongestGoodbye = TimeSpan.FromSeconds(1);
 
     private readonly ConcurrentQueue<Action> jobs = [];
     private Thread? worker;
     private volatile bool isStopping;
+    private long asideUntil;
 
     /// <summary>Harmless twice. Even the list of jobs is made on the spare core.</summary>
     public void Start()
@@ -24,6 +27,13 @@ internal sealed class AssetWarmer(HostOptions options) : IDisposable
             worker.Start();
         }
     }
+
+    /// <summary>
+    /// Waits while a scene opens: its first frames paint much of what they show, and the warm-up's collections, which
+    /// stop every thread, made them slower still.
+    /// </summary>
+    public void StandAside() =>
+        Interlocked.Exchange(ref asideUntil, Environment.TickCount64 + SceneOpeningMilliseconds);
 
     public void Dispose()
     {
@@ -65,6 +75,11 @@ internal sealed class AssetWarmer(HostOptions options) : IDisposable
         var garbage = new YoungGarbage();
         while (!isStopping && jobs.TryDequeue(out var job))
         {
+            while (!isStopping && Environment.TickCount64 < Interlocked.Read(ref asideUntil))
+            {
+                Thread.Sleep(NapMilliseconds);
+            }
+
             Log.Guard(job);
             garbage.CollectIfDue();
         }
