@@ -15,6 +15,12 @@ public sealed class DesktopHost : IDisposable
 
     private const int MinimizedNapMilliseconds = 50;
 
+    /// <summary>
+    /// Threads that the painting of a new scene may have besides the painter: with three, more painted pictures waited at
+    /// once to be placed, and the peak memory of a chapter went over its mark.
+    /// </summary>
+    private const int SwitchPaintingHelpers = 1;
+
     /// <summary>How long a still picture may wait for a new scene's pictures before its first frame paints the rest.</summary>
     private static readonly TimeSpan LongestPaintingAhead = TimeSpan.FromSeconds(1);
 
@@ -162,7 +168,7 @@ public sealed class DesktopHost : IDisposable
         {
             ShowFrozen();
             var paintingSince = Stopwatch.GetTimestamp();
-            Window.PaintAhead(PaintingHelpers);
+            Window.PaintAhead(SwitchPaintingHelpers);
             ShowFrozen();
             ShowFrozenUntil(
                 () => !Window.Renderer.IsPainting || Stopwatch.GetElapsedTime(paintingSince) > LongestPaintingAhead,
