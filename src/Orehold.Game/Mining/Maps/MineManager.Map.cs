@@ -61,6 +61,8 @@ public sealed partial class MineManager
             }
         }
 
+        // The map is seen as the view slides down to it or its ores fly in: they are painted meanwhile, not by that frame.
+        PaintAhead.Node(parent);
         mapName = null;
         if (animated)
         {
