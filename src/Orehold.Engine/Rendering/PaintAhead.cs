@@ -15,6 +15,23 @@ public static class PaintAhead
         }
     }
 
+    /// <summary>A sprite as the image would show it where it stands now: a look that it is about to be given.</summary>
+    public static void Image(Image image, Sprite sprite)
+    {
+        var toWorld = image.Node.ToWorldMatrix;
+        var across = new Vector2(toWorld.M11, toWorld.M12).Length();
+        var up = new Vector2(toWorld.M21, toWorld.M22).Length();
+        var zoom = MathF.Max(across, up) * Screen.PixelsPerUnit;
+        var room = image.Node.Bounds.Size / sprite.Size;
+
+        // As the image draws it: a sliced sprite at its own size, a fitted one as large as fits, a stretched one by its longer side.
+        Sprite(
+            sprite,
+            sprite.IsSliced ? MathF.Max(1, zoom)
+            : image.KeepsAspect ? zoom * MathF.Min(room.X, room.Y)
+            : zoom * MathF.Max(room.X, room.Y));
+    }
+
     /// <summary>
     /// What the node and those below it that are switched on would draw as they stand now, though faded out: a screen
     /// that is about to grow in can be ordered at its full size before it shrinks to start.

@@ -15,6 +15,18 @@ public sealed partial class SkillManager
     public List<SkillSelectData> GetPickThreeSkills(int amount) =>
         DrawOffer(amount, null, offer => GetPickThreeSkill(offer, isFree: offer.Count < amount - 1));
 
+    /// <summary>Every card that <see cref="GetPickThreeSkills"/> may deal.</summary>
+    public static IEnumerable<SkillInfo> PickThreeCandidates
+    {
+        get
+        {
+            var tables = CSVLoader.Instance;
+            return Cards.Where(card => card.freeStartPickThree || card.adsStartPickThree)
+                .Concat(tables.GetRequiredStringList("startPickThreeChapterAdsAdjustSkill").Select(id => tables.skillInfoDict[id]))
+                .Distinct();
+        }
+    }
+
     public List<SkillSelectData> GetSkillsWithRarity(List<SkillSelectData> oldData, int amount, int rarity) => DrawOffer(
         amount,
         oldData,

@@ -58,8 +58,7 @@ public sealed partial class BattleManager
         if (offersStartCards)
         {
             // Ordered before the telescope and the army, which the painter then takes first, as they are shown first.
-            // The screen's own node holds nothing to draw; what it shows is under its menu, switched off until it opens.
-            PaintAhead.Node(Scene.Find<PickSkillMenu>(includeInactive: true)!.menu);
+            Scene.Find<PickSkillMenu>(includeInactive: true)!.PaintPickThreeAhead();
         }
 
         yield return Wait.For(prepareBattle(isFirstWave));

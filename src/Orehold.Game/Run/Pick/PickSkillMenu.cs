@@ -60,6 +60,19 @@ public sealed partial class PickSkillMenu : MenuBase
         Open(drawsCards: true);
     }
 
+    /// <summary>Has the start's screen painted ahead with every card that it may deal, as it opens moments into the run.</summary>
+    public void PaintPickThreeAhead()
+    {
+        // The screen's own node holds nothing to draw; what it shows is under its menu, switched off until it opens.
+        PaintAhead.Node(menu);
+
+        // The cards all have one size, and the first frames of a card that is dealt draw it from its full-size pictures.
+        foreach (var card in SkillManager.PickThreeCandidates)
+        {
+            cells[0].PaintAheadAs(card);
+        }
+    }
+
     public void RefreshAndShowWithRarity(int rarity)
     {
         this.rarity = rarity;

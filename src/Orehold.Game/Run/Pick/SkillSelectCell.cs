@@ -86,17 +86,38 @@ public sealed class SkillSelectCell : Component
         body.At(0, -260).TweenAnchoredPosition(Vector2.Zero, DealTime).Eased(Ease.OutBack).Delayed(delay).InRealTime();
     }
 
+    /// <summary>Has the pictures that the card would show for the row painted ahead, at the size that the card has now.</summary>
+    public void PaintAheadAs(SkillInfo info)
+    {
+        foreach (var (image, sprite) in PicturesOf(info))
+        {
+            if (sprite is not null)
+            {
+                PaintAhead.Image(image, sprite);
+            }
+        }
+    }
+
+    private (Image Image, Sprite? Sprite)[] PicturesOf(SkillInfo info) =>
+    [
+        (border, Assets.Sprite($"cardBorder/Icon_Card_{info.rarity}")),
+        (rarityBK, SpriteUtils.RarityBkSprite(info.rarity)),
+        (iconTopRight, SpriteUtils.RaritySprite(info.rarity)),
+        (iconBK, SpriteUtils.GetSkillBKSprite(info.type)),
+        (titleIcon, SpriteUtils.GetTypeIconSprite(info.type)),
+        (titleBK, SpriteUtils.TypeBkSprite(info.type)),
+        (icon, info.icon),
+    ];
+
     private void ShowCard(SkillInfo info, int level)
     {
-        border.Sprite = Assets.Sprite($"cardBorder/Icon_Card_{info.rarity}");
-        rarityBK.Sprite = SpriteUtils.RarityBkSprite(info.rarity);
+        foreach (var (image, sprite) in PicturesOf(info))
+        {
+            image.Sprite = sprite;
+        }
+
         rarityName.Text = Kit.Term("rarity" + info.rarity);
-        iconTopRight.Sprite = SpriteUtils.RaritySprite(info.rarity);
         legendaryShine.Active = info.rarity == Legendary;
-        iconBK.Sprite = SpriteUtils.GetSkillBKSprite(info.type);
-        titleIcon.Sprite = SpriteUtils.GetTypeIconSprite(info.type);
-        titleBK.Sprite = SpriteUtils.TypeBkSprite(info.type);
-        icon.Sprite = info.icon;
         skillName.Text = Kit.Term("CardType_" + info.type);
         skillDesc.Text = StringUtil.AddColorToLinks(info.localizationDescWithData(level));
         levelIcons.Init(level, info.maxLevel);

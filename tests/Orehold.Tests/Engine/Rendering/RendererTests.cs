@@ -100,6 +100,7 @@ public sealed class RendererTests
     [InlineData("sprite")]
     [InlineData("node")]
     [InlineData("node, shrunk to grow in")]
+    [InlineData("image, before it is given the picture")]
     public void APictureOrderedAheadIsPaintedInTheBackgroundAndShownWithoutBeingPaintedAgain(string orderedBy)
     {
         using var host = new HeadlessHost();
@@ -122,10 +123,18 @@ public sealed class RendererTests
         MiddlePixel(renderer);
         MiddlePixel(renderer);
 
-        var card = screen.Add(new Node().Sized(200, 200).Hidden().With(new Image { Sprite = sprite }));
+        var image = new Image { Sprite = sprite };
+
+        // Wider than the picture, which it shows at the size that fits.
+        var card = screen.Add(new Node().Sized(400, 200).Hidden().With(image));
         if (orderedBy == "sprite")
         {
             PaintAhead.Sprite(sprite, 1);
+        }
+        else if (orderedBy.StartsWith("image", StringComparison.Ordinal))
+        {
+            image.Sprite = null;
+            PaintAhead.Image(image, sprite);
         }
         else
         {
@@ -138,6 +147,7 @@ public sealed class RendererTests
         Assert.True(painted.Wait(TimeSpan.FromMinutes(1)));
         card.Active = true;
         card.LocalScale = Vector2.One;
+        image.Sprite = sprite;
 
         Assert.Equal(SKColors.Red, MiddlePixel(renderer));
         lock (painters)
