@@ -41,8 +41,8 @@ public sealed class DesktopHost : IDisposable
 
     /// <param name="adjust">Lets a measurement bring its own seed and clock.</param>
     /// <param name="start">
-    /// Loads the first scene for <see cref="Run"/>. It starts at once, with the first frame's step, on a thread of its own,
-    /// while this one opens the window. Without it, load a scene and drive the frames.
+    /// Loads the first scene for <see cref="Run"/>. The game is made and started at once, with the first frame's step, on a
+    /// thread of its own, while this one opens the window. Without it, load a scene and drive the frames.
     /// </param>
     public DesktopHost(LaunchOptions options, ILogger log, Func<HostOptions, HostOptions>? adjust = null, Action? start = null)
     {
@@ -52,7 +52,7 @@ public sealed class DesktopHost : IDisposable
         var assets = AssetFolder.Shipped();
         emblem = new EmblemPainter(assets);
 
-        // Sound and the game come before the window, so that the start-up need not wait for it.
+        // SDL starts its parts on this thread, and sound comes before the window, so that the start-up need not wait.
         GameWindow.SetHints();
         audio = SdlAudio.TryOpen();
         var hostOptions = new HostOptions
@@ -66,13 +66,13 @@ public sealed class DesktopHost : IDisposable
             Language = SdlDevice.PreferredLanguage(),
             IsDeveloper = options.IsDeveloper,
         };
-        Host = new Host(adjust?.Invoke(hostOptions) ?? hostOptions);
-        Log.Info($"Orehold {App.Device.AppVersion} on {SDL_GetPlatform()}, {(audio is null ? "without" : "with")} sound.");
-        warmer = new AssetWarmer(Host.Options);
-        boot = start is null ? null : HostThread.Boot(Host, start);
+        hostOptions = adjust?.Invoke(hostOptions) ?? hostOptions;
+        boot = start is null ? null : HostThread.Boot(() => MakeHost(hostOptions), start);
         Window = new GameWindow(options);
         emblem.Paint(Window.SplashSide);
         Window.PrepareDriver();
+        Host = boot?.Host ?? MakeHost(hostOptions);
+        warmer = new AssetWarmer(Host.Options);
         events = new EventPump(Host, Window);
     }
 
@@ -243,6 +243,13 @@ public sealed class DesktopHost : IDisposable
                 Window.PresentSplash();
             }
         }
+    }
+
+    private Host MakeHost(HostOptions options)
+    {
+        var host = new Host(options);
+        Log.Info($"Orehold {App.Device.AppVersion} on {SDL_GetPlatform()}, {(audio is null ? "without" : "with")} sound.");
+        return host;
     }
 
     /// <summary>Times the frame that has just ended, splash or game, and tells when the launch has become smooth.</summary>

@@ -12,16 +12,14 @@ public sealed class HostThread
     /// <summary>As much as the process's first thread has, as the game runs here what it would run there.</summary>
     private const int StackBytes = 8 << 20;
 
-    private readonly Host host;
+    private readonly TaskCompletionSource<Host> made = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly Thread thread;
     private ExceptionDispatchInfo? failure;
 
-    private HostThread(Host host, string name, Action work)
+    private HostThread(string name, Func<Host> make, Action<Host> work)
     {
-        this.host = host;
-
         // A game that fails on the window's thread does not wait for it. The game writes its files whole or not at all.
-        thread = new Thread(() => Run(work), StackBytes) { Name = name, IsBackground = true };
+        thread = new Thread(() => Run(make, work), StackBytes) { Name = name, IsBackground = true };
         StartedAt = Stopwatch.GetTimestamp();
         thread.Start();
     }
@@ -31,12 +29,17 @@ public sealed class HostThread
 
     public bool IsDone => !thread.IsAlive;
 
-    /// <summary>Starts the game and runs the first frame's step, which takes the little time since then.</summary>
+    /// <summary>The game that the work runs, once it is made: only for what needs it before <see cref="HandOver"/>.</summary>
+    /// <exception cref="Exception">Whatever stopped the making, as it was raised there.</exception>
+    public Host Host => made.Task.GetAwaiter().GetResult();
+
+    /// <summary>Makes the game, starts it and runs the first frame's step, which takes the little time since then.</summary>
+    /// <param name="make">Makes the game there too, as that takes a while and needs nothing of the window's thread.</param>
     /// <param name="start">Loads the first scene, which the step then builds.</param>
-    public static HostThread Boot(Host host, Action start)
+    public static HostThread Boot(Func<Host> make, Action start)
     {
         var startedAt = Stopwatch.GetTimestamp();
-        return new HostThread(host, "Boot", () =>
+        return new HostThread("Boot", make, host =>
         {
             start();
             host.Step((float)Stopwatch.GetElapsedTime(startedAt).TotalSeconds);
@@ -44,7 +47,7 @@ public sealed class HostThread
     }
 
     /// <summary>Runs one frame's step, such as the one that completes a load.</summary>
-    public static HostThread Step(Host host, float seconds) => new(host, "Step", () => host.Step(seconds));
+    public static HostThread Step(Host host, float seconds) => new("Step", () => host, host => host.Step(seconds));
 
     /// <summary>Waits for the work to end, and makes the game the calling thread's.</summary>
     /// <exception cref="Exception">Whatever stopped the work, as it was raised there.</exception>
@@ -52,19 +55,22 @@ public sealed class HostThread
     {
         thread.Join();
         failure?.Throw();
-        host.MakeCurrent();
+        Host.MakeCurrent();
     }
 
-    private void Run(Action work)
+    private void Run(Func<Host> make, Action<Host> work)
     {
         try
         {
+            var host = make();
             host.MakeCurrent();
-            work();
+            made.SetResult(host);
+            work(host);
         }
         catch (Exception error)
         {
             failure = ExceptionDispatchInfo.Capture(error);
+            made.TrySetException(error);
         }
     }
 }

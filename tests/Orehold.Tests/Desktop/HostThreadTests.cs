@@ -8,12 +8,21 @@ public sealed class HostThreadTests
     public void TheGameStartsOnTheBootThreadAndComesBackWithItsFirstStepTaken()
     {
         using var game = new HeadlessHost();
-        var starter = Environment.CurrentManagedThreadId;
+        var (maker, starter) = (Environment.CurrentManagedThreadId, Environment.CurrentManagedThreadId);
 
-        var boot = HostThread.Boot(game.Host, () => starter = Environment.CurrentManagedThreadId);
+        var boot = HostThread.Boot(
+            () =>
+            {
+                maker = Environment.CurrentManagedThreadId;
+                return game.Host;
+            },
+            () => starter = Environment.CurrentManagedThreadId);
+        var made = boot.Host;
         boot.HandOver();
 
-        Assert.NotEqual(Environment.CurrentManagedThreadId, starter);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, maker);
+        Assert.Equal(maker, starter);
+        Assert.Same(game.Host, made);
         Assert.Same(game.Host, Host.Current);
 
         // A first step of no time at all would leave out what moves with time, such as the first pose of a rig.
@@ -45,8 +54,19 @@ public sealed class HostThreadTests
     {
         using var game = new HeadlessHost();
 
-        var boot = HostThread.Boot(game.Host, () => throw new FatalException("The table csv/chapter.csv is missing."));
+        var boot = HostThread.Boot(() => game.Host, () => throw new FatalException("The table csv/chapter.csv is missing."));
 
         Assert.Equal("The table csv/chapter.csv is missing.", Assert.Throws<FatalException>(boot.HandOver).Message);
+    }
+
+    [Fact]
+    public async Task WhatStopsTheMakingOfTheGameIsRaisedToWhoeverWaitsForIt()
+    {
+        var boot = HostThread.Boot(() => throw new FatalException("The data folder cannot be read."), () => { });
+
+        // Waiting for a game that was never made must not hang the window's thread.
+        var error = await Task.Run(() => Assert.Throws<FatalException>(() => boot.Host)).WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.Equal("The data folder cannot be read.", error.Message);
+        Assert.Throws<FatalException>(boot.HandOver);
     }
 }
