@@ -110,6 +110,9 @@ public sealed class DesktopHost : IDisposable
             stop,
             Window.Renderer.PlacePainted);
         Window.EndSplash();
+
+        // The launch ends with the home screen's first frames, which the warm-up's work and collections would slow.
+        warmer.StandAside();
         if (!WantsToQuit && !stop.IsCancellationRequested)
         {
             NoteFrame();

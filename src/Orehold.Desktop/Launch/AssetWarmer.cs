@@ -67,19 +67,24 @@ internal sealed class AssetWarmer(HostOptions options) : IDisposable
         Queue(Paths("music", ".json"), path => _ = Assets.Clip("music/" + path)?.Samples);
     }
 
+    private void WaitWhileAside()
+    {
+        while (!isStopping && Environment.TickCount64 < Interlocked.Read(ref asideUntil))
+        {
+            Thread.Sleep(NapMilliseconds);
+        }
+    }
+
     private void Work()
     {
         // Assets are reached through the thread's host, and what one host has loaded all hosts share.
         using var host = new Host(options);
+        WaitWhileAside();
         Plan();
         var garbage = new YoungGarbage();
         while (!isStopping && jobs.TryDequeue(out var job))
         {
-            while (!isStopping && Environment.TickCount64 < Interlocked.Read(ref asideUntil))
-            {
-                Thread.Sleep(NapMilliseconds);
-            }
-
+            WaitWhileAside();
             Log.Guard(job);
             garbage.CollectIfDue();
         }
