@@ -77,6 +77,9 @@ internal sealed class AssetWarmer(HostOptions options) : IDisposable
 
     private void Work()
     {
+        // The priority asked for at the start is not had on every system.
+        LowPriority.ForCallingThread();
+
         // Assets are reached through the thread's host, and what one host has loaded all hosts share.
         using var host = new Host(options);
         WaitWhileAside();
