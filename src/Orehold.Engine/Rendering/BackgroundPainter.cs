@@ -15,6 +15,9 @@ internal sealed class BackgroundPainter : IDisposable
     // One for each order not yet taken, so that a thread that gets one always finds an order.
     private readonly SemaphoreSlim untaken = new(0);
     private readonly ConcurrentQueue<Raster> painted = new();
+
+    /// <summary>Wakes a helper, which goes back to sleep when nothing that is awaited is left.</summary>
+    private readonly SemaphoreSlim hurried = new(0);
     private readonly List<Thread> threads = [];
     private volatile bool isStopping;
     private int unfinished;
@@ -43,14 +46,19 @@ internal sealed class BackgroundPainter : IDisposable
     }
 
     /// <summary>
-    /// Paints what is about to be shown on up to that many more threads, which end when none of it is left.
+    /// Paints what is about to be shown on up to that many more threads, which rest when none of it is left. They are
+    /// kept for the next time, as starting a thread held up the frame that asked for it by milliseconds on a busy machine.
     /// </summary>
     public void Hurry(int helpers)
     {
-        threads.RemoveAll(static thread => !thread.IsAlive);
-        for (var i = threads.Count - 1; i < helpers; i++)
+        while (threads.Count - 1 < helpers)
         {
-            Start(PaintWhatIsAwaited);
+            Start(HelpWhenHurried);
+        }
+
+        if (helpers > hurried.CurrentCount)
+        {
+            hurried.Release(helpers - hurried.CurrentCount);
         }
     }
 
@@ -69,8 +77,10 @@ internal sealed class BackgroundPainter : IDisposable
     {
         isStopping = true;
         untaken.Release(threads.Count);
+        hurried.Release(threads.Count);
         threads.ForEach(static thread => thread.Join());
         untaken.Dispose();
+        hurried.Dispose();
     }
 
     private void Start(ThreadStart work)
@@ -84,6 +94,14 @@ internal sealed class BackgroundPainter : IDisposable
         while (untaken.Wait(Timeout.Infinite) && !isStopping)
         {
             PaintNext();
+        }
+    }
+
+    private void HelpWhenHurried()
+    {
+        while (hurried.Wait(Timeout.Infinite) && !isStopping)
+        {
+            PaintWhatIsAwaited();
         }
     }
 

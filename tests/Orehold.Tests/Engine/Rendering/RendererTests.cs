@@ -276,6 +276,42 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void TheHelperThatPaintsWhatIsOrderedAheadIsKeptForLaterOrders()
+    {
+        using var host = new HeadlessHost();
+        using var renderer = new Renderer(paintsAhead: true);
+        using var together = new Barrier(2);
+        var painters = new ConcurrentBag<Thread>();
+        Scene.Root.Add(ScreenRoot.Create("Screen"));
+        MiddlePixel(renderer);
+        MiddlePixel(renderer);
+
+        var first = PaintTwo("first");
+        Assert.True(first.SetEquals(PaintTwo("second")));
+
+        HashSet<Thread> PaintTwo(string name)
+        {
+            painters.Clear();
+            PaintAhead.Sprite(Paired($"{name} 1"), 1);
+            PaintAhead.Sprite(Paired($"{name} 2"), 1);
+            MiddlePixel(renderer);
+            Assert.True(SpinWait.SpinUntil(() => painters.Count == 2, TimeSpan.FromMinutes(1)));
+            return [.. painters];
+        }
+
+        // Each is painted only beside the other, so both the painter and its helper paint one.
+        Sprite Paired(string name) => new(name, new Vector2(40), canvas =>
+        {
+            if (together.SignalAndWait(TimeSpan.FromSeconds(20)))
+            {
+                painters.Add(Thread.CurrentThread);
+            }
+
+            canvas.DrawColor(SKColors.Red);
+        });
+    }
+
+    [Fact]
     public void PagesLetGoWhenTheWindowIsResizedLeaveNothingOfWhatTheyHeld()
     {
         using var host = new HeadlessHost();
