@@ -6,6 +6,9 @@ namespace Orehold.Engine.Rendering;
 /// </summary>
 public static class PaintAhead
 {
+    /// <summary>The moments of a clip at which its sizes are taken.</summary>
+    private const int ClipMoments = 12;
+
     /// <param name="scale">The size that it will be shown at on the screen, over its native size.</param>
     public static void Sprite(Sprite sprite, float scale)
     {
@@ -18,10 +21,7 @@ public static class PaintAhead
     /// <summary>A sprite as the image would show it where it stands now: a look that it is about to be given.</summary>
     public static void Image(Image image, Sprite sprite)
     {
-        var toWorld = image.Node.ToWorldMatrix;
-        var across = new Vector2(toWorld.M11, toWorld.M12).Length();
-        var up = new Vector2(toWorld.M21, toWorld.M22).Length();
-        var zoom = MathF.Max(across, up) * Screen.PixelsPerUnit;
+        var zoom = ZoomOf(image.Node.ToWorldMatrix);
         var room = image.Node.Bounds.Size / sprite.Size;
 
         // As the image draws it: a sliced sprite at its own size, a fitted one as large as fits, a stretched one by its longer side.
@@ -30,6 +30,13 @@ public static class PaintAhead
             sprite.IsSliced ? MathF.Max(1, zoom)
             : image.KeepsAspect ? zoom * MathF.Min(room.X, room.Y)
             : zoom * MathF.Max(room.X, room.Y));
+    }
+
+    /// <summary>The screen's logical pixels to one local unit along the longer axis, as a frame measures them.</summary>
+    internal static float ZoomOf(in Matrix3x2 toWorld)
+    {
+        var (across, up) = (new Vector2(toWorld.M11, toWorld.M12), new Vector2(toWorld.M21, toWorld.M22));
+        return MathF.Max(across.Length(), up.Length()) * Screen.PixelsPerUnit;
     }
 
     /// <summary>
@@ -60,6 +67,18 @@ public static class PaintAhead
             {
                 OrderUnder(child, pending);
             }
+        }
+    }
+
+    /// <summary>
+    /// What the rig will show through the clip, each part at the largest size that the clip's bones give it, with the rig
+    /// where it stands now: ordering a node reaches its rigs' parts only at their own size.
+    /// </summary>
+    public static void Clip(Rig rig, string clip)
+    {
+        if (Host.State<PaintOrders>() is { IsTaken: true } orders)
+        {
+            orders.Pending.AddRange(rig.LargestShownThrough(clip, ClipMoments));
         }
     }
 

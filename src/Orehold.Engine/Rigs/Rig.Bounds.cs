@@ -29,9 +29,20 @@ public sealed partial class Rig
     public Box ShownBoundsThrough(string clip, int moments)
     {
         var bounds = ShownBounds();
+        Sweep(clip, moments, () =>
+        {
+            var shown = ShownBounds();
+            bounds = new Box(Vector2.Min(bounds.Min, shown.Min), Vector2.Max(bounds.Max, shown.Max));
+        });
+        return bounds;
+    }
+
+    /// <summary>Poses the rig at a few moments of the clip from start to end, if it has the clip, and then as it was.</summary>
+    private void Sweep(string clip, int moments, Action atEach)
+    {
         if (Data?.Clips.GetValueOrDefault(clip) is not { } found)
         {
-            return bounds;
+            return;
         }
 
         var (kept, keptPrevious) = (current, previous);
@@ -40,12 +51,10 @@ public sealed partial class Rig
         {
             current = new Playback(found, Loops: false) { Elapsed = found.Duration * moment / Math.Max(1, moments - 1) };
             isPoseStale = true;
-            var shown = ShownBounds();
-            bounds = new Box(Vector2.Min(bounds.Min, shown.Min), Vector2.Max(bounds.Max, shown.Max));
+            atEach();
         }
 
         (current, previous, isPoseStale) = (kept, keptPrevious, true);
-        return bounds;
     }
 
     /// <summary>The pictures that are shown now, each with the rectangle it fills and how that lies in the world.</summary>

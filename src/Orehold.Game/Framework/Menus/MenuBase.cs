@@ -106,7 +106,7 @@ public abstract class MenuBase : Component
         if (!immediate)
         {
             // Painted at the size that it grows to while it grows, rather than in each frame that reaches a new size.
-            PaintAhead.Node(menu);
+            PaintAheadAsShown();
         }
 
         animatedRect.LocalScale = new Vector2(immediate ? targetSizeDelta : 0);
@@ -116,6 +116,24 @@ public abstract class MenuBase : Component
             animatedRect.TweenScale(targetSizeDelta, showTime).Eased(Ease.OutQuart).InRealTime();
             menu.TweenAlpha(1, FadeInTime).InRealTime();
         }
+    }
+
+    /// <summary>Orders what the screen will show, while it stands at the size that it grows to.</summary>
+    protected virtual void PaintAheadAsShown() => PaintAhead.Node(menu);
+
+    /// <summary>Orders what the screen will show once it has grown, from however it stands now, and leaves it so.</summary>
+    protected void PaintAheadAtFullSize()
+    {
+        if (animatedRect is null)
+        {
+            PaintAheadAsShown();
+            return;
+        }
+
+        var (position, scale) = (animatedRect.AnchoredPosition, animatedRect.LocalScale);
+        (animatedRect.AnchoredPosition, animatedRect.LocalScale) = (targetTrans, new Vector2(targetSizeDelta));
+        PaintAheadAsShown();
+        (animatedRect.AnchoredPosition, animatedRect.LocalScale) = (position, scale);
     }
 
     protected virtual void AfterHide()

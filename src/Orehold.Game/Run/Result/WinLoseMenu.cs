@@ -3,6 +3,9 @@ namespace Orehold.Game.Run;
 /// <summary>The screen that ends a run: the win, the offer of a revive, or the loss.</summary>
 public sealed class WinLoseMenu : MenuBase
 {
+    /// <summary>The clips of the light behind a loss.</summary>
+    private const string LoseLight = "Start2", LoseLightIdle = "Idle2";
+
     public required Button backToMainMenuButton;
     public required Button DoubleRewardButton;
     public required AnimationControllerBaseUI lightSkeleton;
@@ -42,8 +45,8 @@ public sealed class WinLoseMenu : MenuBase
 
     public void ShowWin()
     {
-        Show(false);
         (winScenery.Active, loseScenery.Active) = (true, false);
+        Show(false);
         ShowResult(isWin: true, Round.TotalWaves);
         tips.Active = false;
         if (!GameManager.Instance.isSpeedMode)
@@ -54,8 +57,8 @@ public sealed class WinLoseMenu : MenuBase
 
     public void ShowLose()
     {
-        Show(false);
         (winScenery.Active, loseScenery.Active) = (false, true);
+        Show(false);
         if (CanRevive)
         {
             ShowRevive();
@@ -64,6 +67,15 @@ public sealed class WinLoseMenu : MenuBase
         {
             ShowFinalLose();
         }
+    }
+
+    /// <summary>
+    /// Has what a loss shows painted while the gate falls: the offer of a revive, or the result straight away.
+    /// </summary>
+    public void ForeseeLoss()
+    {
+        (winScenery.Active, loseScenery.Active) = (false, true);
+        PaintAheadAtFullSize();
     }
 
     protected override void OnCreate()
@@ -77,6 +89,17 @@ public sealed class WinLoseMenu : MenuBase
             reviveCountDownView.StopCountDown();
             AdsUtilsManager.Instance.ViewAdsWithAction($"Revive:{Round.currentChapter}", Revive);
         };
+    }
+
+    /// <summary>The light behind a loss shows its glow at five times its size, beyond what ordering the screen reaches.</summary>
+    protected override void PaintAheadAsShown()
+    {
+        base.PaintAheadAsShown();
+        if (loseScenery.Active && lightSkeleton.Skeleton is { } light)
+        {
+            PaintAhead.Clip(light, LoseLight);
+            PaintAhead.Clip(light, LoseLightIdle);
+        }
     }
 
     /// <summary>What a win and a loss begin with: neither crest shows until it is faded in.</summary>
@@ -120,7 +143,7 @@ public sealed class WinLoseMenu : MenuBase
     {
         reviveGO.Active = false;
         resultGO.Active = true;
-        lightSkeleton.PlayAnimationOnceWithFollowing(isWin ? "Start" : "Start2", isWin ? "Idle" : "Idle2");
+        lightSkeleton.PlayAnimationOnceWithFollowing(isWin ? "Start" : LoseLight, isWin ? "Idle" : LoseLightIdle);
         var group = isWin ? winGroup : loseGroup;
         group.TweenAlpha(1, 0.5f).Delayed(0.2f).InRealTime();
         group.Scaled(1.4f).TweenScale(1, 0.5f).Delayed(0.2f).Eased(Ease.OutBack).InRealTime();

@@ -45,6 +45,7 @@ public sealed partial class GameRoundManager
         BattleArea.Instance.kingsAnim.PlayAnimation("Lose");
         BattleArea.Instance.BreakGate();
         BattleManager.Instance.battleFullyFinished = true;
+        ResultMenu.ForeseeLoss();
         Run(finishWithRoutine());
         failGameLogic();
         EndGame();

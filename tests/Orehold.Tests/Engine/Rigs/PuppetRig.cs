@@ -28,6 +28,7 @@ internal static class PuppetRig
                   "clips": {
                     "Swing": {"duration": 1.5, "bones": {"arm": {"rotation": [[0, 0], [1.5, 90, "linear"]]}}},
                     "Raised": {"duration": 1, "bones": {"arm": {"y": [[0, -200]]}}},
+                    "Grow": {"duration": 1, "bones": {"arm": {"scale": [[0, 1], [1, 4, "linear"]]}}},
                     "Vanish": {"duration": 1, "slots": {"hand": {"part": [[0.2, "blue"]], "alpha": [[0, 1], [1, 0, "step"]]}}}
                   }
                 }

@@ -155,6 +155,19 @@ public sealed class RigTests : IDisposable
         AssertHandAt(1, 1, rig);
     }
 
+    [Fact]
+    public void AClipGivesEachPartThatItShowsTheLargestSizeThatItsBonesReach()
+    {
+        var atRest = Assert.Single(rig.LargestShownThrough("Swing", moments: 5)).Scale;
+        var grown = Assert.Single(rig.LargestShownThrough("Grow", moments: 5)).Scale;
+        var swapped = rig.LargestShownThrough("Vanish", moments: 5);
+
+        Assert.Equal(4 * atRest, grown, 1e-3f);
+        Assert.Equal(["blue", "hand"], swapped.Select(part => part.Sprite.ToString()).Order());
+        Assert.Null(rig.CurrentClip);
+        AssertHandAt(1, 1, rig);
+    }
+
     private static Rig Place(string path) => Scene.Root.Add(new Node()).Add(new Rig { Data = Assets.Rig(path) });
 
     private static Vector2 Hand(Rig puppet) => puppet.BoneInWorld(puppet.Data!.FindBone("hand")).Position;
