@@ -70,7 +70,12 @@ public sealed class DesktopHost : IDisposable
         boot = start is null ? null : HostThread.Boot(() => MakeHost(hostOptions), start);
         Window = new GameWindow(options);
         emblem.Paint(Window.SplashSide);
-        Window.PrepareDriver();
+        if (boot is null)
+        {
+            // A launch shows the splash's colour first (Run), as an empty window would.
+            Window.PrepareDriver();
+        }
+
         Host = boot?.Host ?? MakeHost(hostOptions);
         warmer = new AssetWarmer(Host.Options);
         events = new EventPump(Host, Window);
@@ -96,7 +101,10 @@ public sealed class DesktopHost : IDisposable
         var lastStep = boot.StartedAt;
         lastFrame = Stopwatch.GetTimestamp();
 
-        // The splash's colour fills the window at once, and the emblem comes onto it as soon as it is painted.
+        // The splash's colour fills the window at once, as an empty window's first frame would. The driver then draws
+        // an unseen picture, as its first takes long, and the emblem comes onto the splash as soon as it is painted.
+        ShowSplash();
+        Window.PrepareDriver();
         ShowSplashUntil(() => emblem.IsPainted, stop);
         emblem.Show(Window);
         ShowSplashUntil(() => boot.IsDone, stop);
@@ -234,17 +242,22 @@ public sealed class DesktopHost : IDisposable
     {
         while (!isOver() && !events.WasClosed && !stop.IsCancellationRequested)
         {
-            NoteFrame();
-            events.PollWhileStarting();
-            if (Window.IsMinimized)
-            {
-                Thread.Sleep(MinimizedNapMilliseconds);
-            }
-            else
-            {
-                alongside?.Invoke();
-                Window.PresentSplash();
-            }
+            ShowSplash(alongside);
+        }
+    }
+
+    private void ShowSplash(Action? alongside = null)
+    {
+        NoteFrame();
+        events.PollWhileStarting();
+        if (Window.IsMinimized)
+        {
+            Thread.Sleep(MinimizedNapMilliseconds);
+        }
+        else
+        {
+            alongside?.Invoke();
+            Window.PresentSplash();
         }
     }
 

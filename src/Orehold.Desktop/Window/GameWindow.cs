@@ -122,7 +122,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>
     /// Draws a picture that is never shown, as the driver takes tens of milliseconds over its first one: done while the
-    /// emblem is still being painted, the splash's first frame comes as quickly as the rest.
+    /// emblem is still being painted, the first frame that shows it comes as quickly as the rest.
     /// </summary>
     public void PrepareDriver()
     {
