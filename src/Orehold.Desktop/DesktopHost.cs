@@ -167,10 +167,11 @@ public sealed class DesktopHost : IDisposable
     {
         warmer.StandAside();
 
-        // Each of these has a frame to itself.
-        Window.Renderer.PaintNextBackdrops();
+        // Each of these has a frame to itself. The new scene's backdrops wait for the first, as their painting took the
+        // cores that the driver needed to draw the old scene once more.
         Window.Freeze();
         ShowFrozen();
+        Window.Renderer.PaintNextBackdrops();
         var step = HostThread.Step(Host, seconds);
         ShowFrozenUntil(() => step.IsDone);
         step.HandOver();

@@ -98,15 +98,16 @@ public sealed unsafe class GameWindow : IDisposable
     public void PresentSplash() => PresentStill(splash, SplashColor);
 
     /// <summary>
-    /// Keeps a picture of the current scene as its next frame would show it, for the frames of a switch of scenes, which
-    /// cannot draw either scene while the game is busy elsewhere.
+    /// Keeps a picture of the current scene as the last frame showed it, for the frames of a switch of scenes, which cannot
+    /// draw either scene while the game is busy elsewhere. It is opaque, as the window's frames are, so that showing it
+    /// takes no blending.
     /// </summary>
     public void Freeze()
     {
         var size = PixelSize;
-        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         using var surface = SKSurface.Create(canvas.Gpu, budgeted: false, info) ?? throw GlCanvas.Unavailable();
-        Renderer.Draw(surface.Canvas, new Letterbox(screenSize, size).Area);
+        Renderer.DrawStill(surface.Canvas, new Letterbox(screenSize, size).Area);
         frozen?.Dispose();
         frozen = surface.Snapshot();
     }
@@ -207,7 +208,11 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var size = PixelSize;
         var target = BeginFrame();
-        target.Clear(background);
+        if (picture is null || picture.AlphaType != SKAlphaType.Opaque || picture.Width < size.Width || picture.Height < size.Height)
+        {
+            target.Clear(background);
+        }
+
         if (picture is not null)
         {
             target.DrawImage(picture, (size.Width - picture.Width) / 2, (size.Height - picture.Height) / 2, SKSamplingOptions.Default);

@@ -114,6 +114,17 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
+    /// Draws the scene once more as the last frame showed it, for a still picture of it. Nothing is placed on the pages,
+    /// ordered or rehearsed meanwhile, so that the driver has only the drawing to carry out.
+    /// </summary>
+    public void DrawStill(SKCanvas canvas, SKRect area)
+    {
+        atlas.UseDensity(DensityOf(area));
+        canvas.Clear(new SKColor(Scene.Camera.Background.ToArgb()));
+        DrawGraphics(DrawScope.Visible, canvas, area, rehearses: false);
+    }
+
+    /// <summary>
     /// Places some of what <see cref="PaintAhead"/> ordered on the atlas pages, for a frame of something else, such as a
     /// splash, to upload.
     /// </summary>

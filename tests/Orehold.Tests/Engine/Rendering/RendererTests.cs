@@ -312,6 +312,39 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void AStillPictureShowsTheLastFrameAgainWithoutWhatWasPaintedSince()
+    {
+        using var host = new HeadlessHost();
+        using var renderer = new Renderer(paintsAhead: true);
+        using var smallPainted = new SemaphoreSlim(0);
+
+        // Red at the size first shown, blue at the smaller size that the background paints next.
+        var sprite = new Sprite("sign", new Vector2(200), canvas =>
+        {
+            var isSmall = canvas.DeviceClipBounds.Width < 20;
+            canvas.DrawColor(isSmall ? SKColors.Blue : SKColors.Red);
+            if (isSmall)
+            {
+                smallPainted.Release();
+            }
+        });
+        var sign = Scene.Root.Add(ScreenRoot.Create("Screen")).Add(new Node().Sized(200, 200).With(new Image { Sprite = sprite }));
+        Assert.Equal(SKColors.Red, MiddlePixel(renderer));
+        sign.LocalScale = new Vector2(0.5f);
+        Assert.Equal(SKColors.Red, MiddlePixel(renderer));
+        Assert.True(smallPainted.Wait(TimeSpan.FromMinutes(1)));
+
+        using var still = new SKBitmap(108, 240);
+        using (var canvas = new SKCanvas(still))
+        {
+            renderer.DrawStill(canvas, SKRect.Create(108, 240));
+        }
+
+        Assert.Equal(SKColors.Red, still.GetPixel(54, 120));
+        Assert.Equal(SKColors.Blue, MiddlePixel(renderer));
+    }
+
+    [Fact]
     public void PagesLetGoWhenTheWindowIsResizedLeaveNothingOfWhatTheyHeld()
     {
         using var host = new HeadlessHost();
