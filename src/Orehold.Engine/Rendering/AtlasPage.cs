@@ -8,6 +8,9 @@ internal sealed class AtlasPage : IDisposable
     private const int SmallSpritesSide = 2048;
     private const int MediumSpritesSide = 1024;
 
+    /// <summary>Holds the largest small sprite, which is at most 340 pixels across.</summary>
+    private const int SmallestSide = 512;
+
     private readonly SKSurface surface;
     private readonly List<Shelf> shelves = [];
     private readonly int width;
@@ -18,17 +21,13 @@ internal sealed class AtlasPage : IDisposable
     private SKPaint? paint;
     private int usedHeight;
 
-    /// <param name="spare">The surface of a retired page of the same kind, to be used again.</param>
-    public AtlasPage(GRContext? gpu, PageKind kind, SKBitmap first, SKSurface? spare = null)
+    /// <param name="side">For a page of small or medium sprites, see <see cref="SideFor"/>.</param>
+    /// <param name="spare">The surface of a retired page of the same kind and side, to be used again.</param>
+    public AtlasPage(GRContext? gpu, PageKind kind, SKBitmap first, int side, SKSurface? spare = null)
     {
         Kind = kind;
         padding = kind == PageKind.Backdrop ? 0 : 1;
-        (width, height) = kind switch
-        {
-            PageKind.Small => (SmallSpritesSide, SmallSpritesSide),
-            PageKind.Medium => (MediumSpritesSide, MediumSpritesSide),
-            _ => (first.Width + (2 * padding), first.Height + (2 * padding)),
-        };
+        (width, height) = IsShared(kind) ? (side, side) : (first.Width + (2 * padding), first.Height + (2 * padding));
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         surface = spare ?? (gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, budgeted: false, info));
         surface.Canvas.Clear(SKColors.Transparent);
@@ -36,8 +35,11 @@ internal sealed class AtlasPage : IDisposable
 
     public PageKind Kind { get; }
 
-    /// <summary>Whether all pages of the kind have one size, so that a retired page's surface can serve the next.</summary>
-    public bool IsOfFixedSize => Kind is PageKind.Small or PageKind.Medium;
+    /// <summary>Whether the page is one of the square ones that sprites share, whose surface can serve a later page.</summary>
+    public bool IsOfFixedSize => IsShared(Kind);
+
+    /// <summary>The side of a page of small or medium sprites; 0 for the others.</summary>
+    public int Side => IsOfFixedSize ? width : 0;
 
     public bool IsDisposed { get; private set; }
 
@@ -51,6 +53,19 @@ internal sealed class AtlasPage : IDisposable
             return paint ??= new SKPaint { Shader = shader };
         }
     }
+
+    /// <summary>
+    /// The side of the next page of the kind, given how many the atlas has. A new texture of 2048² takes the graphics
+    /// driver tens of milliseconds to set up, in the frame that needs the room, and a chapter put only a few ores on its
+    /// second page of small sprites; so those after the first start at a quarter of the side, and each doubles the last.
+    /// </summary>
+    public static int SideFor(PageKind kind, int pagesOfKind) => kind switch
+    {
+        PageKind.Small when pagesOfKind > 0 => Math.Min(SmallSpritesSide, SmallestSide << (pagesOfKind - 1)),
+        PageKind.Small => SmallSpritesSide,
+        PageKind.Medium => MediumSpritesSide,
+        _ => 0,
+    };
 
     /// <summary>The page as it is now, kept by the caller.</summary>
     public SKImage Snapshot() => surface.Snapshot();
@@ -82,6 +97,8 @@ internal sealed class AtlasPage : IDisposable
         IsDisposed = true;
         return surface;
     }
+
+    private static bool IsShared(PageKind kind) => kind is PageKind.Small or PageKind.Medium;
 
     private Shelf? FindShelf(int neededWidth, int neededHeight)
     {

@@ -35,7 +35,7 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead) : IDisposabl
     /// Surfaces of retired pages. Freed textures are not handed back to the system at once by every graphics driver, so
     /// making new ones for each scene would let memory pile up.
     /// </summary>
-    private readonly List<(PageKind Kind, SKSurface Surface)> spares = [];
+    private readonly List<(PageKind Kind, int Side, SKSurface Surface)> spares = [];
 
     private readonly BackgroundPainter? painter = paintsAhead ? new() : null;
     private AtlasRegion[] regions = [];
@@ -257,8 +257,9 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead) : IDisposabl
             }
         }
 
-        var spare = spares.FindIndex(spare => spare.Kind == kind);
-        pages.Add(new AtlasPage(gpu, kind, bitmap, spare < 0 ? null : spares[spare].Surface));
+        var side = AtlasPage.SideFor(kind, pages.Count(page => page.Kind == kind));
+        var spare = spares.FindIndex(spare => spare.Kind == kind && spare.Side == side);
+        pages.Add(new AtlasPage(gpu, kind, bitmap, side, spare < 0 ? null : spares[spare].Surface));
         if (spare >= 0)
         {
             spares.RemoveAt(spare);
@@ -274,7 +275,7 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead) : IDisposabl
         {
             if (page.IsOfFixedSize)
             {
-                spares.Add((page.Kind, page.Retire()));
+                spares.Add((page.Kind, page.Side, page.Retire()));
             }
             else
             {

@@ -367,6 +367,36 @@ public sealed class RendererTests
         Assert.Equal(SKColors.Black, MiddlePixel(renderer));
     }
 
+    [Fact]
+    public void SmallSpritesShowFromEveryPageThatTheyOverflowOnto()
+    {
+        using var host = new HeadlessHost();
+        using var renderer = new Renderer();
+        SKColor[] colors = [SKColors.Red, SKColors.Lime, SKColors.Blue];
+
+        // At the screen's own size a sprite of 200 takes a cell of 202, and the first page holds 100 of them. The next
+        // scene starts its pages afresh from the surfaces of these.
+        for (var scene = 0; scene < 2; scene++)
+        {
+            var cells = Enumerable.Range(0, 130).Select(i => new Image { Sprite = Painted($"{scene}-{i}", colors[i % 3]) }).ToList();
+            Scene.Load(new SceneDefinition(
+                $"Cells{scene}",
+                () => [ScreenRoot.Create("Screen").With([.. cells.Select(cell => new Node().Sized(200, 200).Hidden().With(cell))])]));
+            host.Step();
+            using var frame = new SKBitmap(1080, 2408);
+            using var canvas = new SKCanvas(frame);
+            foreach (var (i, cell) in cells.Index())
+            {
+                cell.Node.Active = true;
+                renderer.Draw(canvas, SKRect.Create(1080, 2408));
+                cell.Node.Active = false;
+                Assert.Equal(colors[i % 3], frame.GetPixel(540, 1204));
+            }
+        }
+
+        static Sprite Painted(string name, SKColor color) => new(name, new Vector2(200), canvas => canvas.DrawColor(color));
+    }
+
     private static SKColor MiddlePixel(Renderer renderer)
     {
         using var bitmap = new SKBitmap(108, 240);
