@@ -2,6 +2,10 @@ namespace Orehold.Game.Run;
 
 /// <summary>Gathers figures in loose rings around the origin, each as near to it as the others leave room for.</summary>
 /// <param name="overlapFactor">The share of their two radii that two figures keep between them.</param>
+/// <remarks>
+/// Plain loops over a list of objects: the telescope opens once a run, and there the runtime compiled the code of
+/// iterators, queries and lists of tuples for the first time, which took milliseconds of the frame that opened it.
+/// </remarks>
 public sealed class CrowdPlacement(float overlapFactor)
 {
     private const float FarthestRing = 100;
@@ -9,45 +13,67 @@ public sealed class CrowdPlacement(float overlapFactor)
     private const float angleStep = 10;
     private const float randomValue = 0.2f;
 
-    private readonly List<(Vector2 Position, float Radius)> placed = [];
+    private readonly List<Figure> placed = [];
 
     /// <summary>The middle of the crowd's extent, and how far from there it reaches.</summary>
     public (Vector2 Center, float Reach) Measure()
     {
-        var min = placed.Aggregate(Vector2.Zero, (corner, figure) => Vector2.Min(corner, figure.Position));
-        var max = placed.Aggregate(Vector2.Zero, (corner, figure) => Vector2.Max(corner, figure.Position));
+        var (min, max) = (Vector2.Zero, Vector2.Zero);
+        foreach (var figure in placed)
+        {
+            (min, max) = (Vector2.Min(min, figure.Position), Vector2.Max(max, figure.Position));
+        }
+
         var center = (min + max) / 2;
-        return (center, placed.Max(figure => (float?)(Vector2.Distance(figure.Position, center) + figure.Radius)) ?? 0);
+        var reach = float.NegativeInfinity;
+        foreach (var figure in placed)
+        {
+            reach = MathF.Max(reach, Vector2.Distance(figure.Position, center) + figure.Radius);
+        }
+
+        return (center, placed.Count > 0 ? reach : 0);
     }
 
     public void Clear() => placed.Clear();
 
     /// <summary>Takes a place for one more figure; null when there is none.</summary>
+    /// <remarks>Every place that is tried draws the dice once.</remarks>
     public Vector2? Place(float radius)
     {
-        foreach (var candidate in placed.Count == 0 ? [Vector2.Zero] : Candidates(radius))
+        if (placed.Count == 0)
         {
-            if (IsValidPosition(candidate, radius))
+            placed.Add(new Figure(Vector2.Zero, radius));
+            return Vector2.Zero;
+        }
+
+        for (var distance = radius * 0.5f; distance < FarthestRing; distance += ringStep)
+        {
+            for (var angle = 0f; angle < 360; angle += angleStep)
             {
-                placed.Add((candidate, radius));
-                return candidate;
+                var candidate = Angles.Direction(angle) * distance * (1 + Dice.Range(-randomValue, 0f));
+                if (IsValidPosition(candidate, radius))
+                {
+                    placed.Add(new Figure(candidate, radius));
+                    return candidate;
+                }
             }
         }
 
         return null;
     }
 
-    private static IEnumerable<Vector2> Candidates(float radius)
+    private bool IsValidPosition(Vector2 candidate, float radius)
     {
-        for (var distance = radius * 0.5f; distance < FarthestRing; distance += ringStep)
+        foreach (var figure in placed)
         {
-            for (var angle = 0f; angle < 360; angle += angleStep)
+            if (Vector2.Distance(figure.Position, candidate) < (figure.Radius + radius) * overlapFactor)
             {
-                yield return Angles.Direction(angle) * distance * (1 + Dice.Range(-randomValue, 0f));
+                return false;
             }
         }
+
+        return true;
     }
 
-    private bool IsValidPosition(Vector2 candidate, float radius) =>
-        placed.TrueForAll(figure => Vector2.Distance(figure.Position, candidate) >= (figure.Radius + radius) * overlapFactor);
+    private sealed record Figure(Vector2 Position, float Radius);
 }

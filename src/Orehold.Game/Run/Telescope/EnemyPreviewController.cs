@@ -36,19 +36,42 @@ public sealed class EnemyPreviewController : Component
     private static Node PauseButton => Scene.Find<PauseMenu>()!.pauseButton;
 
     /// <summary>Each kind of enemy still to come, as often as its largest group but at most a few times.</summary>
+    /// <remarks>Loops rather than a query, whose grouping the runtime compiled for the first time as the telescope opened.</remarks>
     public static List<CharacterInfo> prepareCharacters()
     {
         var (tables, round) = (CSVLoader.Instance, GameRoundManager.Instance);
-        return
-        [
-            .. tables.ChapterEncounterInfoDict[round.CurrentChapterIdentifier]
-                .Where(row => row.wave >= round.currentWave)
-                .SelectMany(row => row.enemiesString)
-                .Select(entry => entry.Split('_'))
-                .Where(parts => parts.Length == 2 && tables.enemyInfoDict.ContainsKey(parts[0]))
-                .GroupBy(parts => parts[0], parts => int.Parse(parts[1]))
-                .SelectMany(kind => Enumerable.Repeat(tables.enemyInfoDict[kind.Key], Math.Clamp(kind.Max(), 0, MostOfAKind))),
-        ];
+        List<string> kinds = [];
+        var largestGroups = new Dictionary<string, int>();
+        var waves = tables.ChapterEncounterInfoDict[round.CurrentChapterIdentifier];
+        foreach (var row in waves.FindAll(wave => wave.wave >= round.currentWave))
+        {
+            foreach (var entry in row.enemiesString)
+            {
+                if (entry.Split('_') is [var kind, var count] && tables.enemyInfoDict.ContainsKey(kind))
+                {
+                    var size = int.Parse(count);
+                    if (largestGroups.TryAdd(kind, size))
+                    {
+                        kinds.Add(kind);
+                    }
+                    else
+                    {
+                        largestGroups[kind] = Math.Max(largestGroups[kind], size);
+                    }
+                }
+            }
+        }
+
+        List<CharacterInfo> characters = [];
+        foreach (var kind in kinds)
+        {
+            for (var i = 0; i < Math.Clamp(largestGroups[kind], 0, MostOfAKind); i++)
+            {
+                characters.Add(tables.enemyInfoDict[kind]);
+            }
+        }
+
+        return characters;
     }
 
     /// <summary>
@@ -87,7 +110,7 @@ public sealed class EnemyPreviewController : Component
 
         // Figures are measured as they are placed, which cannot be done in a lens of no size.
         root.LocalScale = targetScale;
-        PlaceCharacters([.. prepareCharacters().OrderBy(character => character.radius)]);
+        PlaceCharacters(SmallestFirst(prepareCharacters()));
         root.Scaled(0);
         Zoom(1, Ease.OutQuad);
     }
@@ -124,6 +147,20 @@ public sealed class EnemyPreviewController : Component
         {
             Hide();
         }
+    }
+
+    /// <summary>Keeps the order of figures of one size, as a query's sort did, whose code the opening frame compiled.</summary>
+    private static List<CharacterInfo> SmallestFirst(List<CharacterInfo> characters)
+    {
+        for (var i = 1; i < characters.Count; i++)
+        {
+            for (var j = i; j > 0 && characters[j - 1].radius > characters[j].radius; j--)
+            {
+                (characters[j - 1], characters[j]) = (characters[j], characters[j - 1]);
+            }
+        }
+
+        return characters;
     }
 
     private void Zoom(float to, Ease ease)
