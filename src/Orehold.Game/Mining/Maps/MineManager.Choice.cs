@@ -28,8 +28,7 @@ public sealed partial class MineManager
         }
         else if (string.IsNullOrEmpty(mapName))
         {
-            var leastUsed = Candidates().GroupBy(SaveDataManager.Instance.getGlobalUsedCount).MinBy(maps => maps.Key)!;
-            SetMapId(leastUsed.ToList().RandomItem()!);
+            SetMapId(LeastUsed(Candidates()).RandomItem()!);
         }
 
         visitedMap.Add(mapName!);
@@ -59,6 +58,19 @@ public sealed partial class MineManager
         return !refreshPick ? "RefreshBefore" : isRefreshLesson ? "RefreshAfter" : null;
     }
 
+    /// <summary>The maps that have been dug the fewest times, in their order; found without a query, as in <see cref="Pool"/>.</summary>
+    private static List<string> LeastUsed(List<string> maps)
+    {
+        var saved = SaveDataManager.Instance;
+        var fewest = int.MaxValue;
+        foreach (var map in maps)
+        {
+            fewest = Math.Min(fewest, saved.getGlobalUsedCount(map));
+        }
+
+        return maps.FindAll(map => saved.getGlobalUsedCount(map) == fewest);
+    }
+
     private List<string> Candidates()
     {
         var encounter = BattleManager.Instance.encounterInfo;
@@ -82,13 +94,25 @@ public sealed partial class MineManager
             : [.. CSVLoader.Instance.seedInfoList.Where(seed => seed.isFlowMode == isFlowMode).SelectMany(seed => seed.MapKeys)];
     }
 
+    /// <remarks>
+    /// Loops rather than a query, as the runtime compiled a query's grouping by number for the first time in the frame
+    /// that opened the first dig.
+    /// </remarks>
     private List<string> Pool(IEnumerable<int> richLevels, bool unseenOnly)
     {
         var round = GameRoundManager.Instance;
-        var richLevelToSeeds = CSVLoader.Instance.seedInfoList
-            .Where(seed => seed.UnlockArea <= round.currentArea && seed.UnlockChapter <= round.currentChapter)
-            .Where(seed => seed.isFlowMode == isFlowMode && !(unseenOnly && visitedMap.Contains(seed.Seed)))
-            .ToLookup(seed => seed.RichLevel);
-        return [.. richLevels.SelectMany(level => richLevelToSeeds[level]).SelectMany(seed => seed.MapKeys).Distinct()];
+        var open = CSVLoader.Instance.seedInfoList.FindAll(seed =>
+            seed.UnlockArea <= round.currentArea && seed.UnlockChapter <= round.currentChapter
+            && seed.isFlowMode == isFlowMode && !(unseenOnly && visitedMap.Contains(seed.Seed)));
+        List<string> keys = [];
+        foreach (var level in richLevels)
+        {
+            foreach (var seed in open.FindAll(seed => seed.RichLevel == level))
+            {
+                keys.AddRange(seed.MapKeys);
+            }
+        }
+
+        return [.. keys.Distinct()];
     }
 }
