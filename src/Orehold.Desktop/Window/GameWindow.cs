@@ -41,7 +41,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(handle, SmallestSide, SmallestSide);
         canvas = new GlCanvas(handle);
-        Renderer = new Renderer(canvas.Gpu, paintsAhead: true);
+        Renderer = new Renderer(canvas.Gpu, paintsAhead: true, new GlTextures(canvas.Gpu));
         SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
     }
 

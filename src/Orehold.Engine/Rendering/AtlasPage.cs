@@ -11,7 +11,7 @@ internal sealed class AtlasPage : IDisposable
     /// <summary>Holds the largest small sprite, which is at most 340 pixels across.</summary>
     private const int SmallestSide = 512;
 
-    private readonly SKSurface surface;
+    private readonly IPagePixels pixels;
     private readonly List<Shelf> shelves = [];
     private readonly int width;
     private readonly int height;
@@ -22,20 +22,20 @@ internal sealed class AtlasPage : IDisposable
     private int usedHeight;
 
     /// <param name="side">For a page of small or medium sprites, see <see cref="SideFor"/>.</param>
-    /// <param name="spare">The surface of a retired page of the same kind and side, to be used again.</param>
-    public AtlasPage(GRContext? gpu, PageKind kind, SKBitmap first, int side, SKSurface? spare = null)
+    /// <param name="create">Makes the pixels of a page of that width and height.</param>
+    /// <param name="spare">The pixels of a retired page of the same kind and side, to be used again.</param>
+    public AtlasPage(PageKind kind, SKBitmap first, int side, Func<int, int, IPagePixels> create, IPagePixels? spare = null)
     {
         Kind = kind;
         padding = kind == PageKind.Backdrop ? 0 : 1;
         (width, height) = IsShared(kind) ? (side, side) : (first.Width + (2 * padding), first.Height + (2 * padding));
-        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        surface = spare ?? (gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, budgeted: false, info));
-        surface.Canvas.Clear(SKColors.Transparent);
+        pixels = spare ?? create(width, height);
+        pixels.Clear();
     }
 
     public PageKind Kind { get; }
 
-    /// <summary>Whether the page is one of the square ones that sprites share, whose surface can serve a later page.</summary>
+    /// <summary>Whether the page is one of the square ones that sprites share, whose pixels can serve a later page.</summary>
     public bool IsOfFixedSize => IsShared(Kind);
 
     /// <summary>The side of a page of small or medium sprites; 0 for the others.</summary>
@@ -47,7 +47,7 @@ internal sealed class AtlasPage : IDisposable
     {
         get
         {
-            snapshot ??= surface.Snapshot();
+            snapshot ??= pixels.Snapshot();
             shader ??= snapshot.ToShader(
                 SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
             return paint ??= new SKPaint { Shader = shader };
@@ -68,7 +68,7 @@ internal sealed class AtlasPage : IDisposable
     };
 
     /// <summary>The page as it is now, kept by the caller.</summary>
-    public SKImage Snapshot() => surface.Snapshot();
+    public SKImage Snapshot() => pixels.Snapshot();
 
     /// <summary>Copies the bitmap onto the page; null when there is no room for it.</summary>
     public AtlasRegion? Place(SKBitmap bitmap)
@@ -81,21 +81,20 @@ internal sealed class AtlasPage : IDisposable
         var origin = new Vector2(shelf.UsedWidth + padding, shelf.Top + padding);
         shelf.UsedWidth += bitmap.Width + (2 * padding);
 
-        // While a snapshot is held, drawing on the surface would copy the whole page.
+        // While a snapshot is held, drawing on a surface would copy the whole page.
         ReleaseSnapshot();
-        using var image = SKImage.FromBitmap(bitmap);
-        surface.Canvas.DrawImage(image, origin.X, origin.Y, SKSamplingOptions.Default);
+        pixels.Write(bitmap, (int)origin.X, (int)origin.Y);
         return new AtlasRegion(this, origin, new Vector2(bitmap.Width, bitmap.Height));
     }
 
     public void Dispose() => Retire().Dispose();
 
-    /// <summary>Ends the page, and hands over its surface.</summary>
-    public SKSurface Retire()
+    /// <summary>Ends the page, and hands over its pixels.</summary>
+    public IPagePixels Retire()
     {
         ReleaseSnapshot();
         IsDisposed = true;
-        return surface;
+        return pixels;
     }
 
     private static bool IsShared(PageKind kind) => kind is PageKind.Small or PageKind.Medium;

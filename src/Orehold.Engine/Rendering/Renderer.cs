@@ -32,10 +32,11 @@ public sealed class Renderer : IDisposable
 
     /// <param name="gpu">The context of the canvases that will be drawn on; null for canvases in memory.</param>
     /// <param name="paintsAhead">For moving pictures: what a scene does not show yet is rasterised in the background.</param>
-    public Renderer(GRContext? gpu = null, bool paintsAhead = false)
+    /// <param name="textures">Makes the atlas pages on the graphics card, where drawing into surfaces would be slow.</param>
+    public Renderer(GRContext? gpu = null, bool paintsAhead = false, IPageTextures? textures = null)
     {
         this.paintsAhead = paintsAhead;
-        atlas = new SpriteAtlas(gpu, paintsAhead);
+        atlas = new SpriteAtlas(gpu, paintsAhead, textures);
         batch = new SpriteBatch(atlas);
     }
 

@@ -9,7 +9,8 @@ namespace Orehold.Engine.Rendering;
 /// <param name="paintsAhead">
 /// Paints in the background whatever a frame can do without, at the price of repeatable pictures.
 /// </param>
-internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead) : IDisposable
+/// <param name="textures">Makes the pages on the graphics card; without it, they are surfaces of <paramref name="gpu"/>.</param>
+internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead, IPageTextures? textures = null) : IDisposable
 {
     private const int LargestTexture = 4094;
     private const int LargestShared = 340;
@@ -32,10 +33,10 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead) : IDisposabl
     private readonly List<Raster> arriving = [];
 
     /// <summary>
-    /// Surfaces of retired pages. Freed textures are not handed back to the system at once by every graphics driver, so
+    /// Pixels of retired pages. Freed textures are not handed back to the system at once by every graphics driver, so
     /// making new ones for each scene would let memory pile up.
     /// </summary>
-    private readonly List<(PageKind Kind, int Side, SKSurface Surface)> spares = [];
+    private readonly List<(PageKind Kind, int Side, IPagePixels Pixels)> spares = [];
 
     private readonly BackgroundPainter? painter = paintsAhead ? new() : null;
     private AtlasRegion[] regions = [];
@@ -124,7 +125,7 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead) : IDisposabl
     {
         painter?.Dispose();
         pages.ForEach(static page => page.Dispose());
-        spares.ForEach(static spare => spare.Surface.Dispose());
+        spares.ForEach(static spare => spare.Pixels.Dispose());
     }
 
     private static bool IsBackdrop(Sprite sprite) => sprite.Size.X > BackdropSide || sprite.Size.Y > BackdropSide;
@@ -259,7 +260,7 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead) : IDisposabl
 
         var side = AtlasPage.SideFor(kind, pages.Count(page => page.Kind == kind));
         var spare = spares.FindIndex(spare => spare.Kind == kind && spare.Side == side);
-        pages.Add(new AtlasPage(gpu, kind, bitmap, side, spare < 0 ? null : spares[spare].Surface));
+        pages.Add(new AtlasPage(kind, bitmap, side, CreatePixels, spare < 0 ? null : spares[spare].Pixels));
         if (spare >= 0)
         {
             spares.RemoveAt(spare);
@@ -267,6 +268,9 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead) : IDisposabl
 
         return pages[^1].Place(bitmap)!.Value;
     }
+
+    private IPagePixels CreatePixels(int width, int height) =>
+        textures?.Create(width, height) ?? SurfacePixels.Create(gpu, width, height);
 
     private void DropPages(Predicate<AtlasPage> isUnwanted)
     {

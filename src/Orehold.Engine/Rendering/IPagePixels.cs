@@ -1,0 +1,16 @@
+using SkiaSharp;
+
+namespace Orehold.Engine.Rendering;
+
+/// <summary>Where an atlas page keeps its pixels.</summary>
+public interface IPagePixels : IDisposable
+{
+    /// <summary>Makes every pixel transparent.</summary>
+    void Clear();
+
+    /// <summary>Copies the bitmap in, with its top left corner on that pixel.</summary>
+    void Write(SKBitmap bitmap, int x, int y);
+
+    /// <summary>The page as it is now, to draw from; the caller disposes it.</summary>
+    SKImage Snapshot();
+}
