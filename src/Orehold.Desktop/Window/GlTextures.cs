@@ -18,7 +18,7 @@ internal sealed unsafe class GlTextures : IPageTextures
     private const uint UnpackAlignment = 0x0CF5;
 
     /// <summary>Rows of transparent pixels that a page is cleared with at a time.</summary>
-    private const int ClearedRows = 64;
+    private const int ClearedRows = 32;
 
     private readonly GRContext gpu;
 
@@ -71,26 +71,16 @@ internal sealed unsafe class GlTextures : IPageTextures
         gpu.ResetContext();
     }
 
+    /// <summary>
+    /// A page is filled from the top, so it is cleared from the top as far as what is written reaches, and one row
+    /// further for the transparent margin below that a sprite's edge may be sampled from.
+    /// </summary>
     private sealed class Texture(GlTextures gl, uint id, int width, int height) : IPagePixels
     {
         private readonly GRBackendTexture backend = new(width, height, mipmapped: false, new GRGlTextureInfo(Texture2D, id, Rgba8));
+        private int clearedRows;
 
-        public void Clear()
-        {
-            var rows = Math.Min(ClearedRows, height);
-            if (gl.blank.Length < width * rows)
-            {
-                gl.blank = new uint[width * rows];
-            }
-
-            fixed (uint* pixels = gl.blank)
-            {
-                for (var top = 0; top < height; top += rows)
-                {
-                    gl.Upload(id, 0, top, width, Math.Min(rows, height - top), width, pixels);
-                }
-            }
-        }
+        public void Clear() => clearedRows = 0;
 
         public void Write(SKBitmap bitmap, int x, int y)
         {
@@ -99,12 +89,35 @@ internal sealed unsafe class GlTextures : IPageTextures
                 throw new ArgumentException("A page takes premultiplied pixels in the order red, green, blue, alpha.", nameof(bitmap));
             }
 
+            // A write as wide as the page, such as a backdrop's, leaves nothing of the old rows that it covers.
+            if (x == 0 && bitmap.Width == width && y <= clearedRows)
+            {
+                clearedRows = Math.Max(clearedRows, y + bitmap.Height);
+            }
+
+            ClearDownTo(Math.Min(height, y + bitmap.Height + 1));
             gl.Upload(id, x, y, bitmap.Width, bitmap.Height, bitmap.RowBytes / bitmap.BytesPerPixel, (void*)bitmap.GetPixels());
         }
 
         public SKImage Snapshot() =>
             SKImage.FromTexture(gl.gpu, backend, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul)
             ?? throw GlCanvas.Unavailable();
+
+        private void ClearDownTo(int bottom)
+        {
+            if (gl.blank.Length < width * ClearedRows)
+            {
+                gl.blank = new uint[width * ClearedRows];
+            }
+
+            fixed (uint* pixels = gl.blank)
+            {
+                for (; clearedRows < bottom; clearedRows += ClearedRows)
+                {
+                    gl.Upload(id, 0, clearedRows, width, Math.Min(ClearedRows, height - clearedRows), width, pixels);
+                }
+            }
+        }
 
         public void Dispose()
         {

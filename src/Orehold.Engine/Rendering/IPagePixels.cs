@@ -5,7 +5,7 @@ namespace Orehold.Engine.Rendering;
 /// <summary>Where an atlas page keeps its pixels.</summary>
 public interface IPagePixels : IDisposable
 {
-    /// <summary>Makes every pixel transparent.</summary>
+    /// <summary>Makes the page transparent, at least wherever it is written or drawn from afterwards.</summary>
     void Clear();
 
     /// <summary>Copies the bitmap in, with its top left corner on that pixel.</summary>
