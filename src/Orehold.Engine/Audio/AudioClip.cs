@@ -5,7 +5,7 @@ public sealed class AudioClip(string file)
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<short[]> samples = new(() => Quantize(Synthesizer.Render(File.ReadAllText(file))));
+    private readonly Lazy<short[]> samples = new(() => Synthesizer.Render(File.ReadAllText(file), Quantize));
 
     public string Name { get; } = Path.GetFileNameWithoutExtension(file);
 

@@ -7,7 +7,7 @@ internal static class Mastering
     private const float InaudibleShare = 0.003f;
     private const int FadeSamples = 256;
 
-    public static void RemoveOffset(float[] samples)
+    public static void RemoveOffset(Span<float> samples)
     {
         var offset = 0.0;
         for (var i = 0; i < samples.Length; i++)
@@ -18,14 +18,14 @@ internal static class Mastering
     }
 
     /// <summary>Adds what rings on past the end of a loop to its start, where it is heard on the next lap.</summary>
-    public static Span<float> WrapTail(float[] samples, int length)
+    public static Span<float> WrapTail(Span<float> samples, int length)
     {
         if (length == 0)
         {
             throw new FormatException("A loop needs a pattern to give it its length.");
         }
 
-        var loop = samples.AsSpan(0, length);
+        var loop = samples[..length];
         for (var i = length; i < samples.Length; i++)
         {
             loop[i % length] += samples[i];
@@ -35,10 +35,16 @@ internal static class Mastering
     }
 
     /// <summary>Fades out where the sound has become too faint to hear, so that it frees its voice early.</summary>
-    public static Span<float> TrimTail(float[] samples)
+    public static Span<float> TrimTail(Span<float> samples)
     {
         var threshold = Peak(samples) * InaudibleShare;
-        var trimmed = samples.AsSpan(0, Array.FindLastIndex(samples, sample => Math.Abs(sample) > threshold) + 1);
+        var end = samples.Length;
+        while (end > 0 && !(Math.Abs(samples[end - 1]) > threshold))
+        {
+            end--;
+        }
+
+        var trimmed = samples[..end];
         for (var i = 0; i < Math.Min(FadeSamples, trimmed.Length); i++)
         {
             trimmed[^(i + 1)] *= (float)i / FadeSamples;

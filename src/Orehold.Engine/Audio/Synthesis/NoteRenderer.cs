@@ -9,13 +9,13 @@ internal static class NoteRenderer
     private const int Block = 16;
     private const double FadeSteepness = 4.6;
 
-    public static float[] Render(SoundLayer[] layers, double hz, double held)
+    public static NativeSamples Render(SoundLayer[] layers, double hz, double held)
     {
         var seconds = layers.Max(layer => layer.Delay + Duration(layer, held));
-        var samples = new float[(int)(seconds * SampleRate) + (2 * Block)];
+        var samples = new NativeSamples((int)(seconds * SampleRate) + (2 * Block));
         for (var i = 0; i < layers.Length; i++)
         {
-            AddLayer(samples, layers[i], (layers[i].Hz ?? hz) * layers[i].Ratio, held, seed: i);
+            AddLayer(samples.Span, layers[i], (layers[i].Hz ?? hz) * layers[i].Ratio, held, seed: i);
         }
 
         return samples;
@@ -24,7 +24,7 @@ internal static class NoteRenderer
     private static double Duration(SoundLayer layer, double held) =>
         layer.Sustain > 0 ? held + layer.Release : layer.Attack + layer.Decay;
 
-    private static void AddLayer(float[] samples, SoundLayer layer, double hz, double held, int seed)
+    private static void AddLayer(Span<float> samples, SoundLayer layer, double hz, double held, int seed)
     {
         var oscillator = new Oscillator(layer, hz, seed);
         var filter = new SweptFilter(layer.Filter, layer.Resonance);

@@ -14,12 +14,12 @@ internal static class Room
     private static readonly int[] EchoDelays = [1087, 1283, 1511, 1733];
     private static readonly int[] DiffuserDelays = [241, 523];
 
-    public static void Reverberate(float[] samples, float amount)
+    public static void Reverberate(Span<float> samples, float amount)
     {
         var echoes = Array.ConvertAll(EchoDelays, delay => new DelayLine(delay));
         var diffusers = Array.ConvertAll(DiffuserDelays, delay => new DelayLine(delay));
         var gain = amount / echoes.Length;
-        foreach (ref var sample in samples.AsSpan())
+        foreach (ref var sample in samples)
         {
             var wet = 0f;
             foreach (var line in echoes)

@@ -3,7 +3,7 @@ using static Orehold.Engine.Audio.AudioClip;
 namespace Orehold.Engine.Audio;
 
 /// <summary>Lays the notes of a recipe out in time and mixes them.</summary>
-internal sealed class Sequencer
+internal sealed class Sequencer : IDisposable
 {
     private const float SoftVolume = 0.5f;
 
@@ -12,24 +12,33 @@ internal sealed class Sequencer
 
     private readonly Recipe recipe;
     private readonly double stepSeconds;
-    private readonly List<(int Start, float[] Samples, float Volume)> placed = [];
+    private readonly List<(int Start, NativeSamples Samples, float Volume)> placed = [];
 
     // A score uses few different notes, and rendering each only once is what makes it quick.
-    private readonly Dictionary<(string Instrument, string Note, int Steps), float[]> rendered = [];
+    private readonly Dictionary<(string Instrument, string Note, int Steps), NativeSamples> rendered = [];
 
     public Sequencer(Recipe recipe)
     {
         this.recipe = recipe;
         stepSeconds = 60 / recipe.Tempo / recipe.StepsPerBeat;
-        if (recipe.Sound.Length > 0)
-        {
-            placed.Add((0, NoteRenderer.Render(recipe.Sound, Pitch.ConcertA, stepSeconds), 1));
-        }
-
         var step = 0;
-        foreach (var section in recipe.Arrangement ?? [string.Join(' ', recipe.Patterns.Keys)])
+        try
         {
-            step = PlaceSection(section, step);
+            if (recipe.Sound.Length > 0)
+            {
+                placed.Add((0, NoteRenderer.Render(recipe.Sound, Pitch.ConcertA, stepSeconds), 1));
+            }
+
+            foreach (var section in recipe.Arrangement ?? [string.Join(' ', recipe.Patterns.Keys)])
+            {
+                step = PlaceSection(section, step);
+            }
+        }
+        catch
+        {
+            // A recipe with a fault in a later note lets go of the earlier ones.
+            Dispose();
+            throw;
         }
 
         Length = SampleAt(step);
@@ -38,19 +47,31 @@ internal sealed class Sequencer
     /// <summary>The arrangement's length in samples, without what rings on after it.</summary>
     public int Length { get; }
 
-    public float[] Mix(int spareSamples)
+    /// <summary>Mixes the notes into samples that the caller disposes of.</summary>
+    public NativeSamples Mix(int spareSamples)
     {
         var end = placed.Select(note => note.Start + note.Samples.Length).Append(Length).Max();
-        var mix = new float[end + spareSamples];
-        foreach (var (start, samples, volume) in placed)
+        var mix = new NativeSamples(end + spareSamples);
+        var into = mix.Span;
+        foreach (var (start, notes, volume) in placed)
         {
+            var samples = notes.Span;
             for (var i = 0; i < samples.Length; i++)
             {
-                mix[start + i] += samples[i] * volume;
+                into[start + i] += samples[i] * volume;
             }
         }
 
         return mix;
+    }
+
+    /// <summary>Lets go of the notes, which a note placed many times shares.</summary>
+    public void Dispose()
+    {
+        foreach (var samples in placed.Select(note => note.Samples).Distinct())
+        {
+            samples.Dispose();
+        }
     }
 
     private int SampleAt(int step) => (int)Math.Round(step * stepSeconds * SampleRate);
@@ -87,7 +108,7 @@ internal sealed class Sequencer
         return start + steps.Length;
     }
 
-    private float[] Note(string instrument, string note, int steps)
+    private NativeSamples Note(string instrument, string note, int steps)
     {
         if (!rendered.TryGetValue((instrument, note, steps), out var samples))
         {

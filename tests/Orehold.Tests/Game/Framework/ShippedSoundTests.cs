@@ -10,7 +10,7 @@ public sealed class ShippedSoundTests
 
         Assert.All(Directory.GetFiles(folder, "*.json", SearchOption.AllDirectories), file =>
         {
-            var samples = Synthesizer.Render(File.ReadAllText(file)).ToArray();
+            var samples = Synthesizer.Render(File.ReadAllText(file));
             Assert.True(samples.All(float.IsFinite));
             Assert.InRange(samples.Max(Math.Abs), 0.05f, 0.6f);
             Assert.InRange(samples[^1] - samples[0], -0.01f, 0.01f);
