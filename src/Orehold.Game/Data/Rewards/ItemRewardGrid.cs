@@ -30,6 +30,37 @@ public sealed partial class ItemRewardGrid : Component
         Fill(grant, isDouble: false);
     }
 
+    /// <summary>
+    /// Orders the looks that a battle's gold, experience and fragments take in these cells, for rewards that are about to
+    /// be drawn. The larger rasters of the punch that deals them find these standing in.
+    /// </summary>
+    public void ForeseeBattleLooks()
+    {
+        if (Node.Children.Count == 0)
+        {
+            return;
+        }
+
+        var parts = Node.Children[0].Require<ReferenceCollector>();
+        var (icon, background) = (parts.Get<Image>("icon"), parts.Get<Image>("bk"));
+        Order(icon, SpriteUtils.GetCoinIcon());
+        Order(icon, SpriteUtils.GetCollectionSprite("exp", ""));
+        Order(background, SpriteUtils.GetRewardIconBKByRarity(PlainBackground));
+        for (var rarity = 0; rarity < RarityCount; rarity++)
+        {
+            Order(icon, SpriteUtils.GetFragmentSprite(rarity));
+            Order(background, SpriteUtils.GetRewardIconBKByRarity(rarity));
+        }
+
+        static void Order(Image image, Sprite? sprite)
+        {
+            if (sprite is not null)
+            {
+                PaintAhead.Image(image, sprite);
+            }
+        }
+    }
+
     /// <summary>The advert's bonus. Experience is exempt, so that levels cannot be bought with adverts.</summary>
     public void Double() => Fill(grant: true, isDouble: true);
 

@@ -91,7 +91,10 @@ public sealed class WinLoseMenu : MenuBase
         };
     }
 
-    /// <summary>The light behind a loss shows its glow at five times its size, beyond what ordering the screen reaches.</summary>
+    /// <summary>
+    /// Beyond what ordering the screen reaches: the light behind a loss shows its glow at five times its size, and its
+    /// rewards are drawn only as it comes up.
+    /// </summary>
     protected override void PaintAheadAsShown()
     {
         base.PaintAheadAsShown();
@@ -99,6 +102,7 @@ public sealed class WinLoseMenu : MenuBase
         {
             PaintAhead.Clip(light, LoseLight);
             PaintAhead.Clip(light, LoseLightIdle);
+            itemRewardGrid.ForeseeBattleLooks();
         }
     }
 
