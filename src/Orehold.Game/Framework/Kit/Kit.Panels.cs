@@ -3,6 +3,8 @@ namespace Orehold.Game.Framework;
 // Panels, titles and screens.
 public static partial class Kit
 {
+    private const string ShadePicture = "ui/shade";
+
     public static Node Panel(float width, float height) => Image("ui/panel", width, height);
 
     /// <summary>The gilded panel of a screen that opens over others. Its frame is 32 px wide.</summary>
@@ -32,11 +34,14 @@ public static partial class Kit
     public static Node Dimmed(params ReadOnlySpan<Node> content) =>
         Fill(Theme.Dim).Named("Menu").Touchable().With(Shade()).With(content);
 
+    /// <summary>The shade of a menu made by <see cref="Dimmed"/>, if it is one.</summary>
+    public static Image? ShadeOf(Node menu) => menu.Child(ShadePicture)?.Get<Image>();
+
     /// <summary>The node of a screen, with its menu below it. It belongs under a <see cref="ScreenRoot"/>.</summary>
     /// <param name="order">One of <see cref="UiOrder"/>.</param>
     public static Node Screen(MenuBase screen, int order) =>
         new Node(screen.GetType().Name).Stretched().Sorted(SortLayers.UI, order).With(screen).With(screen.menu);
 
     /// <summary>Deepens the dimming around a dialog, so that titles behind it do not compete with its own.</summary>
-    private static Node Shade() => Image("ui/shade").Stretched().Set<Image>(image => image.KeepsAspect = false);
+    private static Node Shade() => Image(ShadePicture).Stretched().Set<Image>(image => image.KeepsAspect = false);
 }

@@ -81,6 +81,15 @@ public sealed class WinLoseMenu : MenuBase
     protected override void OnCreate()
     {
         base.OnCreate();
+
+        // The shade, which the run's popups share, is stretched far beyond its own size, so the hidden screens are gone
+        // through with a smaller raster of it, and the first popup's second frame put its own on a page, which held the
+        // driver up. Ordered as the run is built, it is painted while the switch of scenes still shows the old one.
+        if (Kit.ShadeOf(menu) is { Sprite: { } shade } image)
+        {
+            PaintAhead.Image(image, shade);
+        }
+
         backToMainMenuButton.Clicked += GoHome;
         DoubleRewardButton.Clicked += () => AdsUtilsManager.Instance.ViewAdsWithAction("DoubleMaingameReward", DoubleReward);
         dontReviveButton.Clicked += ShowFinalLose;
