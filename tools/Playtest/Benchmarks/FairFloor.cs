@@ -6,7 +6,7 @@ namespace Orehold.Playtest;
 
 /// <summary>
 /// The least that a frame can cost: the game's own quads of that frame, at their sizes and places, drawn from copies of
-/// its atlas pages that live on the graphics card, in one draw call for each page.
+/// its atlas pages uploaded to the graphics card, in one draw call for each page.
 /// </summary>
 internal sealed class FairFloor(GameWindow window) : IDisposable
 {
@@ -32,7 +32,7 @@ internal sealed class FairFloor(GameWindow window) : IDisposable
         window.Renderer.Recording = null;
 
         Release();
-        var gpu = window.BeginFrame().Context ?? throw new InvalidOperationException("The window draws without a graphics card.");
+        var gpu = window.BeginFrame().Context as GRContext ?? throw new InvalidOperationException("The window draws without a graphics card.");
         foreach (var page in recording.Pages)
         {
             var picture = CopyOnto(gpu, page.Picture);
@@ -62,14 +62,20 @@ internal sealed class FairFloor(GameWindow window) : IDisposable
 
     public void Dispose() => Release();
 
-    /// <summary>A copy of its own, as the game's page may change or go while the floor still draws from it.</summary>
-    private static SKImage CopyOnto(GRRecordingContext gpu, SKImage page)
+    /// <summary>
+    /// A copy of its own, as the game's page may change or go while the floor still draws from it. It is uploaded, as the
+    /// game's pages are: the software renderer is slow to draw from a texture that it has drawn into.
+    /// </summary>
+    private static SKImage CopyOnto(GRContext gpu, SKImage page)
     {
-        var info = new SKImageInfo(page.Width, page.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(gpu, budgeted: false, info);
-        surface.Canvas.Clear(SKColors.Transparent);
-        surface.Canvas.DrawImage(page, 0, 0, SKSamplingOptions.Default);
-        return surface.Snapshot();
+        using var pixels = new SKBitmap(new SKImageInfo(page.Width, page.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        if (!page.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0))
+        {
+            throw new InvalidOperationException("The floor could not read an atlas page.");
+        }
+
+        using var copy = SKImage.FromBitmap(pixels);
+        return copy.ToTextureImage(gpu) ?? throw new InvalidOperationException("The floor could not upload an atlas page.");
     }
 
     private static SKVertices BatchOf(Vertex[] corners) => SKVertices.CreateCopy(
