@@ -51,12 +51,23 @@ public sealed class Collider : Component
     public List<Collider> Overlapping() => Host.Current.Contacts.Overlapping(this);
 
     /// <summary>The point of the area nearest to a world point; that point itself when it lies inside.</summary>
+    /// <remarks>A loop, as a query's code for points was compiled for the first time in the frame of a first hit.</remarks>
     public Vector2 ClosestPoint(Vector2 point)
     {
         FollowNode();
-        return WorldPieces.Select(piece => ConvexMath.ClosestPoint(piece, point))
-            .DefaultIfEmpty(Node.Position)
-            .Aggregate((a, b) => ConvexMath.Nearer(point, a, b));
+        var pieces = WorldPieces;
+        if (pieces.Length == 0)
+        {
+            return Node.Position;
+        }
+
+        var nearest = ConvexMath.ClosestPoint(pieces[0], point);
+        for (var i = 1; i < pieces.Length; i++)
+        {
+            nearest = ConvexMath.Nearer(point, nearest, ConvexMath.ClosestPoint(pieces[i], point));
+        }
+
+        return nearest;
     }
 
     internal void FollowNode()

@@ -17,7 +17,7 @@ public sealed partial class MineHooksMainController
         (isFiring, isSettling) = (false, true);
         MineCrew.King.PlayAnimationOnceWithFollowing("Work4", "Idle");
         MineCrew.Machine.PlayAnimationOnceWithFollowing("Work4", "Idle");
-        foreach (var ore in MineManager.Minerals.OrderByDescending(ore => ore.Node.Position.Y).ToList())
+        foreach (var ore in MineManager.Minerals.SortStably(ore => -ore.Node.Position.Y))
         {
             // Counting one ore can shake another into the machine.
             if (ore is { isDraging: true, isCalculated: false, Node.IsLeaving: false })

@@ -110,7 +110,7 @@ public sealed class EnemyPreviewController : Component
 
         // Figures are measured as they are placed, which cannot be done in a lens of no size.
         root.LocalScale = targetScale;
-        PlaceCharacters(SmallestFirst(prepareCharacters()));
+        PlaceCharacters(prepareCharacters().SortStably(character => character.radius));
         root.Scaled(0);
         Zoom(1, Ease.OutQuad);
     }
@@ -147,20 +147,6 @@ public sealed class EnemyPreviewController : Component
         {
             Hide();
         }
-    }
-
-    /// <summary>Keeps the order of figures of one size, as a query's sort did, whose code the opening frame compiled.</summary>
-    private static List<CharacterInfo> SmallestFirst(List<CharacterInfo> characters)
-    {
-        for (var i = 1; i < characters.Count; i++)
-        {
-            for (var j = i; j > 0 && characters[j - 1].radius > characters[j].radius; j--)
-            {
-                (characters[j - 1], characters[j]) = (characters[j], characters[j - 1]);
-            }
-        }
-
-        return characters;
     }
 
     private void Zoom(float to, Ease ease)

@@ -35,6 +35,19 @@ public sealed class HelperTests : IDisposable
     }
 
     [Fact]
+    public void AStableSortKeepsTheOrderOfEqualKeysAsAQueryDoes()
+    {
+        var words = "pear fig plum kiwi date lime apple grape melon".Split(' ');
+
+        var sorted = words.ToList().SortStably(word => word.Length);
+        var reversed = words.ToList().SortStably(word => -word.Length);
+
+        Assert.Equal(words.OrderBy(word => word.Length), sorted);
+        Assert.Equal(words.OrderByDescending(word => word.Length), reversed);
+        Assert.Equal("fig pear plum kiwi date lime apple grape melon", string.Join(' ', sorted));
+    }
+
+    [Fact]
     public void OnlyLinksWithoutAColourGetOne()
     {
         const string coloured = "<link=b><color=red>B</color></link>";
