@@ -1,11 +1,15 @@
-using System.Runtime.InteropServices;
-
 namespace Orehold.Engine.Rendering;
 
 /// <summary>Throws out copies of a sprite, which then fly on by themselves in the world. Lengths are world units.</summary>
 public sealed class ParticleEmitter : Graphic
 {
-    private readonly List<Particle> particles = [];
+    /// <summary>
+    /// Those in flight, oldest first, in an array rather than a list: a list's code for them was compiled in the frame
+    /// of the first spark.
+    /// </summary>
+    private Particle[] particles = new Particle[8];
+
+    private int count;
     private bool isEmitting;
     private float owed;
 
@@ -50,7 +54,7 @@ public sealed class ParticleEmitter : Graphic
 
     protected internal override void OnActivate()
     {
-        particles.Clear();
+        count = 0;
         if (PlaysOnActivate)
         {
             Play();
@@ -60,18 +64,26 @@ public sealed class ParticleEmitter : Graphic
     protected internal override void OnAnimate()
     {
         var step = Time.Delta;
-        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+        var kept = 0;
+        for (var i = 0; i < count; i++)
         {
+            ref var particle = ref particles[i];
             particle.Progress += step / Lifetime;
             particle.Velocity.Y -= Gravity * step;
             particle.Position += particle.Velocity * step;
+            if (particle.Progress >= 1)
+            {
+                continue;
+            }
+
+            particles[kept++] = particle;
         }
 
-        particles.RemoveAll(static particle => particle.Progress >= 1);
+        count = kept;
         for (owed += isEmitting ? Rate * step : 0; owed >= 1; owed--)
         {
             var heading = Angles.Direction(Direction + Dice.Range(-Spread / 2, Spread / 2));
-            particles.Add(new Particle
+            Add(new Particle
             {
                 Position = Node.Position,
                 Velocity = Vector2.TransformNormal(heading, Node.ToWorldMatrix).Normalized() * Dice.Range(Speed.Min, Speed.Max),
@@ -88,12 +100,25 @@ public sealed class ParticleEmitter : Graphic
         }
 
         var shape = Box.Around(Vector2.Zero, Sprite.Size / Sprite.Size.X);
-        foreach (var particle in particles)
+        for (var i = 0; i < count; i++)
         {
+            var particle = particles[i];
             var width = float.Lerp(Width.Start, Width.End, particle.Progress);
             batch.SetTransform(Angles.Pose(particle.Position, particle.Spin * particle.Progress * Lifetime, new Vector2(width)));
             batch.Draw(Sprite, shape, Color.Lerp(Color, EndColor, particle.Progress));
         }
+    }
+
+    private void Add(in Particle particle)
+    {
+        if (count == particles.Length)
+        {
+            var larger = new Particle[count * 2];
+            Array.Copy(particles, larger, count);
+            particles = larger;
+        }
+
+        particles[count++] = particle;
     }
 
     private struct Particle
