@@ -45,7 +45,9 @@ public sealed partial class GameRoundManager
         BattleArea.Instance.kingsAnim.PlayAnimation("Lose");
         BattleArea.Instance.BreakGate();
         BattleManager.Instance.battleFullyFinished = true;
-        ResultMenu.ForeseeLoss();
+
+        // A frame later, as this one saves.
+        After(Wait.NextFrame, () => ResultMenu.ForeseeLoss());
         Run(finishWithRoutine());
         failGameLogic();
         EndGame();
