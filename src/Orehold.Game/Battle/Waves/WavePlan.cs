@@ -70,7 +70,14 @@ public static class WavePlan
             [var least, var most] => Dice.Range(least, most + 1),
             _ => 0,
         };
-        var drops = Enumerable.Range(0, enemyCount).Select(index => index < multipliers ? MultiplierDrop : GoldDrop).ToList();
+
+        // A loop rather than a query, whose code the runtime compiled for the first time as the first wave was set up.
+        var drops = new List<int>(Math.Max(0, enemyCount));
+        for (var index = 0; index < enemyCount; index++)
+        {
+            drops.Add(index < multipliers ? MultiplierDrop : GoldDrop);
+        }
+
         drops.Shuffle();
         return drops;
     }

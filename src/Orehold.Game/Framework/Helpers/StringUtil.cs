@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Orehold.Game.Framework;
@@ -16,11 +17,31 @@ public static partial class StringUtil
     public static string getFragmentString(string identifier) => ComposedKey.Of("frag", identifier);
 
     /// <summary>Gives the link colour to every link that has no colour of its own.</summary>
+    /// <remarks>
+    /// Match by match rather than with a replacement for each, whose generic code the runtime compiled for the first time
+    /// in the frame that opened the first card screen.
+    /// </remarks>
     public static string AddColorToLinks(string richText)
     {
         var color = CSVLoader.Instance.GetValueOrDefaultMiscellaneousString("linkColor", "#1A3B8E");
-        return Link.Replace(richText, link => ColoredText.IsMatch(link.Groups["text"].Value)
-            ? link.Value
-            : $"<link={link.Groups["target"]}><color={color}>{link.Groups["text"]}</color></link>");
+        var link = Link.Match(richText);
+        if (!link.Success)
+        {
+            return richText;
+        }
+
+        var colored = new StringBuilder(richText.Length + 32);
+        var copied = 0;
+        for (; link.Success; link = link.NextMatch())
+        {
+            var text = link.Groups["text"].Value;
+            colored.Append(richText, copied, link.Index - copied);
+            colored.Append(ColoredText.IsMatch(text)
+                ? link.Value
+                : $"<link={link.Groups["target"].Value}><color={color}>{text}</color></link>");
+            copied = link.Index + link.Length;
+        }
+
+        return colored.Append(richText, copied, richText.Length - copied).ToString();
     }
 }

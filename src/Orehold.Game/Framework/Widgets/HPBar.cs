@@ -9,7 +9,7 @@ public sealed partial class HPBar : Component
     public required Image nextFill;
     public Label? xpText;
 
-    private List<Color>? fillColors;
+    private Color[]? fillColors;
 
     public void SetHP(float hp, float maxHP, float scale = 1, float offset = 0)
     {
@@ -30,15 +30,30 @@ public sealed partial class HPBar : Component
     /// <summary>Colours the bar as a boss's layer; the colours repeat when there are more layers.</summary>
     public void SetFillColor(int currentIndex, int maxIndex)
     {
-        fillColors ??= CSVLoader.Instance.GetValueOrDefaultMiscellaneousStringList("bossMultiLayerHPColor", [])!
-            .ConvertAll(Utils.GetColorFromString);
+        fillColors ??= LayerColors();
         var layer = Math.Clamp(currentIndex, 0, Math.Max(0, maxIndex - 1));
-        fill.Color = fillColors[layer % fillColors.Count];
+        fill.Color = fillColors[layer % fillColors.Length];
         nextFill.Node.Active = layer > 0;
-        nextFill.Color = fillColors[Math.Max(0, layer - 1) % fillColors.Count];
+        nextFill.Color = fillColors[Math.Max(0, layer - 1) % fillColors.Length];
     }
 
     public void ResetFillColor() => SetFillColor(0, 1);
+
+    /// <remarks>
+    /// An array filled in a loop rather than a converted list of colours, whose generic code the runtime compiled for the
+    /// first time as the first wave was set up.
+    /// </remarks>
+    private static Color[] LayerColors()
+    {
+        var names = CSVLoader.Instance.GetValueOrDefaultMiscellaneousStringList("bossMultiLayerHPColor", [])!;
+        var colors = new Color[names.Count];
+        for (var i = 0; i < colors.Length; i++)
+        {
+            colors[i] = Utils.GetColorFromString(names[i]);
+        }
+
+        return colors;
+    }
 
     private static string FormatXP(float xp, float max) => $"{(int)xp}/{(int)max}";
 

@@ -47,15 +47,12 @@ public sealed class HelperTests : IDisposable
         Assert.Equal("fig pear plum kiwi date lime apple grape melon", string.Join(' ', sorted));
     }
 
-    [Fact]
-    public void OnlyLinksWithoutAColourGetOne()
-    {
-        const string coloured = "<link=b><color=red>B</color></link>";
-
-        Assert.Equal(
-            $"<link=a><color=#1A3B8E>A</color></link> {coloured}",
-            StringUtil.AddColorToLinks($"<link=a>A</link> {coloured}"));
-    }
+    [Theory]
+    [InlineData("<link=a>A</link> <link=b><color=red>B</color></link>", "<link=a><color=#1A3B8E>A</color></link> <link=b><color=red>B</color></link>")]
+    [InlineData("Deal {0} to <link=a>A</link>, twice.", "Deal {0} to <link=a><color=#1A3B8E>A</color></link>, twice.")]
+    [InlineData("No links here.", "No links here.")]
+    public void OnlyLinksWithoutAColourGetOne(string text, string colored) =>
+        Assert.Equal(colored, StringUtil.AddColorToLinks(text));
 
     [Theory]
     [InlineData("twoLines", null, "a\nb")]

@@ -67,9 +67,21 @@ public sealed class SkillInfo
 
     /// <summary>The description with the total of the first levels filled in.</summary>
     public string descWithLevel(int level) =>
-        values.Count < 2 ? localizationDesc : string.Format(localizationDesc, values.Take(level).Sum());
+        values.Count < 2 ? localizationDesc : string.Format(localizationDesc, SumOfFirst(level));
 
     public string localizationDescWithData(int level) => descWithLevel(level);
+
+    /// <remarks>A loop rather than a query, whose code the runtime compiled for the first time as a card screen opened.</remarks>
+    private int SumOfFirst(int count)
+    {
+        var sum = 0;
+        for (var i = 0; i < Math.Min(count, values.Count); i++)
+        {
+            sum += values[i];
+        }
+
+        return sum;
+    }
 
     /// <summary>The price for a player who already owns the card at that level.</summary>
     public int Price(int level) => initialCost + (rarity is >= 1 and <= 3 ? level * rarity * PriceStepPerRarity : 0);
