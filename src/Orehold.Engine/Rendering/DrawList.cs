@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Orehold.Engine.Rendering;
 
 /// <summary>The scene's active graphics from back to front, with what they inherit from their ancestors.</summary>
@@ -37,7 +39,7 @@ internal sealed class DrawList
             clip = clip.Intersect(node.WorldBounds);
         }
 
-        foreach (var component in node.ComponentList)
+        foreach (var component in CollectionsMarshal.AsSpan(node.ComponentList))
         {
             if (component is Graphic { Enabled: true } graphic && (graphic.IsTouchTarget || scope != DrawScope.TouchTargets))
             {
@@ -46,7 +48,7 @@ internal sealed class DrawList
             }
         }
 
-        foreach (var child in node.ChildList)
+        foreach (var child in CollectionsMarshal.AsSpan(node.ChildList))
         {
             if (child.Active || scope == DrawScope.Everything)
             {

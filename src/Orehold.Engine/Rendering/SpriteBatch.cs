@@ -15,6 +15,7 @@ public sealed class SpriteBatch : IDisposable
     private float zoom;
     private float alpha;
     private Box visible;
+    private Box visibleInWorld;
 
     internal SpriteBatch(SpriteAtlas atlas) => this.atlas = atlas;
 
@@ -114,6 +115,7 @@ public sealed class SpriteBatch : IDisposable
     internal void Begin(SKCanvas? canvas, Matrix3x2 worldToCanvas, float pixelDensity, QuadRecording? recording, bool rehearses)
     {
         view = worldToCanvas;
+        (visibleInWorld, visible) = (default, default);
         density = pixelDensity;
         atlas.IsRehearsing = rehearses;
         quads.Begin(canvas, recording);
@@ -123,7 +125,12 @@ public sealed class SpriteBatch : IDisposable
     {
         SetTransform(toWorld);
         alpha = opacity;
-        visible = worldClip.Size is { X: > 0, Y: > 0 } ? worldClip.Transform(view) : default;
+        if (worldClip != visibleInWorld)
+        {
+            // Graphics in a row mostly share their clip.
+            (visibleInWorld, visible) = (worldClip, worldClip.Size is { X: > 0, Y: > 0 } ? worldClip.Transform(view) : default);
+        }
+
         quads.Clip = visible;
     }
 

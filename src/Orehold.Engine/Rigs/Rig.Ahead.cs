@@ -14,10 +14,10 @@ public sealed partial class Rig
         Sweep(clip, moments, () =>
         {
             UpdatePose();
-            var toWorld = RigToWorld;
+            var (toWorld, now) = (RigToWorld, Now);
             for (var i = 0; i < Data!.Slots.Length; i++)
             {
-                if (ShownPart(i, out _) is { } part)
+                if (ShownPart(i, now, out _) is { } part)
                 {
                     Enlarge(largest, part, boneMatrices[Data.Slots[i].Bone] * toWorld);
                 }

@@ -10,10 +10,10 @@ public sealed partial class Rig
         if (Data is not null)
         {
             UpdatePose();
-            var toWorld = RigToWorld;
+            var (toWorld, now) = (RigToWorld, Now);
             for (var i = 0; i < Data.Slots.Length; i++)
             {
-                if (ShownPart(i, out _) is { } part)
+                if (ShownPart(i, now, out _) is { } part)
                 {
                     var area = part.Area.Transform(boneMatrices[Data.Slots[i].Bone] * toWorld);
                     bounds = new Box(Vector2.Min(bounds.Min, area.Min), Vector2.Max(bounds.Max, area.Max));
@@ -67,10 +67,10 @@ public sealed partial class Rig
         }
 
         UpdatePose();
-        var toWorld = RigToWorld;
+        var (toWorld, now) = (RigToWorld, Now);
         for (var i = 0; i < Data.Slots.Length; i++)
         {
-            if (ShownPart(i, out _) is { } part)
+            if (ShownPart(i, now, out _) is { } part)
             {
                 parts.Add((part.Sprite, part.Area, boneMatrices[Data.Slots[i].Bone] * toWorld));
             }

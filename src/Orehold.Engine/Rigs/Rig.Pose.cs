@@ -29,6 +29,9 @@ public sealed partial class Rig
 
     private float Phase => IsStaggered ? phase : 0;
 
+    /// <summary>Worked out once for all the bones and slots of a pose.</summary>
+    private Moment Now => new(current.PoseTime(Phase), Blend, previous.PoseTime(Phase));
+
     private Matrix3x2 RigToWorld => Matrix3x2.CreateScale(Data!.Scale * PixelSize) * Node.ToWorldMatrix;
 
     /// <summary>Null or "default" goes back to the plain skin.</summary>
@@ -92,32 +95,31 @@ public sealed partial class Rig
         }
 
         UpdatePose();
-        var toWorld = RigToWorld;
-        for (var i = 0; i < Data.Slots.Length; i++)
+        var (toWorld, now, slots) = (RigToWorld, Now, Data.Slots);
+        for (var i = 0; i < slots.Length; i++)
         {
-            if (ShownPart(i, out var alpha) is { } part)
+            if (ShownPart(i, now, out var alpha) is { } part)
             {
-                batch.SetTransform(boneMatrices[Data.Slots[i].Bone] * toWorld);
+                batch.SetTransform(boneMatrices[slots[i].Bone] * toWorld);
                 batch.Draw(IsFlashing ? part.Sprite.Bleached : part.Sprite, part.Area, Color.Faded(MathF.Min(alpha, 1)));
             }
         }
     }
 
     /// <summary>The part that the slot shows in the present pose; none while it is faded out.</summary>
-    private RigPart? ShownPart(int slotIndex, out float alpha)
+    private RigPart? ShownPart(int slotIndex, in Moment now, out float alpha)
     {
         var (slot, track) = (Data!.Slots[slotIndex], current.Clip?.Slots[slotIndex]);
-        var time = current.PoseTime(Phase);
-        alpha = track?.Alpha?.At(time) ?? slot.Alpha;
-        if (Blend < 1)
+        alpha = track?.Alpha?.At(now.Time) ?? slot.Alpha;
+        if (now.Blend < 1)
         {
-            var earlier = previous.Clip!.Slots[slotIndex]?.Alpha?.At(previous.PoseTime(Phase)) ?? slot.Alpha;
-            alpha = float.Lerp(earlier, alpha, Blend);
+            var earlier = previous.Clip!.Slots[slotIndex]?.Alpha?.At(now.EarlierTime) ?? slot.Alpha;
+            alpha = float.Lerp(earlier, alpha, now.Blend);
         }
 
         var worn = look is null ? slot.Part : look[slotIndex];
         var usual = skin is null || skin[slotIndex] == slot.Part ? worn : skin[slotIndex];
-        return alpha <= 0 ? null : track is null ? usual : track.PartAt(time, usual);
+        return alpha <= 0 ? null : track is null ? usual : track.PartAt(now.Time, usual);
     }
 
     /// <summary>Clips bring in parts that the present pose does not show.</summary>
@@ -139,20 +141,36 @@ public sealed partial class Rig
 
         isPoseStale = false;
         var bones = Data!.Bones;
-        Array.Resize(ref boneMatrices, bones.Length);
-        var (blend, time, earlierTime) = (Blend, current.PoseTime(Phase), previous.PoseTime(Phase));
+        if (boneMatrices.Length != bones.Length)
+        {
+            boneMatrices = new Matrix3x2[bones.Length];
+        }
+
+        var (now, tracks) = (Now, current.Clip?.Bones);
+        var earlierTracks = now.Blend < 1 ? previous.Clip!.Bones : null;
         for (var i = 0; i < bones.Length; i++)
         {
-            var (_, parent, rest) = bones[i];
-            var pose = current.Clip?.Bones[i]?.Apply(rest, time) ?? rest;
-            if (blend < 1)
-            {
-                pose = BonePose.Lerp(previous.Clip!.Bones[i]?.Apply(rest, earlierTime) ?? rest, pose, blend);
-            }
+            var (bone, track) = (bones[i], tracks?[i]);
 
-            boneMatrices[i] = parent < 0 ? pose.Matrix : pose.Matrix * boneMatrices[parent];
+            // Blending the rest pose with itself may round otherwise, so only a bone out of any blend takes it as it is.
+            var local = track is null && earlierTracks is null
+                ? bone.RestMatrix
+                : Blended(bone.Rest, track, earlierTracks?[i], now);
+            boneMatrices[i] = bone.Parent < 0 ? local : local * boneMatrices[bone.Parent];
         }
     }
+
+    /// <param name="earlierTrack">The clip before's, while the pose still blends from it.</param>
+    private static Matrix3x2 Blended(in BonePose rest, BoneTrack? track, BoneTrack? earlierTrack, in Moment now)
+    {
+        var pose = track?.Apply(rest, now.Time) ?? rest;
+        return now.Blend < 1
+            ? BonePose.Lerp(earlierTrack?.Apply(rest, now.EarlierTime) ?? rest, pose, now.Blend).Matrix
+            : pose.Matrix;
+    }
+
+    /// <summary>The moments of the clips that the pose shows, and how much of it comes from the current one.</summary>
+    private readonly record struct Moment(float Time, float Blend, float EarlierTime);
 
     /// <summary>Golden-ratio steps keep neighbours far apart, and leave the game's dice alone.</summary>
     private sealed class Phases

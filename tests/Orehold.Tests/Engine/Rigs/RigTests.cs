@@ -85,6 +85,20 @@ public sealed class RigTests : IDisposable
     }
 
     [Fact]
+    public void AClipThatLeavesABoneAloneBlendsItBackFromTheClipBefore()
+    {
+        rig.Mix = 0.2f;
+        rig.Play("Raised");
+        host.Run(0.5f);
+        rig.Play("Vanish");
+
+        host.Run(0.1f);
+        AssertHandAt(1, 2, rig);
+        host.Run(0.1f);
+        AssertHandAt(1, 1, rig);
+    }
+
+    [Fact]
     public void APauseOutlastsLaterPlaysAndOnlyRealTimeRigsIgnoreTheTimeScale()
     {
         rig.IsPaused = true;
