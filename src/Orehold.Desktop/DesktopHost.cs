@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Microsoft.Extensions.Logging;
+using SkiaSharp;
 
 namespace Orehold.Desktop;
 
@@ -33,6 +34,10 @@ public sealed class DesktopHost : IDisposable
     private readonly EmblemPainter emblem;
     private readonly HostThread? boot;
     private readonly SmoothStart smoothStart = new();
+
+    /// <summary>Known once the window is open, which the boot thread may have to wait for.</summary>
+    private readonly TaskCompletionSource<SKRect> screenArea = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
     private long lastFrame;
 
     /// <summary>When the game's time went on after the last switch of scenes, whose frames did not step it.</summary>
@@ -67,8 +72,9 @@ public sealed class DesktopHost : IDisposable
             IsDeveloper = options.IsDeveloper,
         };
         hostOptions = adjust?.Invoke(hostOptions) ?? hostOptions;
-        boot = start is null ? null : HostThread.Boot(() => MakeHost(hostOptions), start);
+        boot = start is null ? null : HostThread.Boot(() => MakeHost(hostOptions), start, OrderFirstScene);
         Window = new GameWindow(options);
+        screenArea.SetResult(Window.ScreenArea);
         emblem.Paint(Window.SplashSide);
         if (boot is null)
         {
@@ -110,9 +116,8 @@ public sealed class DesktopHost : IDisposable
         ShowSplashUntil(() => boot.IsDone, stop);
         boot.HandOver();
 
-        // The home screen comes whole, rather than a picture at a time.
+        // The home screen comes whole, rather than a picture at a time. The boot thread has ordered its pictures.
         var paintingSince = Stopwatch.GetTimestamp();
-        Window.PaintAhead(PaintingHelpers);
         ShowSplashUntil(
             () => !Window.Renderer.IsPainting || Stopwatch.GetElapsedTime(paintingSince) > LongestPaintingAhead,
             stop,
@@ -260,6 +265,17 @@ public sealed class DesktopHost : IDisposable
             alongside?.Invoke();
             Window.PresentSplash();
         }
+    }
+
+    /// <summary>
+    /// Lists and orders what the first scene shows on the boot thread, which has the game to itself until the hand-over:
+    /// on the window's thread, that work and the code that it compiled the first time made the splash's frames slow.
+    /// </summary>
+    private void OrderFirstScene()
+    {
+        var area = screenArea.Task.GetAwaiter().GetResult();
+        Window.Renderer.PaintAhead(area, PaintingHelpers);
+        Window.Renderer.OrderAhead();
     }
 
     private Host MakeHost(HostOptions options)

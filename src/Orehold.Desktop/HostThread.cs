@@ -36,13 +36,15 @@ public sealed class HostThread
     /// <summary>Makes the game, starts it and runs the first frame's step, which takes the little time since then.</summary>
     /// <param name="make">Makes the game there too, as that takes a while and needs nothing of the window's thread.</param>
     /// <param name="start">Loads the first scene, which the step then builds.</param>
-    public static HostThread Boot(Func<Host> make, Action start)
+    /// <param name="then">Work on the first scene after the step, while the game is still this thread's alone.</param>
+    public static HostThread Boot(Func<Host> make, Action start, Action? then = null)
     {
         var startedAt = Stopwatch.GetTimestamp();
         return new HostThread("Boot", make, host =>
         {
             start();
             host.Step((float)Stopwatch.GetElapsedTime(startedAt).TotalSeconds);
+            then?.Invoke();
         });
     }
 

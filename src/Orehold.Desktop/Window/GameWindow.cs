@@ -142,9 +142,12 @@ public sealed unsafe class GameWindow : IDisposable
         splash = null;
     }
 
+    /// <summary>Where the logical screen is shown in the window, in pixels.</summary>
+    public SKRect ScreenArea => new Letterbox(screenSize, PixelSize).Area;
+
     /// <summary>Has the renderer paint what the current scene shows, ahead of its first frame.</summary>
     /// <param name="helpers">Threads to lend the painter meanwhile.</param>
-    public void PaintAhead(int helpers) => Renderer.PaintAhead(new Letterbox(screenSize, PixelSize).Area, helpers);
+    public void PaintAhead(int helpers) => Renderer.PaintAhead(ScreenArea, helpers);
 
     public SKCanvas BeginFrame() => canvas.Begin(PixelSize);
 

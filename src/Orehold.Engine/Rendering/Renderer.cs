@@ -136,6 +136,18 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
+    /// Orders at once what <see cref="PaintAhead"/> listed, for a thread that has the scene to itself before its first frame,
+    /// such as the one that built it. <see cref="PlacePainted"/> then only places what is painted.
+    /// </summary>
+    public void OrderAhead()
+    {
+        while (nextOrdered < unordered.Count)
+        {
+            OrderSomeAhead();
+        }
+    }
+
+    /// <summary>
     /// Has the backdrops of a scene that has been asked for painted in the background. Worth calling as soon as a load may
     /// have been asked for, as the scene's first frame would otherwise wait for them; <see cref="Draw"/> calls it too.
     /// </summary>

@@ -8,7 +8,8 @@ public sealed class HostThreadTests
     public void TheGameStartsOnTheBootThreadAndComesBackWithItsFirstStepTaken()
     {
         using var game = new HeadlessHost();
-        var (maker, starter) = (Environment.CurrentManagedThreadId, Environment.CurrentManagedThreadId);
+        var (maker, starter, follower) = (Environment.CurrentManagedThreadId, Environment.CurrentManagedThreadId, 0);
+        var frameFollowed = 0L;
 
         var boot = HostThread.Boot(
             () =>
@@ -16,12 +17,13 @@ public sealed class HostThreadTests
                 maker = Environment.CurrentManagedThreadId;
                 return game.Host;
             },
-            () => starter = Environment.CurrentManagedThreadId);
+            () => starter = Environment.CurrentManagedThreadId,
+            () => (follower, frameFollowed) = (Environment.CurrentManagedThreadId, Time.Frame));
         var made = boot.Host;
         boot.HandOver();
 
         Assert.NotEqual(Environment.CurrentManagedThreadId, maker);
-        Assert.Equal(maker, starter);
+        Assert.Equal((maker, maker, 1L), (starter, follower, frameFollowed));
         Assert.Same(game.Host, made);
         Assert.Same(game.Host, Host.Current);
 

@@ -96,6 +96,39 @@ public sealed class RendererTests
         });
     }
 
+    [Fact]
+    public void WhatIsOrderedAtOnceIsPaintedWithoutFramesToOrderIt()
+    {
+        using var host = new HeadlessHost();
+        using var renderer = new Renderer(paintsAhead: true);
+        using var painted = new CountdownEvent(6);
+        Scene.Root.Add(ScreenRoot.Create("Screen").With([.. Enumerable.Range(0, 6).Select(i =>
+            new Node().Sized(40, 40).At(-120 + (40 * i), 0).With(new Image { Sprite = Red($"square {i}") }))]));
+        var area = SKRect.Create(108, 240);
+
+        renderer.PaintAhead(area, helpers: 1);
+        renderer.OrderAhead();
+        Assert.True(painted.Wait(TimeSpan.FromMinutes(1)));
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                renderer.PlacePainted();
+                return !renderer.IsPainting;
+            },
+            TimeSpan.FromMinutes(1)));
+
+        using var bitmap = new SKBitmap(108, 240);
+        using var canvas = new SKCanvas(bitmap);
+        renderer.Draw(canvas, area);
+        Assert.Equal(SKColors.Red, bitmap.GetPixel(54, 120));
+
+        Sprite Red(string name) => new(name, new Vector2(40), canvas =>
+        {
+            canvas.DrawColor(SKColors.Red);
+            painted.Signal();
+        });
+    }
+
     [Theory]
     [InlineData("sprite")]
     [InlineData("node")]
