@@ -99,9 +99,19 @@ internal sealed class AtlasPage : IDisposable
 
     private static bool IsShared(PageKind kind) => kind is PageKind.Small or PageKind.Medium;
 
+    /// <summary>The lowest shelf that has room, else a new one. A plain loop, as a query's code was compiled in a frame.</summary>
     private Shelf? FindShelf(int neededWidth, int neededHeight)
     {
-        var shelf = shelves.Where(s => s.Height >= neededHeight && s.UsedWidth + neededWidth <= width).MinBy(s => s.Height);
+        Shelf? shelf = null;
+        foreach (var candidate in shelves)
+        {
+            if (candidate.Height >= neededHeight && candidate.UsedWidth + neededWidth <= width
+                && (shelf is null || candidate.Height < shelf.Height))
+            {
+                shelf = candidate;
+            }
+        }
+
         var isSnug = shelf?.Height <= (neededHeight * 1.15f) + 2;
         if (!isSnug && usedHeight + neededHeight <= height)
         {

@@ -53,10 +53,17 @@ internal sealed unsafe partial class QuadBuffer : IDisposable
 
     public void Dispose() => End();
 
+    /// <summary>A plain loop, as a query's code was compiled in the first frame that drew.</summary>
     private static ushort[] CreateIndices()
     {
         int[] corners = [0, 1, 2, 0, 2, 3];
-        return [.. Enumerable.Range(0, MostQuads * 6).Select(i => (ushort)((i / 6 * 4) + corners[i % 6]))];
+        var indices = new ushort[MostQuads * 6];
+        for (var i = 0; i < indices.Length; i++)
+        {
+            indices[i] = (ushort)((i / 6 * 4) + corners[i % 6]);
+        }
+
+        return indices;
     }
 
     // The managed wrapper wants arrays of the exact length, which would mean garbage in every frame.
