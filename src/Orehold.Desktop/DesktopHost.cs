@@ -79,7 +79,10 @@ public sealed class DesktopHost : IDisposable
         if (boot is null)
         {
             // A launch shows the splash's colour first (Run), as an empty window would.
-            Window.PrepareDriver();
+            while (!Window.IsDriverPrepared)
+            {
+                Window.PrepareDriver();
+            }
         }
 
         Host = boot?.Host ?? MakeHost(hostOptions);
@@ -107,10 +110,13 @@ public sealed class DesktopHost : IDisposable
         var lastStep = boot.StartedAt;
         lastFrame = Stopwatch.GetTimestamp();
 
-        // The splash's colour fills the window at once, as an empty window's first frame would. The driver then draws
-        // an unseen picture, as its first takes long, and the emblem comes onto the splash as soon as it is painted.
+        // The splash's colour fills the window at once, as an empty window's first frame would. The next frames draw
+        // unseen pictures and set up the first atlas pages, one in each, as the driver's first of each takes long, and the
+        // emblem comes onto the splash as soon as it is painted.
         ShowSplash();
-        Window.PrepareDriver();
+        ShowSplashUntil(() => Window.IsDriverPrepared, stop, Window.PrepareDriver);
+        var hasPagesToMake = true;
+        ShowSplashUntil(() => !hasPagesToMake, stop, () => hasPagesToMake = Window.Renderer.MakePageAhead());
         ShowSplashUntil(() => emblem.IsPainted, stop);
         emblem.Show(Window);
         ShowSplashUntil(() => boot.IsDone, stop);

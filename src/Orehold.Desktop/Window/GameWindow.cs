@@ -15,6 +15,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Where the driver ignores vsync, frames are still held to a little above the display's rate.</summary>
     private const double ShortestFrameShare = 0.8;
 
+    /// <summary>What <see cref="PrepareDriver"/> draws: an image, and quads.</summary>
+    private const int KindsOfPicture = 2;
+
     private static readonly SKColor SplashColor = new(0x24, 0x1F, 0x4A);
 
     private readonly Vector2 screenSize;
@@ -22,6 +25,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly GlCanvas canvas;
     private readonly bool waitsForDisplay;
     private long lastPresented;
+    private int driverPreparations;
     private SKImage? splash;
     private SKImage? frozen;
 
@@ -121,9 +125,13 @@ public sealed unsafe class GameWindow : IDisposable
         frozen = null;
     }
 
+    /// <summary>Whether each kind of picture that the game draws has been drawn once, unseen (<see cref="PrepareDriver"/>).</summary>
+    public bool IsDriverPrepared => driverPreparations == KindsOfPicture;
+
     /// <summary>
-    /// Draws a picture that is never shown, as the driver takes tens of milliseconds over its first one: done while the
-    /// emblem is still being painted, the first frame that shows it comes as quickly as the rest.
+    /// Draws the next kind of picture that the game draws, unseen, as the driver takes tens of milliseconds over its first
+    /// of each: an image, as the splash's emblem is, and then quads from a page, as the game's frames are. Each takes a
+    /// frame of its own, whose picture covers it.
     /// </summary>
     public void PrepareDriver()
     {
@@ -132,8 +140,17 @@ public sealed unsafe class GameWindow : IDisposable
         using var image = SKImage.FromBitmap(dot);
         var target = BeginFrame();
         target.Clear(SplashColor);
-        target.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+        if (driverPreparations == 0)
+        {
+            target.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+        }
+        else
+        {
+            DrawQuadsOnce(target, image);
+        }
+
         canvas.Gpu.Flush();
+        driverPreparations = Math.Min(driverPreparations + 1, KindsOfPicture);
     }
 
     public void EndSplash()
@@ -205,6 +222,20 @@ public sealed unsafe class GameWindow : IDisposable
         var room = isKnown ? new Vector2(usable.w, usable.h) : new Vector2(1280, 720);
         var scale = room * ShareOfDisplay / screenSize;
         return Vector2.Round(screenSize * MathF.Min(scale.X, scale.Y));
+    }
+
+    /// <summary>As the renderer draws a batch of quads from a page: coloured, clipped and sampled smoothly.</summary>
+    private static void DrawQuadsOnce(SKCanvas target, SKImage page)
+    {
+        using var shader = page.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+        using var paint = new SKPaint { Shader = shader };
+        SKPoint[] corners = [new(0, 0), new(1, 0), new(1, 1)];
+        SKColor[] colors = [SKColors.Transparent, SKColors.Transparent, SKColors.Transparent];
+        using var quads = SKVertices.CreateCopy(SKVertexMode.Triangles, corners, corners, colors);
+        target.Save();
+        target.ClipRect(SKRect.Create(1, 1));
+        target.DrawVertices(quads, SKBlendMode.Modulate, paint);
+        target.Restore();
     }
 
     private void PresentStill(SKImage? picture, SKColor background)

@@ -148,6 +148,12 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
+    /// Sets up one of the atlas pages that the first frames will need, for a frame that has time to spare: the driver takes
+    /// long over a new page. False once there is none left to set up.
+    /// </summary>
+    public bool MakePageAhead() => atlas.MakePageAhead();
+
+    /// <summary>
     /// Has the backdrops of a scene that has been asked for painted in the background. Worth calling as soon as a load may
     /// have been asked for, as the scene's first frame would otherwise wait for them; <see cref="Draw"/> calls it too.
     /// </summary>

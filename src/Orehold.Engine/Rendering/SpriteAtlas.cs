@@ -23,6 +23,8 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead, IPageTexture
 
     private const int PixelsCollectedPerFrame = 60_000;
 
+    private static readonly PageKind[] SharedKinds = [PageKind.Small, PageKind.Medium];
+
     private readonly List<AtlasPage> pages = [];
     private readonly Dictionary<int, Raster> ordered = [];
 
@@ -36,11 +38,15 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead, IPageTexture
     /// Pixels of retired pages. Freed textures are not handed back to the system at once by every graphics driver, so
     /// making new ones for each scene would let memory pile up.
     /// </summary>
-    private readonly List<(PageKind Kind, int Side, IPagePixels Pixels)> spares = [];
+    /// <remarks>Records rather than tuples, whose list's code would be compiled in the frame that first placed a sprite.</remarks>
+    private readonly List<Spare> spares = [];
 
     private readonly BackgroundPainter? painter = paintsAhead ? new() : null;
     private AtlasRegion[] regions = [];
     private float density;
+
+    /// <summary>Shared pages whose pixels were new rather than a retired page's.</summary>
+    private int sharedPagesMade;
 
     /// <summary>While set, a sprite that is not on a page yet is only ordered, and its region is empty.</summary>
     public bool IsRehearsing { get; set; }
@@ -68,6 +74,25 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead, IPageTexture
                 foreseen.Add(Plan(sprite, level: 0).PaintInPool());
             }
         }
+    }
+
+    /// <summary>
+    /// Makes the pixels of the first shared page of a kind that has none, kept as a spare for the first sprite of that kind,
+    /// as the driver takes long to set up a page. One page a call; false once each kind has one.
+    /// </summary>
+    public bool MakePageAhead()
+    {
+        foreach (var kind in SharedKinds)
+        {
+            var side = AtlasPage.SideFor(kind, pagesOfKind: 0);
+            if (!pages.Exists(page => page.Kind == kind) && !spares.Exists(spare => spare.Kind == kind && spare.Side == side))
+            {
+                spares.Add(new Spare(kind, side, CreatePixels(side, side)));
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Lets go of what the last scene showed, but for letters and the like, as long as those fit on one page.</summary>
@@ -204,7 +229,10 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead, IPageTexture
         return new Raster(sprite, SlotOf(sprite, level), size, kind);
     }
 
-    /// <summary>Places some of what the painter has finished, as much as a frame can upload besides its own work.</summary>
+    /// <summary>
+    /// Places some of what the painter has finished, as much as a frame can upload besides its own work. A new shared page
+    /// ends it, as the driver takes as long to set one up as to upload a frame's worth.
+    /// </summary>
     public void CollectPainted()
     {
         var pixels = 0;
@@ -213,8 +241,9 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead, IPageTexture
             // Otherwise a frame could not wait and has placed it already, or the scene or the window's size has changed.
             if (ordered.GetValueOrDefault(raster.Slot) == raster)
             {
+                var sharedPages = sharedPagesMade;
                 Place(raster);
-                pixels += raster.Area;
+                pixels += sharedPagesMade == sharedPages ? raster.Area : PixelsCollectedPerFrame;
             }
 
             raster.Bitmap.Dispose();
@@ -241,7 +270,10 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead, IPageTexture
         ordered.Remove(raster.Slot);
         if (raster.Slot >= regions.Length)
         {
-            Array.Resize(ref regions, raster.Slot * 2);
+            // Copied by hand, as a generic resize was compiled in a frame.
+            var grown = new AtlasRegion[raster.Slot * 2];
+            regions.CopyTo(grown, 0);
+            regions = grown;
         }
 
         using var bitmap = raster.Bitmap;
@@ -265,8 +297,12 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead, IPageTexture
         {
             spares.RemoveAt(spare);
         }
+        else if (pages[^1].IsOfFixedSize)
+        {
+            sharedPagesMade++;
+        }
 
-        return pages[^1].Place(bitmap)!.Value;
+        return pages[^1].Place(bitmap) is { } placed ? placed : throw new InvalidOperationException("A new page has no room.");
     }
 
     private IPagePixels CreatePixels(int width, int height) =>
@@ -279,7 +315,7 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead, IPageTexture
         {
             if (page.IsOfFixedSize)
             {
-                spares.Add((page.Kind, page.Side, page.Retire()));
+                spares.Add(new Spare(page.Kind, page.Side, page.Retire()));
             }
             else
             {
@@ -289,4 +325,6 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead, IPageTexture
 
         pages.RemoveAll(static page => page.IsDisposed);
     }
+
+    private sealed record Spare(PageKind Kind, int Side, IPagePixels Pixels);
 }

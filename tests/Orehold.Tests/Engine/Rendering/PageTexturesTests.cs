@@ -27,6 +27,30 @@ public sealed class PageTexturesTests
         Assert.True(pages.Created > 0);
     }
 
+    [Fact]
+    public void PagesSetUpAheadServeTheFirstFrameAsNewOnesWould()
+    {
+        using var host = new HeadlessHost();
+        Scene.Root.Add(ScreenRoot.Create("Screen").With(
+            Picture("small", 60, 0x60_20_C0_40).At(100, -100),
+            Picture("wide", 300, 0xC0_E0_40_20).At(-200, 300)));
+        host.Step();
+        var pages = new MemoryPages();
+        using var drawn = new Renderer();
+        using var written = new Renderer(textures: pages);
+
+        var setUp = 0;
+        while (written.MakePageAhead())
+        {
+            setUp++;
+        }
+
+        var ahead = pages.Created;
+        Assert.Equal(Frame(drawn, 1080), Frame(written, 1080));
+        Assert.Equal((2, 2, 2), (setUp, ahead, pages.Created));
+        Assert.False(written.MakePageAhead());
+    }
+
     private static Node Picture(string name, float side, uint argb) =>
         new Node().Sized(side, side).With(new Image
         {
