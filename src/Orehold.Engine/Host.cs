@@ -18,6 +18,7 @@ public sealed class Host : IDisposable
     {
         MakeCurrent();
         Options = options;
+        Files = new FileWriter(options.WritesBehind);
         Random = new Random(options.Seed);
         LookRandom = new Random(options.Seed ^ 0x5EED);
         Stage = new Stage();
@@ -32,6 +33,9 @@ public sealed class Host : IDisposable
 
     /// <summary>The game has asked to be closed.</summary>
     public bool WantsToQuit { get; internal set; }
+
+    /// <summary>Writes this game's files; they are on the disk once it has been paused, quit or closed.</summary>
+    internal FileWriter Files { get; }
 
     internal Random Random { get; }
 
@@ -87,6 +91,7 @@ public sealed class Host : IDisposable
     public void Step(float realSeconds)
     {
         Time.Advance(realSeconds);
+        Files.TellFailures();
         Input.BeginFrame();
         Stage.CompleteLoad();
         Stage.Hooks.Run(FrameHook.EarlyUpdate);
@@ -99,14 +104,24 @@ public sealed class Host : IDisposable
         Stage.RemoveDestroyed();
     }
 
-    /// <summary>Tells the game that the player has turned to something else.</summary>
-    public void Pause() => App.Events.RaisePaused();
+    /// <summary>Tells the game that the player has turned to something else, and waits for what it saves.</summary>
+    public void Pause()
+    {
+        App.Events.RaisePaused();
+        Files.Finish();
+    }
 
-    /// <summary>Tells the game that it is about to be closed.</summary>
-    public void Quit() => App.Events.RaiseQuitting();
+    /// <summary>Tells the game that it is about to be closed, and waits for what it saves.</summary>
+    public void Quit()
+    {
+        App.Events.RaiseQuitting();
+        Files.Finish();
+    }
 
+    /// <summary>Waits for the files still being written, as a game that has failed may have saved just before.</summary>
     public void Dispose()
     {
+        Files.WaitForDrain();
         if (current == this)
         {
             current = null;

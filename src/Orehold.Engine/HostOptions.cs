@@ -28,6 +28,12 @@ public sealed record HostOptions
     /// <summary>The two-letter code of the language to start in.</summary>
     public string Language { get; init; } = Terms.FallbackLanguage;
 
+    /// <summary>
+    /// Writes files on a thread of their own, so that no frame waits for the disk. Without it each write is on the disk
+    /// when the call returns, which a scripted game relies on to read its files back at once.
+    /// </summary>
+    public bool WritesBehind { get; init; }
+
     /// <summary>Switches the development aids on.</summary>
     public bool IsDeveloper { get; init; }
 }

@@ -11,6 +11,8 @@ public static class App
 
     public static AppEvents Events => Host.State<AppEvents>();
 
+    public static FileWriter Files => Host.Current.Files;
+
     /// <summary>Closes the game after this frame.</summary>
     public static void Quit() => Host.Current.WantsToQuit = true;
 }
