@@ -70,6 +70,7 @@ public sealed class DesktopHost : IDisposable
             ScreenSize = options.ScreenSize,
             Language = SdlDevice.PreferredLanguage(),
             IsDeveloper = options.IsDeveloper,
+            WritesBehind = true,
         };
         hostOptions = adjust?.Invoke(hostOptions) ?? hostOptions;
         boot = start is null ? null : HostThread.Boot(() => MakeHost(hostOptions), start, OrderFirstScene);

@@ -14,7 +14,7 @@ public sealed partial class SaveDataManager : Singleton<SaveDataManager>
     private bool mayWrite;
     private bool hasToldOfFailure;
 
-    public bool isNewGame => !File.Exists(FilePath);
+    public bool isNewGame => !File.Exists(FilePath) && !App.Files.IsPending(FilePath);
 
     private static string FilePath => Path.Combine(App.DataFolder, fileName);
 
@@ -54,15 +54,8 @@ public sealed partial class SaveDataManager : Singleton<SaveDataManager>
             return;
         }
 
-        try
-        {
-            AtomicFile.Write(FilePath, SavedDataJson.Write(data));
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"The game could not be saved: {error.Message}");
-            TellOnceThatNothingIsSaved(error);
-        }
+        // The text is the game as it stands now; the disk may take its time after this frame.
+        App.Files.Write(FilePath, SavedDataJson.Write(data), WarnOfFailedSave);
     }
 
     public void InitData()
@@ -96,6 +89,12 @@ public sealed partial class SaveDataManager : Singleton<SaveDataManager>
             App.Events.Paused += SaveOnLeave;
             App.Events.Quitting += SaveOnLeave;
         }
+    }
+
+    private void WarnOfFailedSave(Exception error)
+    {
+        Log.Warning($"The game could not be saved: {error.Message}");
+        TellOnceThatNothingIsSaved(error);
     }
 
     /// <summary>So that the player hears of a full or read-only folder before playing, not after.</summary>
