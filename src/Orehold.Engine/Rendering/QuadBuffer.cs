@@ -34,10 +34,7 @@ internal sealed unsafe partial class QuadBuffer : IDisposable
             (page, pendingClip) = (source, Clip);
         }
 
-        Put(a);
-        Put(b);
-        Put(c);
-        Put(d);
+        Write(a, b, c, d);
     }
 
     public void End()
@@ -77,7 +74,18 @@ internal sealed unsafe partial class QuadBuffer : IDisposable
     [LibraryImport(Skia, EntryPoint = "sk_vertices_unref")]
     private static partial void ReleaseVertices(nint vertices);
 
-    private void Put(in Vertex vertex) => (positions[vertexCount], texels[vertexCount], colors[vertexCount++]) = vertex;
+    /// <summary>Four corners at a time, so that each list is checked once for room.</summary>
+    private void Write(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    {
+        var place = positions.AsSpan(vertexCount, 4);
+        var texel = texels.AsSpan(vertexCount, 4);
+        var color = colors.AsSpan(vertexCount, 4);
+        (place[0], texel[0], color[0]) = a;
+        (place[1], texel[1], color[1]) = b;
+        (place[2], texel[2], color[2]) = c;
+        (place[3], texel[3], color[3]) = d;
+        vertexCount += 4;
+    }
 
     private void Flush()
     {

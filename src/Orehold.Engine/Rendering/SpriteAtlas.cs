@@ -133,7 +133,9 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead, IPageTexture
 
         // Much of what is rehearsed is never shown, so a magnified sprite gets only its stand-in, at a quarter of the memory.
         level -= IsRehearsing && level > 0 ? 1 : 0;
-        return Placed(sprite, level) ?? Supply(sprite, level);
+        // Nearly every sprite of a frame is found placed, and taken without wrapping its region.
+        var slot = SlotOf(sprite, level);
+        return IsPlaced(slot) ? regions[slot] : Supply(sprite, level);
     }
 
     /// <summary>Has the background paint the sprite at the size that it is about to be shown at, unless that is done.</summary>
@@ -163,8 +165,10 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead, IPageTexture
     private AtlasRegion? Placed(Sprite sprite, int level)
     {
         var slot = SlotOf(sprite, level);
-        return slot < regions.Length && regions[slot].Page is { IsDisposed: false } ? regions[slot] : null;
+        return IsPlaced(slot) ? regions[slot] : null;
     }
+
+    private bool IsPlaced(int slot) => slot < regions.Length && regions[slot].Page is { IsDisposed: false };
 
     private AtlasRegion Supply(Sprite sprite, int level)
     {
