@@ -66,6 +66,9 @@ public sealed partial class PickSkillMenu : MenuBase
         // The screen's own node holds nothing to draw; what it shows is under its menu, switched off until it opens.
         PaintAhead.Node(menu);
 
+        // It shows the gate's bar too, for the first time in the run.
+        PaintAhead.Node(BattleManager.Instance.gateHpBar.Node);
+
         // The cards all have one size, and the first frames of a card that is dealt draw it from its full-size pictures.
         foreach (var card in SkillManager.PickThreeCandidates)
         {
