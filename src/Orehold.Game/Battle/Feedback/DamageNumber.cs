@@ -15,6 +15,9 @@ public sealed class DamageNumber : Component
     /// <summary>The outline and the dropped shadow around the digits, in the label's pixels.</summary>
     private const float Rim = 8;
 
+    /// <summary>How finely <see cref="Meets"/> looks along the next second.</summary>
+    private const int Quarters = 4;
+
     public required Node look;
     public required NumberLabel label;
     public required Image criticalImage;
@@ -27,6 +30,11 @@ public sealed class DamageNumber : Component
     private Vector2 halfSize;
     private float fullSize;
     private float age;
+
+    // Its way up at each quarter of the next second, from its fighter's point and from its start, as Foresee found it.
+    private readonly Vector2[] rise = new Vector2[Quarters + 1];
+    private readonly Vector2[] path = new Vector2[Quarters + 1];
+    private int moments;
 
     public float SecondsLeft => Lifetime - age;
 
@@ -57,13 +65,33 @@ public sealed class DamageNumber : Component
     /// <summary>Starts the number off its fighter's point, by an offset in the units of the fighter's field.</summary>
     public void PlaceAt(Vector2 offset) => Node.LocalPosition = start = origin + offset;
 
-    /// <summary>Whether the two would print over each other at some moment of the next second, as the newer rises faster.</summary>
+    /// <summary>
+    /// Works out where it is going over the next second, for <see cref="Meets"/>; a newcomer asks each other number about
+    /// many spots, and the way up stays the same until it moves or is launched.
+    /// </summary>
+    public void Foresee()
+    {
+        moments = 0;
+        var moment = 0;
+        for (var later = 0f; later <= RiseSeconds; later += RiseSeconds / Quarters, moment++)
+        {
+            rise[moment] = drift * Progress((age + later) / RiseSeconds);
+            path[moment] = origin + (start - origin) + rise[moment];
+            moments += later < SecondsLeft ? 1 : 0;
+        }
+    }
+
+    /// <summary>
+    /// Whether the two would print over each other at some moment of the next second, as the newer rises faster. Both must
+    /// have foreseen their way since they last changed.
+    /// </summary>
     public bool Meets(DamageNumber newer, Vector2 newerOffset)
     {
         var reach = halfSize + newer.halfSize;
-        for (var later = 0f; later <= RiseSeconds && later < SecondsLeft; later += RiseSeconds / 4)
+        var newerStart = newer.origin + newerOffset;
+        for (var moment = 0; moment < moments; moment++)
         {
-            var gap = Vector2.Abs(CenterIn(later) - newer.CenterIn(later, newerOffset));
+            var gap = Vector2.Abs(path[moment] - (newerStart + newer.rise[moment]));
             if (gap.X < reach.X && gap.Y < reach.Y)
             {
                 return true;
@@ -92,7 +120,4 @@ public sealed class DamageNumber : Component
         _ => Color.White,
     };
 
-    private Vector2 CenterIn(float seconds) => CenterIn(seconds, start - origin);
-
-    private Vector2 CenterIn(float seconds, Vector2 offset) => origin + offset + (drift * Progress((age + seconds) / RiseSeconds));
 }

@@ -16,6 +16,7 @@ public sealed class DamageNumbersManager : Singleton<DamageNumbersManager>, ISce
     private const float LongestWait = 0.3f;
 
     private readonly Queue<DamageNumberObjData> resourceFlyObjDatas = new(LongestQueue);
+    private readonly List<DamageNumber> others = new(maxPoolSize);
     private NodePool resourceCollectionPool = null!;
     private ushort started;
     private float clock;
@@ -64,6 +65,7 @@ public sealed class DamageNumbersManager : Singleton<DamageNumbersManager>, ISce
         number.SiblingIndex = Node.Children.Count;
         var newest = number.Require<DamageNumber>();
         newest.Prepare(request.amount, request.damageNumberType);
+        GatherOthers(newest);
         var spread = request.trans.Get<FighterOverhead>()?.NumberSpread ?? 1;
         if (ClearestSpot(newest, spread).Meetings > 0)
         {
@@ -74,7 +76,24 @@ public sealed class DamageNumbersManager : Singleton<DamageNumbersManager>, ISce
         resourceFlyObjDatas.Dequeue();
         started++;
         newest.Launch();
+        newest.Foresee();
         newest.PlaceAt(ClearestSpot(newest, spread).Spot);
+    }
+
+    /// <summary>The numbers in the air besides the newest, each with its way foreseen.</summary>
+    private void GatherOthers(DamageNumber newest)
+    {
+        others.Clear();
+        for (var i = 0; i < Node.Children.Count; i++)
+        {
+            if (Node.Children[i] is { Active: true } older && older != newest.Node && older.Get<DamageNumber>() is { } number)
+            {
+                number.Foresee();
+                others.Add(number);
+            }
+        }
+
+        newest.Foresee();
     }
 
     /// <summary>
@@ -102,12 +121,9 @@ public sealed class DamageNumbersManager : Singleton<DamageNumbersManager>, ISce
     private int Meetings(DamageNumber newest, Vector2 spot)
     {
         var met = 0;
-        for (var i = 0; i < Node.Children.Count; i++)
+        foreach (var number in others)
         {
-            if (Node.Children[i] is { Active: true } older && older != newest.Node && older.Get<DamageNumber>() is { } number)
-            {
-                met += number.Meets(newest, spot) ? 1 : 0;
-            }
+            met += number.Meets(newest, spot) ? 1 : 0;
         }
 
         return met;

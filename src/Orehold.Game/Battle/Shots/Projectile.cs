@@ -97,8 +97,7 @@ public sealed partial class Projectile : Component
 
         if (specialAttackInfo is { finishAction: [_, var kind, ..] } special)
         {
-            var item = battle.battleItemParent.Add(BattleItemLayout.Build(kind).At(Position.X, Position.Y));
-            item.Require<BattleItem>().Init(kind, special.finishActionArgs);
+            battle.DropItem(kind, Position, special.finishActionArgs);
         }
 
         attackedTargets.Add(target);

@@ -128,6 +128,7 @@ public sealed partial class BattleManager
         allBattleEnemies.Clear();
         allBattleMinions.FindAll(minion => minion.isTempGenerated).ForEach(RemoveMinion);
         battleItemParent.DestroyChildren();
+        groundItems.Clear();
         Array.ForEach([.. allProjectiles], shot => shot.Clear());
         allBattleMinions.ForEach(minion => minion.Reset());
     }

@@ -42,6 +42,9 @@ public sealed partial class BattleManager : Singleton<BattleManager>, ISceneMana
     private readonly List<BattleCharacter> fightersToUpdate = [];
     private readonly List<Projectile> shotsToUpdate = [];
 
+    // Kept apart from the node that holds them, as the spare puffs of dust stay there between their plays.
+    private readonly List<BattleItem> groundItems = [];
+
     public bool IsBattling => battleStarted;
 
     public bool IsBattleFullyFinished => battleFullyFinished;
@@ -93,10 +96,15 @@ public sealed partial class BattleManager : Singleton<BattleManager>, ISceneMana
         UpdateFighters(aliveBattleEnemies, dt);
         UpdateFighters(allBattleMinions, dt);
         UpdateShots(dt);
-        for (var i = 0; i < battleItemParent.Children.Count; i++)
-        {
-            battleItemParent.Children[i].Get<BattleItem>()?.BattleUpdate(dt);
-        }
+        UpdateGroundItems(dt);
+    }
+
+    /// <summary>Leaves a special's item where its shot landed.</summary>
+    public void DropItem(string kind, Vector2 at, IReadOnlyList<float> args)
+    {
+        var item = battleItemParent.Add(BattleItemLayout.Build(kind).At(at.X, at.Y)).Require<BattleItem>();
+        groundItems.Add(item);
+        item.Init(kind, args);
     }
 
     private void UpdateFighters(List<BattleCharacter> fighters, float dt)
@@ -106,6 +114,21 @@ public sealed partial class BattleManager : Singleton<BattleManager>, ISceneMana
         foreach (var fighter in fightersToUpdate)
         {
             fighter.BattleUpdate(dt);
+        }
+    }
+
+    private void UpdateGroundItems(float dt)
+    {
+        for (var i = 0; i < groundItems.Count; i++)
+        {
+            if (groundItems[i] is { Exists: true, Node.IsLeaving: false } item)
+            {
+                item.BattleUpdate(dt);
+            }
+            else
+            {
+                groundItems.RemoveAt(i--);
+            }
         }
     }
 
