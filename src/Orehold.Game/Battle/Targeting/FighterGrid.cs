@@ -7,44 +7,56 @@ internal sealed class FighterGrid
 {
     private const float CellSize = 0.3f;
     private const int Span = 64;
+    private const int None = -1;
 
-    private readonly List<Neighbour>?[] cells = new List<Neighbour>?[Span * Span];
-    private readonly List<List<Neighbour>> usedCells = [];
+    // Each cell is a chain through one array of entries, in the order in which its members came, so that filling the grid
+    // and searching a dense crowd read a few arrays rather than a list of each cell's own.
+    private readonly int[] firsts = new int[Span * Span];
+    private readonly int[] lasts = new int[Span * Span];
+    private readonly List<int> usedCells = [];
     private readonly List<Neighbour> found = [];
+    private Entry[] entries = new Entry[Span];
+    private int entryCount;
+
+    public FighterGrid() => Array.Fill(firsts, None);
 
     public void Refill(List<BattleCharacter> fighters)
     {
         foreach (var cell in usedCells)
         {
-            cell.Clear();
+            firsts[cell] = None;
         }
 
         usedCells.Clear();
+        entryCount = 0;
         foreach (var fighter in fighters)
         {
-            Add(fighter);
+            if (entryCount == entries.Length)
+            {
+                Array.Resize(ref entries, entries.Length * 2);
+            }
+
+            entries[entryCount] = new Entry(fighter, fighter.Position);
+            Append(IndexOf(fighter.Position), entryCount++);
         }
     }
 
+    /// <summary>A member that moves to another cell goes to the end of that cell's chain.</summary>
     public void Move(BattleCharacter fighter, Vector2 from)
     {
-        var cell = cells[IndexOf(from)];
-        var members = CollectionsMarshal.AsSpan(cell);
-        for (var i = 0; i < members.Length; i++)
+        var cell = IndexOf(from);
+        for (int entry = firsts[cell], before = None; entry != None; before = entry, entry = entries[entry].Next)
         {
-            if (members[i].Fighter != fighter)
+            if (entries[entry].Fighter != fighter)
             {
                 continue;
             }
 
-            if (IndexOf(from) == IndexOf(fighter.Position))
+            entries[entry].Position = fighter.Position;
+            if (IndexOf(fighter.Position) != cell)
             {
-                members[i].Position = fighter.Position;
-            }
-            else
-            {
-                cell!.RemoveAt(i);
-                Add(fighter);
+                Unlink(cell, entry, before);
+                Append(IndexOf(fighter.Position), entry);
             }
 
             return;
@@ -60,11 +72,12 @@ internal sealed class FighterGrid
         {
             for (var column = left; column <= right; column++)
             {
-                foreach (ref var member in CollectionsMarshal.AsSpan(cells[IndexOf(column, row)]))
+                for (var entry = firsts[IndexOf(column, row)]; entry != None; entry = entries[entry].Next)
                 {
+                    ref readonly var member = ref entries[entry];
                     if (Vector2.DistanceSquared(member.Position, point) < distance * distance)
                     {
-                        found.Add(member);
+                        found.Add(new Neighbour(member.Fighter, member.Position));
                     }
                 }
             }
@@ -79,17 +92,45 @@ internal sealed class FighterGrid
 
     private static int IndexOf(int column, int row) => ((row & (Span - 1)) * Span) + (column & (Span - 1));
 
-    private void Add(BattleCharacter fighter)
+    private void Append(int cell, int entry)
     {
-        var cell = cells[IndexOf(fighter.Position)] ??= [];
-        if (cell.Count == 0)
+        entries[entry].Next = None;
+        if (firsts[cell] == None)
         {
+            firsts[cell] = entry;
             usedCells.Add(cell);
         }
+        else
+        {
+            entries[lasts[cell]].Next = entry;
+        }
 
-        cell.Add(new Neighbour(fighter, fighter.Position));
+        lasts[cell] = entry;
+    }
+
+    private void Unlink(int cell, int entry, int before)
+    {
+        var next = entries[entry].Next;
+        if (before == None)
+        {
+            firsts[cell] = next;
+        }
+        else
+        {
+            entries[before].Next = next;
+        }
+
+        if (lasts[cell] == entry)
+        {
+            lasts[cell] = before;
+        }
     }
 
     /// <summary>The place is kept beside the fighter, so that a search through a dense crowd reads one array.</summary>
     public record struct Neighbour(BattleCharacter Fighter, Vector2 Position);
+
+    private record struct Entry(BattleCharacter Fighter, Vector2 Position)
+    {
+        public int Next;
+    }
 }
