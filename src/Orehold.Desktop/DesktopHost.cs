@@ -25,6 +25,9 @@ public sealed class DesktopHost : IDisposable
     /// <summary>How long a still picture may wait for a new scene's pictures before its first frame paints the rest.</summary>
     private static readonly TimeSpan LongestPaintingAhead = TimeSpan.FromSeconds(1);
 
+    /// <summary>What the launch leaves to the home screen's first frames alone, a little over the second that ends it.</summary>
+    private static readonly TimeSpan HomeScreenFirstFrames = TimeSpan.FromSeconds(1.5);
+
     /// <summary>Cores that the painting of the home screen may have besides the window's and the painter's.</summary>
     private static readonly int PaintingHelpers = Math.Clamp(Environment.ProcessorCount - 2, 0, 3);
 
@@ -131,8 +134,10 @@ public sealed class DesktopHost : IDisposable
             Window.Renderer.PlacePainted);
         Window.EndSplash();
 
-        // The launch ends with the home screen's first frames, which the warm-up's work and collections would slow.
+        // The launch ends with the home screen's first frames, which the warm-up's work and collections would slow, and
+        // so would the painting of what its hidden screens hold.
         warmer.StandAside();
+        Window.Renderer.PutOffRehearsal(HomeScreenFirstFrames);
         if (!WantsToQuit && !stop.IsCancellationRequested)
         {
             NoteFrame();

@@ -30,6 +30,9 @@ public sealed class Renderer : IDisposable
     private SKRect orderingArea;
     private SceneDefinition? foreseen;
 
+    /// <summary>When the hidden graphics may be gone through again, as a stopwatch's timestamp.</summary>
+    private long rehearsesFrom;
+
     /// <param name="gpu">The context of the canvases that will be drawn on; null for canvases in memory.</param>
     /// <param name="paintsAhead">For moving pictures: what a scene does not show yet is rasterised in the background.</param>
     /// <param name="textures">Makes the atlas pages on the graphics card, where drawing into surfaces would be slow.</param>
@@ -146,6 +149,13 @@ public sealed class Renderer : IDisposable
             OrderSomeAhead();
         }
     }
+
+    /// <summary>
+    /// Leaves the hidden graphics alone for a while, for frames that should have the processor to themselves: painting
+    /// what they hold, and the garbage of that, slowed the launch's first frames of the home screen.
+    /// </summary>
+    public void PutOffRehearsal(TimeSpan time) =>
+        rehearsesFrom = Stopwatch.GetTimestamp() + (long)(time.TotalSeconds * Stopwatch.Frequency);
 
     /// <summary>
     /// Sets up one of the atlas pages that the first frames will need, for a frame that has time to spare: the driver takes
@@ -292,7 +302,7 @@ public sealed class Renderer : IDisposable
     /// <summary>Goes through the hidden graphics a few at a time, so that no frame has to wait for all of them.</summary>
     private void RehearseHidden(SKRect area)
     {
-        if (nextRehearsed == unrehearsed.Count)
+        if (nextRehearsed == unrehearsed.Count || Stopwatch.GetTimestamp() < rehearsesFrom)
         {
             return;
         }

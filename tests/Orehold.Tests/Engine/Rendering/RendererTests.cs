@@ -97,6 +97,38 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void HiddenScreensWaitWhileTheirRehearsalIsPutOff()
+    {
+        using var host = new HeadlessHost();
+        using var renderer = new Renderer(paintsAhead: true);
+        using var painted = new CountdownEvent(3);
+        var hidden = Enumerable.Range(0, 3).Select(i => new Node().With(new Image { Sprite = Counted($"hidden {i}") }));
+        Scene.Root.Add(ScreenRoot.Create("Screen").With(new Node().Hidden().With([.. hidden])));
+
+        renderer.PutOffRehearsal(TimeSpan.FromMinutes(1));
+        for (var frame = 0; frame < 5; frame++)
+        {
+            MiddlePixel(renderer);
+        }
+
+        Assert.False(painted.Wait(TimeSpan.FromMilliseconds(200)));
+        renderer.PutOffRehearsal(TimeSpan.Zero);
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                MiddlePixel(renderer);
+                return painted.Wait(10);
+            },
+            TimeSpan.FromMinutes(1)));
+
+        Sprite Counted(string name) => new(name, new Vector2(40), canvas =>
+        {
+            canvas.DrawColor(SKColors.Red);
+            painted.Signal();
+        });
+    }
+
+    [Fact]
     public void WhatIsOrderedAtOnceIsPaintedWithoutFramesToOrderIt()
     {
         using var host = new HeadlessHost();
