@@ -38,7 +38,10 @@ public sealed class DesktopHost : IDisposable
     private readonly HostThread? boot;
     private readonly SmoothStart smoothStart = new();
 
-    /// <summary>Known once the window is open, which the boot thread may have to wait for.</summary>
+    /// <summary>
+    /// Known once the window is open and its first atlas pages are made, which the boot thread waits for before it orders
+    /// what the first scene shows: until then the renderer is the window's thread's.
+    /// </summary>
     private readonly TaskCompletionSource<SKRect> screenArea = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     private long lastFrame;
@@ -78,7 +81,6 @@ public sealed class DesktopHost : IDisposable
         hostOptions = adjust?.Invoke(hostOptions) ?? hostOptions;
         boot = start is null ? null : HostThread.Boot(() => MakeHost(hostOptions), start, OrderFirstScene);
         Window = new GameWindow(options);
-        screenArea.SetResult(Window.ScreenArea);
         emblem.Paint(Window.SplashSide);
         if (boot is null)
         {
@@ -121,6 +123,7 @@ public sealed class DesktopHost : IDisposable
         ShowSplashUntil(() => Window.IsDriverPrepared, stop, Window.PrepareDriver);
         var hasPagesToMake = true;
         ShowSplashUntil(() => !hasPagesToMake, stop, () => hasPagesToMake = Window.Renderer.MakePageAhead());
+        screenArea.SetResult(Window.ScreenArea);
         ShowSplashUntil(() => emblem.IsPainted, stop);
         emblem.Show(Window);
         ShowSplashUntil(() => boot.IsDone, stop);
