@@ -5,13 +5,27 @@ namespace Orehold.Engine.Scenes;
 /// </summary>
 public abstract class Component
 {
+    /// <summary>A place in <see cref="HookPlaces"/> for a hook that the component does not override.</summary>
+    internal const int NotListening = -1;
+
     private bool removed;
 
     /// <summary>Set when the component is added to its node.</summary>
     public Node Node { get; internal set; } = null!;
 
     /// <summary>A disabled component gets no start or per-frame hook and is not drawn; its routines go on.</summary>
-    public bool Enabled { get; set; } = true;
+    public bool Enabled
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                Refresh();
+            }
+        }
+    } = true;
 
     /// <summary>False once the component has been removed or its node's destruction has taken effect.</summary>
     public bool Exists => !removed && Node.Exists;
@@ -24,6 +38,9 @@ public abstract class Component
     internal int RoutineEpoch { get; private set; }
 
     internal bool IsRunning => Enabled && !removed && Node.IsActiveInScene && !Node.IsLeaving;
+
+    /// <summary>Where the component stands in each per-frame hook's list, once it is created.</summary>
+    internal HookPlaces HookPlaces;
 
     /// <summary>Runs the steps at once up to their first wait. On an inactive node nothing runs.</summary>
     public Routine Run(IEnumerator<Wait> steps) => Host.Current.Routines.Start(this, steps);
@@ -62,6 +79,16 @@ public abstract class Component
         StopRoutines();
         removed = true;
         Host.Current.Stage.HasDeadComponents = true;
+        Refresh();
+    }
+
+    /// <summary>Tells the hooks that <see cref="IsRunning"/> may have changed.</summary>
+    internal void Refresh()
+    {
+        if (IsCreated)
+        {
+            Host.Current.Stage.Hooks.Refresh(this);
+        }
     }
 
     internal void Call(Action<Component> hook)

@@ -18,8 +18,15 @@ internal sealed class HookRunner
 
     private static readonly ConcurrentDictionary<(Type, string), bool> Overridden = new();
 
+    /// <summary>As many as <see cref="FrameHook"/> has.</summary>
+    public const int HookCount = 4;
+
     private readonly List<Component> unstarted = [];
     private readonly List<Component>[] listeners = [.. FrameHooks.Select(_ => new List<Component>())];
+
+    // Beside each listener, whether it is running. A crowd keeps many switched off, such as its hidden effects, and a
+    // frame that looked at each of them would reach into every one and its node.
+    private readonly List<bool>[] running = [.. FrameHooks.Select(_ => new List<bool>())];
 
     public int Count => unstarted.Count + listeners.Sum(components => components.Count);
 
@@ -33,9 +40,24 @@ internal sealed class HookRunner
 
         for (var hook = 0; hook < FrameHooks.Length; hook++)
         {
-            if (Overrides(component, FrameHooks[hook].Name))
+            var listens = Overrides(component, FrameHooks[hook].Name);
+            component.HookPlaces[hook] = listens ? listeners[hook].Count : Component.NotListening;
+            if (listens)
             {
                 listeners[hook].Add(component);
+                running[hook].Add(component.IsRunning);
+            }
+        }
+    }
+
+    /// <summary>Takes note that the component may have started or stopped running.</summary>
+    public void Refresh(Component component)
+    {
+        for (var hook = 0; hook < FrameHooks.Length; hook++)
+        {
+            if (component.HookPlaces[hook] is >= 0 and var place)
+            {
+                running[hook][place] = component.IsRunning;
             }
         }
     }
@@ -57,11 +79,11 @@ internal sealed class HookRunner
     public void Run(FrameHook hook)
     {
         RunStarts();
-        var components = listeners[(int)hook];
+        var (components, isRunning) = (listeners[(int)hook], running[(int)hook]);
         var call = FrameHooks[(int)hook].Call;
         for (int i = 0, count = components.Count; i < count; i++)
         {
-            if (components[i] is { IsStarted: true, IsRunning: true } component)
+            if (isRunning[i] && components[i] is { IsStarted: true, IsRunning: true } component)
             {
                 component.Call(call);
             }
@@ -70,9 +92,21 @@ internal sealed class HookRunner
 
     public void RemoveDead()
     {
-        foreach (var components in listeners)
+        for (var hook = 0; hook < FrameHooks.Length; hook++)
         {
-            components.RemoveAll(static component => !component.Exists);
+            var (components, isRunning, kept) = (listeners[hook], running[hook], 0);
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i].Exists)
+                {
+                    components[i].HookPlaces[hook] = kept;
+                    (components[kept], isRunning[kept]) = (components[i], isRunning[i]);
+                    kept++;
+                }
+            }
+
+            components.RemoveRange(kept, components.Count - kept);
+            isRunning.RemoveRange(kept, isRunning.Count - kept);
         }
     }
 

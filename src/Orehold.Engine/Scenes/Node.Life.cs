@@ -173,6 +173,11 @@ public sealed partial class Node
         }
 
         (isInScene, IsActiveInScene, IsLeaving) = (inScene, active, leaving);
+        foreach (var component in components)
+        {
+            component.Refresh();
+        }
+
         foreach (var child in children)
         {
             child.Propagate(ref changed);

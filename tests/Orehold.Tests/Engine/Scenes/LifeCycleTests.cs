@@ -111,6 +111,49 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void AComponentGetsItsHooksWhileItAndAllAboveItAreSwitchedOnWhateverTheOrderOfTheSwitches()
+    {
+        var parent = Scene.Root.Add(new Node().With(new Node("b").As(out Node node)));
+        var probe = node.Add(new Probe("b", diary) { Enabled = false });
+        (Action Switch, bool Runs)[] turns =
+        [
+            (() => { }, false),
+            (() => probe.Enabled = true, true),
+            (() => node.Active = false, false),
+            (() => probe.Enabled = false, false),
+            (() => probe.Enabled = true, false),
+            (() => node.Active = true, true),
+            (() => parent.Active = false, false),
+            (() => parent.Active = true, true),
+        ];
+
+        var runs = turns.Select(turn =>
+        {
+            turn.Switch();
+            diary.Clear();
+            host.Step();
+            return diary.Contains("b.Update");
+        });
+
+        Assert.Equal(turns.Select(turn => turn.Runs), runs);
+    }
+
+    [Fact]
+    public void AComponentSwitchedOffAndOnByOthersWithinAFrameMissesOnlyTheHooksBetween()
+    {
+        var probe = new Probe("b", diary);
+        var switches = new Dictionary<string, bool> { ["Update"] = false, ["Animate"] = true };
+        Scene.Root.Add(Probe.On("a", [], (_, hook) => probe.Enabled = switches.GetValueOrDefault(hook, probe.Enabled)));
+        Scene.Root.Add(new Node().With(probe));
+        host.Step();
+        diary.Clear();
+
+        host.Step();
+
+        Assert.Equal("b.Animate b.Late", TakeDiary());
+    }
+
+    [Fact]
     public void AnExceptionEndsOnlyItsHookUnlessItIsFatal()
     {
         Exception error = new InvalidOperationException("oops");
