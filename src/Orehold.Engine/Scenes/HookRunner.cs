@@ -97,9 +97,10 @@ internal sealed class HookRunner
             var (components, isRunning, kept) = (listeners[hook], running[hook], 0);
             for (var i = 0; i < components.Count; i++)
             {
+                // One that is gone may still be switched, and must not write over the place of another.
+                components[i].HookPlaces[hook] = components[i].Exists ? kept : Component.NotListening;
                 if (components[i].Exists)
                 {
-                    components[i].HookPlaces[hook] = kept;
                     (components[kept], isRunning[kept]) = (components[i], isRunning[i]);
                     kept++;
                 }

@@ -154,6 +154,21 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void SwitchingAComponentThatIsGoneLeavesTheOthersHooksAlone()
+    {
+        var gone = Scene.Root.Add(Probe.On("a", diary)).Require<Probe>();
+        Scene.Root.Add(Probe.On("b", diary));
+        gone.Remove();
+        host.Step();
+        diary.Clear();
+
+        gone.Enabled = false;
+        host.Step();
+
+        Assert.Equal("b.Update b.Animate b.Late", TakeDiary());
+    }
+
+    [Fact]
     public void AnExceptionEndsOnlyItsHookUnlessItIsFatal()
     {
         Exception error = new InvalidOperationException("oops");
