@@ -9,7 +9,8 @@ public sealed partial class BattlePassQuestManager
     /// <summary>Counts at once on the home screen; during a run, when the run ends.</summary>
     public void AddQuestProgress(string key, int value)
     {
-        tempQuests[key] = int.CreateSaturating((long)tempQuests.GetValueOrDefault(key) + value);
+        // Clamped by hand: the generic conversion was compiled for the first time as a start card was taken.
+        tempQuests[key] = (int)Math.Clamp((long)tempQuests.GetValueOrDefault(key) + value, int.MinValue, int.MaxValue);
         if (!BattleManager.hasInitialized)
         {
             UpdateQuestsProgress();

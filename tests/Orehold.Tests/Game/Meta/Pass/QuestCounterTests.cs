@@ -34,6 +34,17 @@ public sealed class QuestCounterTests
         Assert.Equal(wins ? counters : counters[..^1], quests.Where(quest => quest.IsFinished).Select(quest => quest.key));
     }
 
+    [Fact]
+    public void ARunsCounterStopsAtTheLargestNumberRatherThanTurningOver()
+    {
+        using var host = RunFixture.Launch(RunFixture.Options());
+        RunFixture.AtPick(host, gold: 100);
+        Quests.AddQuestProgress("RefreshTimes", int.MaxValue - 1);
+        Quests.AddQuestProgress("RefreshTimes", 5);
+
+        Assert.Equal(int.MaxValue, Quests.tempQuests["RefreshTimes"]);
+    }
+
     [Theory]
     [InlineData("Sapphire,C2,135|300,2", "DigSapphireTimes")]
     [InlineData("Cask,C2,135|300,0", "DigCASKTimes")]
