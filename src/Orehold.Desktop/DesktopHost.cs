@@ -187,8 +187,9 @@ public sealed class DesktopHost : IDisposable
     {
         warmer.StandAside();
 
-        // Each of these has a frame to itself. The new scene's backdrops wait for the first, as their painting took the
-        // cores that the driver needed to draw the old scene once more.
+        // Each of these has a frame to itself: the old scene's picture, letting go of its pages, and ordering the new one's.
+        // The new scene's backdrops wait for the first, as their painting took the cores that the driver needed to draw
+        // the old scene once more.
         Window.Freeze();
         ShowFrozen();
         Window.Renderer.PaintNextBackdrops();
@@ -198,6 +199,8 @@ public sealed class DesktopHost : IDisposable
         Garbage.Collect();
         if (!WantsToQuit)
         {
+            ShowFrozen();
+            Window.Renderer.LeaveLastScene();
             ShowFrozen();
             var paintingSince = Stopwatch.GetTimestamp();
             Window.PaintAhead(SwitchPaintingHelpers);

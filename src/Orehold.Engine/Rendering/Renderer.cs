@@ -84,6 +84,13 @@ public sealed class Renderer : IDisposable
         (nextOrdered, orderingHelpers, orderingArea, isPaintedAhead) = (0, helpers, area, true);
     }
 
+    /// <summary>
+    /// Lets go of the last scene's pages once the new scene is built, which <see cref="PaintAhead"/> and
+    /// <see cref="Draw"/> would otherwise do: the driver takes milliseconds to free them, which a frame of a switch of scenes
+    /// can carry better on its own.
+    /// </summary>
+    public void LeaveLastScene() => EnterScene();
+
     /// <summary>Draws the logical screen into an area of the canvas that has its shape.</summary>
     public void Draw(SKCanvas canvas, SKRect area)
     {

@@ -254,14 +254,18 @@ public sealed class RendererTests
         Assert.Equal(0, painted.CurrentCount);
     }
 
-    [Fact]
-    public void ASceneIsPaintedAheadUntilTheBackdropsPaintedWhileItWasBuiltArePlaced()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASceneIsPaintedAheadUntilTheBackdropsPaintedWhileItWasBuiltArePlaced(bool leavesTheLastSceneFirst)
     {
         using var host = new HeadlessHost();
         using var renderer = new Renderer(paintsAhead: true);
         using var gate = new ManualResetEventSlim();
+        var paintings = 0;
         var backdrop = new Sprite("backdrop", new Vector2(1080, 2408), canvas =>
         {
+            Interlocked.Increment(ref paintings);
             gate.Wait(TimeSpan.FromMinutes(1));
             canvas.DrawColor(SKColors.Red);
         });
@@ -274,6 +278,10 @@ public sealed class RendererTests
         Scene.Load(next);
         renderer.PaintNextBackdrops();
         host.Step();
+        if (leavesTheLastSceneFirst)
+        {
+            renderer.LeaveLastScene();
+        }
 
         renderer.PaintAhead(SKRect.Create(108, 240), helpers: 0);
         renderer.PlacePainted();
@@ -288,6 +296,7 @@ public sealed class RendererTests
             },
             TimeSpan.FromMinutes(1)));
         Assert.Equal(SKColors.Red, MiddlePixel(renderer));
+        Assert.Equal(1, paintings);
     }
 
     [Fact]
