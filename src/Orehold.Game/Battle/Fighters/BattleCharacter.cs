@@ -126,7 +126,7 @@ public sealed partial class BattleCharacter : Component
     private void SetRow(CharacterInfo row)
     {
         characterInfo = row;
-        Traits = new FighterTraits(row);
+        Traits = FighterTraits.Of(row);
         specialAttackInfo = FirstOf(row.specialAttack) is { } special
             ? CSVLoader.Instance.specialAttackInfoDict.GetValueOrDefault(special)
             : null;

@@ -1,8 +1,13 @@
+using System.Runtime.CompilerServices;
+
 namespace Orehold.Game.Battle;
 
 /// <summary>A row's attributes and buff keys, spelled out once so that no frame has to search a list or join a string.</summary>
 internal sealed class FighterTraits(CharacterInfo row)
 {
+    // Fighters of a kind share them, so that a crowd's frame reads the same few rather than one for each fighter.
+    private static readonly ConditionalWeakTable<CharacterInfo, FighterTraits> OfRows = [];
+
     public readonly bool IsGate = row.type == "gate";
     public readonly bool IsWarrior = row.type == "w";
     public readonly bool IsOutside = row.isOutOfCastle;
@@ -35,4 +40,7 @@ internal sealed class FighterTraits(CharacterInfo row)
     public readonly string SummonChanceKey = "attackSummonEarthElement_" + row.type;
     public readonly string DefenseKey = "defense_" + row.type;
     public readonly string RangeDefenseKey = "defenseRange_" + row.race;
+
+    /// <summary>The row's traits, made once; the tables do not change while the game runs.</summary>
+    public static FighterTraits Of(CharacterInfo row) => OfRows.GetValue(row, static row => new FighterTraits(row));
 }
