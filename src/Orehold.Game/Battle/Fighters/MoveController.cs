@@ -21,7 +21,7 @@ public sealed class MoveController : Component
         {
             moveDistance = 0;
             var ground = Node.Parent?.Parent ?? Scene.Root;
-            BattleEffects.Play("effects/dust", ground, ground.ToLocal(Node.Position)).Sort = Node.Sort ?? default;
+            BattleEffects.Play(BattleEffects.Dust, ground, ground.ToLocal(Node.Position)).Sort = Node.Sort ?? default;
         }
     }
 }

@@ -6,6 +6,9 @@ public static class BattleEffects
     /// <summary>The order, on the ground, of what is large enough to hide a fighter: above the wall and the puddles.</summary>
     private const int BackdropOrder = 200;
 
+    /// <summary>The puff that a marching fighter raises, and an enemy that comes up out of nowhere.</summary>
+    public const string Dust = "effects/dust";
+
     /// <summary>Blasts, fire and weather go behind the fighters, who then stand out against them.</summary>
     public static Node BehindFighters(this Node effect) => effect.Sorted(SortLayers.Ground, BackdropOrder);
 

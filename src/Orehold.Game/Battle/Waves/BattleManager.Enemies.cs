@@ -35,7 +35,7 @@ public sealed partial class BattleManager
             ShowSummonedEnemy(enemy, point);
             if (!enemy.Traits.Burrows)
             {
-                BattleEffects.Play("effects/dust", battleItemParent, point).Scaled(ArrivalDustScale);
+                BattleEffects.Play(BattleEffects.Dust, battleItemParent, point).Scaled(ArrivalDustScale);
             }
         }
     }

@@ -12,6 +12,19 @@ public sealed partial class BattleManager
     /// <summary>Has a minion of that row painted in the background before one comes on.</summary>
     public void PaintMinionAhead(CharacterInfo row) => BattleCharacter.PaintAheadAs(row, row.identifier == bossData?.identifier, minionParent);
 
+    /// <summary>
+    /// Has the dust that marching fighters raise painted in the background, on the ground that they walk on, as the frame
+    /// in which the first wave set off painted it.
+    /// </summary>
+    public void PaintDustAhead()
+    {
+        if (Assets.Rig(BattleEffects.Dust) is { } dust)
+        {
+            var ground = Vector2.Abs((minionParent.Parent ?? Scene.Root).WorldScale);
+            PaintAhead.Rig(dust, MathF.Max(ground.X, ground.Y));
+        }
+    }
+
     /// <summary>Null when the field is full.</summary>
     public BattleCharacter? CreateMinion(string identifier, bool shouldWalkIn)
     {

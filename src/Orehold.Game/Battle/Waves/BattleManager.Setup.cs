@@ -86,6 +86,7 @@ public sealed partial class BattleManager
         if (isFirstWave)
         {
             MinionManager.Instance.PaintStartAhead();
+            Instance.PaintDustAhead();
         }
 
         yield return Wait.Seconds(0.1f);
