@@ -116,13 +116,13 @@ public sealed class DesktopHost : IDisposable
         var lastStep = boot.StartedAt;
         lastFrame = Stopwatch.GetTimestamp();
 
-        // The splash's colour fills the window at once, as an empty window's first frame would. The next frames draw
-        // unseen pictures and set up the first atlas pages, one in each, as the driver's first of each takes long, and the
-        // emblem comes onto the splash as soon as it is painted.
+        // The splash's colour fills the window at once, as an empty window's first frame would, while a thread aside has
+        // the driver draw its first pictures and set up the first atlas pages, as the driver's first of each takes long.
+        // The emblem comes onto the splash as soon as it is painted.
+        Window.PrepareAside();
         ShowSplash();
-        ShowSplashUntil(() => Window.IsDriverPrepared, stop, Window.PrepareDriver);
-        var hasPagesToMake = true;
-        ShowSplashUntil(() => !hasPagesToMake, stop, () => hasPagesToMake = Window.Renderer.MakePageAhead());
+        ShowSplashUntil(() => !Window.IsPreparing, stop);
+        Window.EndPreparing();
         screenArea.SetResult(Window.ScreenArea);
         ShowSplashUntil(() => emblem.IsPainted, stop);
         emblem.Show(Window);

@@ -28,6 +28,7 @@ public sealed unsafe class GameWindow : IDisposable
     private int driverPreparations;
     private SKImage? splash;
     private SKImage? frozen;
+    private PreparationAside? aside;
 
     public GameWindow(LaunchOptions options)
     {
@@ -46,10 +47,12 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(handle, SmallestSide, SmallestSide);
         canvas = new GlCanvas(handle);
         Renderer = new Renderer(canvas.Gpu, paintsAhead: true, new GlTextures(canvas.Gpu));
-        SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
+        SDL_GL_SetSwapInterval(SwapInterval);
     }
 
     public Renderer Renderer { get; }
+
+    private int SwapInterval => waitsForDisplay ? 1 : 0;
 
     public bool IsMinimized => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
@@ -99,7 +102,17 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Shows the splash as a frame of its own, at the pace of the game's frames.</summary>
-    public void PresentSplash() => PresentStill(splash, SplashColor);
+    public void PresentSplash()
+    {
+        if (aside is null)
+        {
+            PresentStill(splash, SplashColor);
+            return;
+        }
+
+        aside.Present(SplashColor);
+        HoldFrameRateIfWanted();
+    }
 
     /// <summary>
     /// Keeps a picture of the current scene as the last frame showed it, for the frames of a switch of scenes, which cannot
@@ -130,8 +143,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>
     /// Draws the next kind of picture that the game draws, unseen, as the driver takes tens of milliseconds over its first
-    /// of each: an image, as the splash's emblem is, and then quads from a page, as the game's frames are. Each takes a
-    /// frame of its own, whose picture covers it.
+    /// of each: an image, as the splash's emblem is, and then quads from a page, as the game's frames are. The next
+    /// frame's picture covers it.
     /// </summary>
     public void PrepareDriver()
     {
@@ -151,6 +164,33 @@ public sealed unsafe class GameWindow : IDisposable
 
         canvas.Gpu.Flush();
         driverPreparations = Math.Min(driverPreparations + 1, KindsOfPicture);
+    }
+
+    /// <summary>
+    /// Starts the driver's first work (<see cref="PrepareDriver"/>, and then the first atlas pages) with this window's
+    /// context on a thread of its own, while the splash's frames show its colour through another. Comes before the first
+    /// frame; <see cref="EndPreparing"/> ends it.
+    /// </summary>
+    public void PrepareAside() => aside = new PreparationAside(handle, canvas.Context, SwapInterval, () =>
+    {
+        while (!IsDriverPrepared)
+        {
+            PrepareDriver();
+        }
+
+        while (Renderer.MakePageAhead())
+        {
+        }
+    });
+
+    /// <summary>Whether the thread aside is still at the driver's first work.</summary>
+    public bool IsPreparing => aside is { IsOver: false };
+
+    /// <summary>Waits for the driver's first work, and takes this window's context back.</summary>
+    public void EndPreparing()
+    {
+        aside?.End();
+        aside = null;
     }
 
     public void EndSplash()
@@ -185,6 +225,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        EndPreparing();
         EndSplash();
         Thaw();
         Renderer.Dispose();

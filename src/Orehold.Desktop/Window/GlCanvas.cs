@@ -31,6 +31,8 @@ internal sealed unsafe class GlCanvas : IDisposable
 
     public GRContext Gpu { get; }
 
+    public SDL_GLContextState* Context => context;
+
     /// <summary>Must come before the window is created.</summary>
     public static void RequestFormat()
     {
