@@ -50,6 +50,22 @@ internal sealed class ComponentIndex
             }
         }
 
-        public void RemoveDead() => Items.RemoveAll(static item => !item.Exists);
+        /// <remarks>
+        /// A loop rather than a predicate, whose lambda is a type of its own for each kind of component: the first
+        /// removal in a scene loaded one for every kind looked up, 1.2 ms of a frame of the run's opening.
+        /// </remarks>
+        public void RemoveDead()
+        {
+            var kept = 0;
+            for (var i = 0; i < Items.Count; i++)
+            {
+                if (Items[i].Exists)
+                {
+                    Items[kept++] = Items[i];
+                }
+            }
+
+            Items.RemoveRange(kept, Items.Count - kept);
+        }
     }
 }

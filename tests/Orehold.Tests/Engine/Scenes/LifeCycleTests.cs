@@ -74,6 +74,22 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void TheLookupStillFindsTheEarliestOfTheLivingOnceTheDeadAreGone()
+    {
+        var probes = Enumerable.Range(0, 5).Select(i => Scene.Root.Add(Probe.On($"p{i}", diary))).ToList();
+        Assert.Same(probes[0], Scene.Find<Probe>()?.Node);
+
+        probes[0].Destroy();
+        probes[2].Destroy();
+        host.Step();
+        probes[4].Destroy();
+        host.Step();
+
+        Assert.Equal(["p1", "p3"], Scene.FindAll<Probe>().Select(probe => probe.Node.Name));
+        Assert.Same(probes[1], Scene.Find<Probe>()?.Node);
+    }
+
+    [Fact]
     public void AChildRescuedFromADestroyedParentLivesButOneGivenToADeadParentDoesNot()
     {
         var parent = Scene.Root.Add(new Node().With(new Node().As(out Node rescued)));
