@@ -26,6 +26,17 @@ public sealed partial class BattleManager
     public BattleCharacter? GetAttackTarget(BattleCharacter attacker) =>
         attacker.isEnemy ? TargetOfEnemy(attacker) : TargetOfMinion(attacker);
 
+    /// <summary>
+    /// The sides are made with the scene, while the switch into the run still shows the old one: made at the first
+    /// question, they compiled their lists' code in the frame that took a start card.
+    /// </summary>
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _ = SideOf(isEnemy: true);
+        _ = SideOf(isEnemy: false);
+    }
+
     internal SideIndex SideOf(bool isEnemy) =>
         isEnemy ? enemySide ??= new SideIndex(this, isEnemy: true) : playerSide ??= new SideIndex(this, isEnemy: false);
 
