@@ -29,6 +29,12 @@ public sealed partial class BattleManager
 
     public bool isBossRage() => isBossFight() && aliveBattleEnemies.Exists(static enemy => enemy.isBoss && enemy.isRaged);
 
+    /// <summary>
+    /// Has the enemy's bar painted ahead with the icon of the wave to come, as the frame that set up the run's first wave
+    /// showed the bar for the first time and painted its icon and its "VS" itself.
+    /// </summary>
+    private void PaintEnemyBarAhead() => PaintAhead.Node(enemyHPBar.Node);
+
     public void UpdateGateHP() => gateHpBar.SetHP(mainGate.currentHP, mainGate.HpValue);
 
     /// <summary>Takes in a change of a counted enemy's HP; 0 only redraws.</summary>

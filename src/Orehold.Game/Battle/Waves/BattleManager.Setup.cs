@@ -55,6 +55,12 @@ public sealed partial class BattleManager
         IsPreparingBattle = true;
         var offersStartCards = isFirstWave
             && GameRoundManager.Instance.currentChapter >= CSVLoader.Instance.GetRequiredInt("startPickThreeChapter");
+        if (isFirstWave)
+        {
+            // Shown as the wave sets off, after all else that the run's opening orders, which the painter then takes first.
+            PaintEnemyBarAhead();
+        }
+
         if (offersStartCards)
         {
             // Ordered before the telescope and the army, which the painter then takes first, as they are shown first.
