@@ -85,6 +85,7 @@ public sealed class DesktopHost : IDisposable
         if (boot is null)
         {
             // A launch shows the splash's colour first (Run), as an empty window would.
+            SdlDevice.StartControllers();
             while (!Window.IsDriverPrepared)
             {
                 Window.PrepareDriver();
@@ -121,6 +122,9 @@ public sealed class DesktopHost : IDisposable
         // The emblem comes onto the splash as soon as it is painted.
         Window.PrepareAside();
         ShowSplash();
+
+        // After the first frame, which they would hold up, and before the input that they bring.
+        SdlDevice.StartControllers();
         ShowSplashUntil(() => !Window.IsPreparing, stop);
         Window.EndPreparing();
         screenArea.SetResult(Window.ScreenArea);

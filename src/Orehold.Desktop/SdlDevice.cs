@@ -14,8 +14,13 @@ internal sealed unsafe class SdlDevice : IDevice
     public SdlDevice(string dataFolder)
     {
         identifier = new(() => ReadOrCreateIdentifier(Path.Combine(dataFolder, "device-id")));
-        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
     }
+
+    /// <summary>
+    /// Starts SDL's controllers on the window's thread, which then hears of those already plugged in. Until then there are
+    /// none to vibrate.
+    /// </summary>
+    public static void StartControllers() => SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
 
     public string AppVersion { get; } = typeof(SdlDevice).Assembly.GetName().Version!.ToString(3);
 

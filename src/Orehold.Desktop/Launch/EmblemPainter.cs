@@ -8,8 +8,10 @@ namespace Orehold.Desktop;
 /// </summary>
 internal sealed class EmblemPainter(IAssetSource assets)
 {
-    // Only the splash needs the window's size, so the parse and the icon do not wait for the window to open.
-    private readonly Task<(Sprite Emblem, SKBitmap Icon)?> parsed = Task.Run(() => Parse(assets));
+    // Only the splash needs the window's size, so the parse and the icon do not wait for the window to open. A thread of
+    // their own spares the window's thread the start of the pool of threads before the window opens.
+    private readonly Task<(Sprite Emblem, SKBitmap Icon)?> parsed = Task.Factory.StartNew(
+        () => Parse(assets), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
     private Task<Painted?>? painting;
 
     /// <summary>Paints once the emblem is parsed, at the size of the window's splash.</summary>
