@@ -39,12 +39,15 @@ internal sealed class DrawList
             clip = clip.Intersect(node.WorldBounds);
         }
 
-        foreach (var component in CollectionsMarshal.AsSpan(node.ComponentList))
+        if (node.GraphicCount > 0)
         {
-            if (component is Graphic { Enabled: true } graphic && (graphic.IsTouchTarget || scope != DrawScope.TouchTargets))
+            foreach (var component in CollectionsMarshal.AsSpan(node.ComponentList))
             {
-                order.Add(((((long)sort.Layer << OrderBits) + sort.Order) << IndexBits) + entries.Count);
-                entries.Add(new Entry(graphic, alpha, clip));
+                if (component is Graphic { Enabled: true } graphic && (graphic.IsTouchTarget || scope != DrawScope.TouchTargets))
+                {
+                    order.Add(((((long)sort.Layer << OrderBits) + sort.Order) << IndexBits) + entries.Count);
+                    entries.Add(new Entry(graphic, alpha, clip));
+                }
             }
         }
 

@@ -48,6 +48,9 @@ public sealed partial class Node(string name = "")
 
     internal List<Component> ComponentList => components;
 
+    /// <summary>How many of the components draw, so that the drawing passes over the others' nodes without looking.</summary>
+    internal int GraphicCount { get; private set; }
+
     /// <summary>Adds a child at its local pose, and returns it.</summary>
     public Node Add(Node child)
     {
@@ -61,6 +64,7 @@ public sealed partial class Node(string name = "")
     {
         component.Node = this;
         components.Add(component);
+        GraphicCount += component is Graphic ? 1 : 0;
         if (isInScene)
         {
             Host.Current.Stage.Index.Add(component);
@@ -115,5 +119,11 @@ public sealed partial class Node(string name = "")
 
     public override string ToString() => Parent?.Parent is null ? Name : $"{Parent}/{Name}";
 
-    internal void Detach(Component component) => components.Remove(component);
+    internal void Detach(Component component)
+    {
+        if (components.Remove(component) && component is Graphic)
+        {
+            GraphicCount--;
+        }
+    }
 }
