@@ -10,6 +10,8 @@ internal sealed class DrawList
 
     private readonly List<Entry> entries = [];
     private readonly List<long> order = [];
+    private readonly DrawTree tree = new();
+    private Inherited[] inherited = [];
     private DrawScope scope;
 
     public int Count => entries.Count;
@@ -21,8 +23,64 @@ internal sealed class DrawList
         scope = wanted;
         entries.Clear();
         order.Clear();
-        Visit(Scene.Root, default, 1, Scene.Camera.VisibleArea);
+        if (wanted == DrawScope.Visible)
+        {
+            CollectVisible();
+        }
+        else
+        {
+            Visit(Scene.Root, default, 1, Scene.Camera.VisibleArea);
+        }
+
         order.Sort();
+    }
+
+    /// <summary>What <see cref="Visit"/> finds, from the rows of the tree that are kept between frames.</summary>
+    private void CollectVisible()
+    {
+        tree.Update(Scene.Root);
+        if (inherited.Length < tree.Count)
+        {
+            inherited = new Inherited[Math.Max(tree.Count, inherited.Length * 2)];
+        }
+
+        var graphics = tree.Graphics;
+        for (var place = 0; place < tree.Count;)
+        {
+            ref readonly var row = ref tree[place];
+            if (row.Graphics == 0)
+            {
+                place += row.Span;
+                continue;
+            }
+
+            var (sort, alpha, clip) = row.Above == 0
+                ? new Inherited(default, 1, Scene.Camera.VisibleArea)
+                : inherited[place - row.Above];
+            sort = row.Sort ?? sort;
+            alpha *= row.Alpha;
+            if (alpha <= 0)
+            {
+                place += row.Span;
+                continue;
+            }
+
+            if (row.IsMask)
+            {
+                clip = clip.Intersect(row.Node.WorldBounds);
+            }
+
+            inherited[place] = new Inherited(sort, alpha, clip);
+            for (var i = row.FirstGraphic; i < row.FirstGraphic + row.OwnGraphics; i++)
+            {
+                if (graphics[i].Enabled)
+                {
+                    Add(graphics[i], sort, alpha, clip);
+                }
+            }
+
+            place++;
+        }
     }
 
     private void Visit(Node node, SortKey sort, float alpha, Box clip)
@@ -45,8 +103,7 @@ internal sealed class DrawList
             {
                 if (component is Graphic { Enabled: true } graphic && (graphic.IsTouchTarget || scope != DrawScope.TouchTargets))
                 {
-                    order.Add(((((long)sort.Layer << OrderBits) + sort.Order) << IndexBits) + entries.Count);
-                    entries.Add(new Entry(graphic, alpha, clip));
+                    Add(graphic, sort, alpha, clip);
                 }
             }
         }
@@ -60,5 +117,14 @@ internal sealed class DrawList
         }
     }
 
+    private void Add(Graphic graphic, SortKey sort, float alpha, Box clip)
+    {
+        order.Add(((((long)sort.Layer << OrderBits) + sort.Order) << IndexBits) + entries.Count);
+        entries.Add(new Entry(graphic, alpha, clip));
+    }
+
     public readonly record struct Entry(Graphic Graphic, float Alpha, Box Clip);
+
+    /// <summary>What a node passes down to those below it.</summary>
+    private readonly record struct Inherited(SortKey Sort, float Alpha, Box Clip);
 }

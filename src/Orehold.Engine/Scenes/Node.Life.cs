@@ -16,6 +16,7 @@ public sealed partial class Node
             if (isActive != value)
             {
                 isActive = value;
+                MarkDrawChanged();
                 RefreshLife();
             }
         }
@@ -43,6 +44,7 @@ public sealed partial class Node
 
         isDestroyRequested = true;
         Parent?.children.Remove(this);
+        Parent?.MarkDrawChanged();
         RefreshLife();
         Host.Current.Stage.Destroyed.Add(this);
     }
@@ -69,6 +71,8 @@ public sealed partial class Node
             children.Add(child);
             child.MarkMoved();
         }
+
+        MarkDrawChanged();
 
         List<Component>? changed = null;
         foreach (var child in children)

@@ -26,6 +26,7 @@ public sealed partial class Node(string name = "")
             if (Parent is not null && Parent.children.Remove(this))
             {
                 Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+                Parent.MarkDrawChanged();
             }
         }
     }
@@ -33,13 +34,46 @@ public sealed partial class Node(string name = "")
     /// <summary>
     /// Lifts this node and its children out of their parent's place in the drawing order; null keeps them there.
     /// </summary>
-    public SortKey? Sort { get; set; }
+    public SortKey? Sort
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                MarkDrawChanged();
+            }
+        }
+    }
 
     /// <summary>Fades this node and everything below it.</summary>
-    public float Alpha { get; set; } = 1;
+    public float Alpha
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                MarkDrawChanged();
+            }
+        }
+    } = 1;
 
     /// <summary>Cuts drawing and touches of this node and everything below it to <see cref="Bounds"/>.</summary>
-    public bool IsMask { get; set; }
+    public bool IsMask
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                MarkDrawChanged();
+            }
+        }
+    }
 
     /// <summary>While false, touch targets at and below this node still stop the pointer, but nothing answers it.</summary>
     public bool AcceptsInput { get; set; } = true;
@@ -65,6 +99,7 @@ public sealed partial class Node(string name = "")
         component.Node = this;
         components.Add(component);
         GraphicCount += component is Graphic ? 1 : 0;
+        MarkDrawChanged();
         if (isInScene)
         {
             Host.Current.Stage.Index.Add(component);
@@ -103,8 +138,10 @@ public sealed partial class Node(string name = "")
 
         var (position, rotation, scale) = keepWorldPose ? (Position, Rotation, WorldScale) : default;
         Parent?.children.Remove(this);
+        Parent?.MarkDrawChanged();
         Parent = parent;
         parent.children.Add(this);
+        parent.MarkDrawChanged();
         MarkMoved();
         if (keepWorldPose)
         {
@@ -121,9 +158,10 @@ public sealed partial class Node(string name = "")
 
     internal void Detach(Component component)
     {
-        if (components.Remove(component) && component is Graphic)
+        if (components.Remove(component))
         {
-            GraphicCount--;
+            GraphicCount -= component is Graphic ? 1 : 0;
+            MarkDrawChanged();
         }
     }
 }

@@ -471,6 +471,59 @@ public sealed class RendererTests
         static Sprite Painted(string name, SKColor color) => new(name, new Vector2(200), canvas => canvas.DrawColor(color));
     }
 
+    [Fact]
+    public void WhatIsDrawnFollowsEachChangeToTheTreeThatTheRendererKeepsBetweenFrames()
+    {
+        using var host = new HeadlessHost();
+        using var kept = new Renderer();
+        var screen = Scene.Root.Add(ScreenRoot.Create("Screen"));
+        var groups = Enumerable.Range(0, 3).Select(i => screen.Add(new Node($"group {i}").At(-300 + (300 * i), 0))).ToArray();
+        foreach (var group in groups)
+        {
+            group.Add(Square(Color.Red).At(0, 100));
+            group.Add(Square(Color.Green).At(0, -100).With(Square(Color.White).At(20, 20)));
+        }
+
+        var moved = groups[0].Children[1];
+        (string Change, Action Make)[] changes =
+        [
+            ("a square added", () => groups[1].Add(Square(Color.Black).At(50, 50))),
+            ("a square destroyed", () => groups[2].Children[0].Destroy()),
+            ("a square moved to another group", () => moved.SetParent(groups[2])),
+            ("a square put first", () => groups[1].Children[^1].SiblingIndex = 0),
+            ("a group switched off", () => groups[1].Active = false),
+            ("a group switched on", () => groups[1].Active = true),
+            ("a group faded out", () => groups[2].Alpha = 0),
+            ("a group faded half in", () => groups[2].Alpha = 0.5f),
+            ("a square sorted on top", () => groups[0].Children[0].Sort = new SortKey(1, 0)),
+            ("a group masked", () => groups[2].Sized(100, 100).IsMask = true),
+            ("a masking group moved", () => groups[2].At(-100, 0)),
+            ("a picture switched off", () => groups[0].Children[0].Require<Image>().Enabled = false),
+            ("a picture added", () => groups[0].Add(new Image { Sprite = Sprite.Solid, Color = Color.Red })),
+            ("a picture removed", () => moved.Children[0].Require<Image>().Remove()),
+            ("a tree copied", () => groups[1].Copy(screen).At(0, 300)),
+            ("nothing", () => { }),
+        ];
+        foreach (var (change, make) in changes)
+        {
+            make();
+            host.Step();
+            using var fresh = new Renderer();
+            Assert.True(Quads(fresh) == Quads(kept), $"After {change}");
+        }
+
+        static string Quads(Renderer renderer)
+        {
+            using var bitmap = new SKBitmap(108, 240);
+            using var canvas = new SKCanvas(bitmap);
+            using var recording = new QuadRecording();
+            renderer.Recording = recording;
+            renderer.Draw(canvas, SKRect.Create(108, 240));
+            renderer.Recording = null;
+            return string.Join(' ', recording.Pages.SelectMany(page => page.Corners).Select(corner => $"{corner.Position}:{corner.Color:x}"));
+        }
+    }
+
     private static SKColor MiddlePixel(Renderer renderer)
     {
         using var bitmap = new SKBitmap(108, 240);
