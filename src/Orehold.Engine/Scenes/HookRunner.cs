@@ -24,8 +24,9 @@ internal sealed class HookRunner
     private readonly List<Component> unstarted = [];
     private readonly List<Component>[] listeners = [.. FrameHooks.Select(_ => new List<Component>())];
 
-    // Beside each listener, whether it is running. A crowd keeps many switched off, such as its hidden effects, and a
-    // frame that looked at each of them would reach into every one and its node.
+    // Beside each listener, whether it has started and is running, which is all that a frame asks before calling it. A
+    // crowd keeps many switched off, such as its hidden effects, and a frame that looked at each of them, or at the node of
+    // each one that runs, would reach into every one of them.
     private readonly List<bool>[] running = [.. FrameHooks.Select(_ => new List<bool>())];
 
     public int Count => unstarted.Count + listeners.Sum(components => components.Count);
@@ -45,19 +46,19 @@ internal sealed class HookRunner
             if (listens)
             {
                 listeners[hook].Add(component);
-                running[hook].Add(component.IsRunning);
+                running[hook].Add(IsDue(component));
             }
         }
     }
 
-    /// <summary>Takes note that the component may have started or stopped running.</summary>
+    /// <summary>Takes note that the component may have been started, or have begun or stopped running.</summary>
     public void Refresh(Component component)
     {
         for (var hook = 0; hook < FrameHooks.Length; hook++)
         {
             if (component.HookPlaces[hook] is >= 0 and var place)
             {
-                running[hook][place] = component.IsRunning;
+                running[hook][place] = IsDue(component);
             }
         }
     }
@@ -69,6 +70,7 @@ internal sealed class HookRunner
             if (unstarted[i] is { IsRunning: true } component)
             {
                 component.IsStarted = true;
+                Refresh(component);
                 component.Call(static starting => starting.OnStart());
             }
         }
@@ -83,9 +85,9 @@ internal sealed class HookRunner
         var call = FrameHooks[(int)hook].Call;
         for (int i = 0, count = components.Count; i < count; i++)
         {
-            if (isRunning[i] && components[i] is { IsStarted: true, IsRunning: true } component)
+            if (isRunning[i])
             {
-                component.Call(call);
+                components[i].Call(call);
             }
         }
     }
@@ -110,6 +112,8 @@ internal sealed class HookRunner
             isRunning.RemoveRange(kept, isRunning.Count - kept);
         }
     }
+
+    private static bool IsDue(Component component) => component.IsStarted && component.IsRunning;
 
     private static bool Overrides(Component component, string hook) => Overridden.GetOrAdd(
         (component.GetType(), hook),
