@@ -16,7 +16,6 @@ internal sealed class FighterGrid
     private readonly List<int> usedCells = [];
     private readonly List<Neighbour> found = [];
     private Entry[] entries = new Entry[Span];
-    private int entryCount;
 
     public FighterGrid() => Array.Fill(firsts, None);
 
@@ -28,16 +27,21 @@ internal sealed class FighterGrid
         }
 
         usedCells.Clear();
-        entryCount = 0;
-        foreach (var fighter in fighters)
+        if (entries.Length < fighters.Count)
         {
-            if (entryCount == entries.Length)
-            {
-                Array.Resize(ref entries, entries.Length * 2);
-            }
+            Array.Resize(ref entries, Math.Max(fighters.Count, entries.Length * 2));
+        }
 
-            entries[entryCount] = new Entry(fighter, fighter.Position);
-            Append(IndexOf(fighter.Position), entryCount++);
+        // The places are taken in a loop of their own, in which the processor fetches many fighters at once rather than
+        // waiting for each in turn, as it must when each place is chained as soon as it is read.
+        for (var i = 0; i < fighters.Count; i++)
+        {
+            entries[i] = new Entry(fighters[i], fighters[i].Position);
+        }
+
+        for (var i = 0; i < fighters.Count; i++)
+        {
+            Append(IndexOf(entries[i].Position), i);
         }
     }
 
