@@ -3,8 +3,6 @@ namespace Orehold.Game.Battle;
 // Timed status effects.
 public sealed partial class BattleCharacter
 {
-    private readonly List<(string Key, float Timer)> effects = [];
-
     public bool isFreezed => effectExist(StatusEffects.Freeze);
 
     public bool isDizzy => effectExist(StatusEffects.Dizzy);

@@ -22,12 +22,8 @@ public sealed partial class BattleCharacter
 
     private static readonly Color PoisonTint = new(104 / 255f, 201 / 255f, 0, 0.75f);
 
-    /// <summary>Holds all that is seen of the fighter.</summary>
-    public required Node look;
-
     /// <summary>The body's root. It faces right while its horizontal scale is negative.</summary>
     public required Node renderer;
-    public required AnimationControllerBase mainCharacterAnimationController;
     public required FighterEffect polymorphAnimationController;
     public required HitRecoil recoil;
     public required Node projectilePoint;
@@ -38,7 +34,6 @@ public sealed partial class BattleCharacter
     /// <summary>Holds what floats above the head, and rises with the rarity.</summary>
     public required Node moveUpItems;
     public required FighterOverhead overhead;
-    public required AudioSource skillAudioPlayer;
 
     public required FighterEffect attacked;
     public required FighterEffect magicianAttackEffect;

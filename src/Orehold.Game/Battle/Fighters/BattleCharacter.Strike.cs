@@ -10,8 +10,6 @@ public sealed partial class BattleCharacter
     /// <summary>Strikes since the last every-Nth special.</summary>
     public int attackCount;
 
-    // Seconds until each swing under way lands. Timers rather than routines, as an army strikes several times a frame.
-    private readonly List<float> hitDelays = [];
     private readonly List<BattleCharacter> volleyTargets = [];
 
     internal bool ShootsPiercing => HasBuff("penetrate")

@@ -9,8 +9,6 @@ public sealed partial class BattleCharacter
     /// <summary>How nearly level with its target a fighter must stand that only moves up and down.</summary>
     private const float LaneTolerance = 0.2f;
 
-    public BattleCharacter? currentTarget;
-
     private bool KeepsToItsColumn => characterInfo.targetType == "wa";
 
     private BattleCharacter? LivingTarget => currentTarget is { isDead: false, Exists: true } ? currentTarget : null;

@@ -20,6 +20,22 @@ public sealed partial class BattleCharacter : Component
 
     private BattleManager battle = null!;
 
+    // These, with those above and the traits and special below, are the references that each frame of a fighter reads.
+    // The runtime lays out a class's references in the order of their declaration, so declared together they fill few
+    // cache lines, and a crowded frame, which begins with caches that the drawing has taken, fetches fewer of them.
+
+    /// <summary>Holds all that is seen of the fighter.</summary>
+    public required Node look;
+
+    public required AnimationControllerBase mainCharacterAnimationController;
+    public required AudioSource skillAudioPlayer;
+    public BattleCharacter? currentTarget;
+    public AOEAttackData? aoeAttackData;
+
+    // Seconds until each swing under way lands. Timers rather than routines, as an army strikes several times a frame.
+    private readonly List<float> hitDelays = [];
+    private readonly List<(string Key, float Timer)> effects = [];
+
     public bool isGate => Traits.IsGate;
 
     public bool isMelee => characterInfo.isMelee;
@@ -37,6 +53,8 @@ public sealed partial class BattleCharacter : Component
     }
 
     internal FighterTraits Traits { get; private set; } = null!;
+
+    public SpecialAttackInfo? specialAttackInfo { get; private set; }
 
     /// <summary>This side's shots of lesser archers pierce, and those archers wear her garb.</summary>
     internal bool IsLedByHuntress => TeamBuffs.GetBuffValue(Huntress) > 0;

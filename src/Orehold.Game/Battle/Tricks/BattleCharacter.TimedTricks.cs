@@ -3,8 +3,6 @@ namespace Orehold.Game.Battle;
 // The specials that deal their hits over time. A fighter runs one at a time.
 public sealed partial class BattleCharacter
 {
-    public AOEAttackData? aoeAttackData;
-
     // A special without a target is tried again every frame, so the fighter fills in one record over and over.
     private AOEAttackData? reusedSpecial;
 

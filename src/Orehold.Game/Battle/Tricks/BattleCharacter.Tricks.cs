@@ -14,8 +14,6 @@ public sealed partial class BattleCharacter
     /// <summary>The last attempt at the row's special found a target.</summary>
     public bool isSkillValid = true;
 
-    public SpecialAttackInfo? specialAttackInfo { get; private set; }
-
     public bool hasSpecialSkill => FirstOf(characterInfo.specialAttack) is not null;
 
     public static float ParseSafeFloat(string text)
