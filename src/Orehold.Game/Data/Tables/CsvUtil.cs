@@ -1,14 +1,10 @@
 using System.Reflection;
-using System.Text.RegularExpressions;
 
 namespace Orehold.Game.Data;
 
 /// <summary>Reads a table into records: each column fills the public field of the same name.</summary>
 public static partial class CsvUtil
 {
-    [GeneratedRegex("""((?<x>(?=,))|"(?<x>([^"]|"")+)"|(?<x>[^,]+)),?""", RegexOptions.ExplicitCapture)]
-    private static partial Regex Cell { get; }
-
     public static bool Exists(string table) => Assets.Source.Locate(PathOf(table)) is not null;
 
     public static List<T> LoadObjects<T>(string table)
@@ -32,8 +28,29 @@ public static partial class CsvUtil
     public static List<List<string>> LoadList(string table, bool includeHeader) =>
         [.. ReadLines(table).Skip(includeHeader ? 0 : 1).Select(line => EnumerateCsvLine(line).ToList())];
 
-    public static IEnumerable<string> EnumerateCsvLine(string line) =>
-        Cell.Matches(line).Select(match => match.Groups["x"].Value);
+    /// <summary>
+    /// The cells of a line, cut at each comma but those inside quotes. A quoted cell keeps its doubled quotes, a comma at
+    /// the end of the line begins no cell, and text after a quoted cell's closing quote is a cell of its own.
+    /// </summary>
+    public static IEnumerable<string> EnumerateCsvLine(string line)
+    {
+        var start = 0;
+        while (start < line.Length)
+        {
+            var end = QuotedEnd(line, start);
+            if (end > start)
+            {
+                yield return line[(start + 1)..(end - 1)];
+            }
+            else
+            {
+                end = line.IndexOf(',', start) is var comma and >= 0 ? comma : line.Length;
+                yield return line[start..end];
+            }
+
+            start = end < line.Length && line[end] == ',' ? end + 1 : end;
+        }
+    }
 
     /// <summary>The position of each column. Those that begin with "#" are notes for the designer.</summary>
     public static Dictionary<string, int> ParseHeader(string header)
@@ -51,6 +68,42 @@ public static partial class CsvUtil
     }
 
     private static string PathOf(string table) => $"csv/{table}.csv";
+
+    /// <summary>
+    /// Where a quoted cell that begins at the start ends, past its closing quote, or the start where there is none. The
+    /// first quote that is not half of a doubled quote closes it or, failing that, the first half of the last doubled
+    /// quote; and the cell holds at least one letter.
+    /// </summary>
+    private static int QuotedEnd(string line, int start)
+    {
+        if (line[start] != '"')
+        {
+            return start;
+        }
+
+        var closing = -1;
+        var at = start + 1;
+        while (at < line.Length)
+        {
+            if (line[at] != '"')
+            {
+                at++;
+            }
+            else if (at + 1 < line.Length && line[at + 1] == '"')
+            {
+                // A doubled quote, unless nothing closes the cell after it: then its first half does.
+                closing = at;
+                at += 2;
+            }
+            else
+            {
+                closing = at;
+                break;
+            }
+        }
+
+        return closing > start + 1 ? closing + 1 : start;
+    }
 
     /// <summary>Only a line that ends in a line break counts.</summary>
     private static string[] ReadLines(string table)

@@ -1,6 +1,8 @@
+using System.Text.RegularExpressions;
+
 namespace Orehold.Tests.Game;
 
-public sealed class CsvUtilTests
+public sealed partial class CsvUtilTests
 {
     [Theory]
     [InlineData("a,,b", "a", "", "b")]
@@ -12,6 +14,27 @@ public sealed class CsvUtilTests
     [InlineData("\"\",x", "\"\"", "x")]
     [InlineData("\"a\"b,\"c", "a", "b", "\"c")]
     public void ALineIsCutIntoCells(string line, params string[] cells) => Assert.Equal(cells, CsvUtil.EnumerateCsvLine(line));
+
+    /// <summary>Every line of up to ten of the letters that matter is cut as the tables' old pattern cut it.</summary>
+    [Fact]
+    public void EveryShortLineIsCutAsBefore()
+    {
+        IEnumerable<string> lines = [""];
+        for (var length = 1; length <= 10; length++)
+        {
+            lines = lines.Concat(LinesOf(length));
+        }
+
+        var cutOtherwise = lines
+            .Where(line => !CsvUtil.EnumerateCsvLine(line).SequenceEqual(FormerCell.Matches(line).Select(match => match.Groups["x"].Value)))
+            .Take(5);
+
+        Assert.Empty(cutOtherwise);
+
+        static IEnumerable<string> LinesOf(int length) => length == 0
+            ? [""]
+            : LinesOf(length - 1).SelectMany(line => "a\",".Select(letter => line + letter));
+    }
 
     [Fact]
     public void ColumnsFindTheirFieldsByNameAndOnlyWholeLinesCount()
@@ -41,6 +64,9 @@ public sealed class CsvUtilTests
         Assert.Equal(new Dictionary<string, int> { ["gold"] = 7 }, row.rewards);
         Assert.Equal(4, host.Log.TakeErrors().Count);
     }
+
+    [GeneratedRegex("""((?<x>(?=,))|"(?<x>([^"]|"")+)"|(?<x>[^,]+)),?""", RegexOptions.ExplicitCapture)]
+    private static partial Regex FormerCell { get; }
 
     private static HeadlessHost HostWith(string table) => new(new HeadlessOptions { Files = { ["csv/test.csv"] = table } });
 }
