@@ -67,7 +67,7 @@ internal sealed class DrawList
 
             if (row.IsMask)
             {
-                clip = clip.Intersect(row.Node.WorldBounds);
+                clip = clip.Intersect(tree.NodeAt(place).WorldBounds);
             }
 
             inherited[place] = new Inherited(sort, alpha, clip);

@@ -21,18 +21,21 @@ internal sealed class DrawTree
     /// <summary>The graphics of the rows, in order: each row's own, then those of the rows below it.</summary>
     public Graphic[] Graphics => rows.Graphics;
 
+    public Node NodeAt(int place) => rows.Nodes[place];
+
     /// <summary>Brings the rows up to date with the tree below the root.</summary>
     public void Update(Node root)
     {
-        if (rows.Count > 0 && rows.Items[0].Node == root && rows.Items[0].Version == root.DrawVersion)
+        if (rows.Count > 0 && rows.Nodes[0] == root && rows.Items[0].Version == root.DrawVersion)
         {
             return;
         }
 
         (former, rows) = (rows, former);
-        rows.Restart();
-        Place(root, former.Count > 0 && former.Items[0].Node == root ? 0 : -1, parent: -1);
-        rows.LetGoOfRest();
+        Place(root, former.Count > 0 && former.Nodes[0] == root ? 0 : -1, parent: -1);
+
+        // Otherwise the spare rows would hold on to nodes that have left the scene, a whole scene after a switch.
+        former.Forget();
     }
 
     /// <param name="was">Where the node was among the former rows, or -1.</param>
@@ -55,9 +58,8 @@ internal sealed class DrawTree
             }
         }
 
-        rows.Add(new Row
+        rows.Add(node, new Row
         {
-            Node = node,
             Version = node.DrawVersion,
             Above = parent < 0 ? 0 : place - parent,
             Sort = node.Sort,
@@ -74,7 +76,7 @@ internal sealed class DrawTree
         {
             if (child.Active)
             {
-                var found = next < end && former.Items[next].Node == child ? next : FormerPlace(child, was);
+                var found = next < end && former.Nodes[next] == child ? next : FormerPlace(child, was);
                 next = found < 0 ? next : found + former.Items[found].Span;
                 waiting.Add(child);
                 waitingFormer.Add(found);
@@ -107,17 +109,16 @@ internal sealed class DrawTree
             var end = parent + former.Items[parent].Span;
             for (var place = parent + 1; place < end; place += former.Items[place].Span)
             {
-                formerPlaces[former.Items[place].Node] = place;
+                formerPlaces[former.Nodes[place]] = place;
             }
         }
 
         return formerPlaces.GetValueOrDefault(child, -1);
     }
 
-    /// <summary>A node, and what it held for the drawing when it was last looked at.</summary>
+    /// <summary>What a node held for the drawing when it was last looked at. Its node is kept apart, at the same place.</summary>
     public struct Row
     {
-        public Node Node;
         public int Version;
 
         /// <summary>How many rows back its parent's row is; 0 for the root.</summary>
@@ -139,10 +140,15 @@ internal sealed class DrawTree
         public bool IsMask;
     }
 
-    /// <summary>Rows and their graphics in arrays that grow as needed and are used again.</summary>
+    /// <summary>
+    /// Rows, their nodes and their graphics, in arrays that grow as needed and are used again. The rows hold no
+    /// references, so that copying them is a plain copy of memory, and forgetting them only has to clear the others.
+    /// </summary>
     private sealed class Rows
     {
         public Row[] Items { get; private set; } = new Row[256];
+
+        public Node[] Nodes { get; private set; } = new Node[256];
 
         public Graphic[] Graphics { get; private set; } = new Graphic[64];
 
@@ -150,28 +156,18 @@ internal sealed class DrawTree
 
         public int GraphicCount { get; private set; }
 
-        private int written;
-        private int writtenGraphics;
-
-        /// <summary>Starts again from the first row, writing over the rows before.</summary>
-        public void Restart()
+        public void Forget()
         {
-            (written, writtenGraphics) = (Math.Max(written, Count), Math.Max(writtenGraphics, GraphicCount));
+            Array.Clear(Nodes, 0, Count);
+            Array.Clear(Graphics, 0, GraphicCount);
             (Count, GraphicCount) = (0, 0);
         }
 
-        /// <summary>Lets go of the nodes and graphics of rows that were not written over, which might have left the scene.</summary>
-        public void LetGoOfRest()
-        {
-            Array.Clear(Items, Count, Math.Max(0, written - Count));
-            Array.Clear(Graphics, GraphicCount, Math.Max(0, writtenGraphics - GraphicCount));
-            (written, writtenGraphics) = (Count, GraphicCount);
-        }
-
-        public void Add(in Row row)
+        public void Add(Node node, in Row row)
         {
             MakeRoom(rows: 1, graphics: 0);
-            Items[Count++] = row;
+            (Nodes[Count], Items[Count]) = (node, row);
+            Count++;
         }
 
         public void AddGraphic(Graphic graphic)
@@ -180,12 +176,13 @@ internal sealed class DrawTree
             Graphics[GraphicCount++] = graphic;
         }
 
-        /// <summary>Copies the row at that place with all the rows below it, and their graphics.</summary>
+        /// <summary>Copies the row at that place with all the rows below it, their nodes and their graphics.</summary>
         public void CopyFrom(Rows source, int place)
         {
             ref readonly var from = ref source.Items[place];
             MakeRoom(from.Span, from.Graphics);
             Array.Copy(source.Items, place, Items, Count, from.Span);
+            Array.Copy(source.Nodes, place, Nodes, Count, from.Span);
             Array.Copy(source.Graphics, from.FirstGraphic, Graphics, GraphicCount, from.Graphics);
             var shift = GraphicCount - from.FirstGraphic;
             for (var i = Count; i < Count + from.Span; i++)
@@ -204,6 +201,9 @@ internal sealed class DrawTree
                 var grown = new Row[Math.Max(Count + rows, Items.Length * 2)];
                 Array.Copy(Items, grown, Count);
                 Items = grown;
+                var nodes = Nodes;
+                Array.Resize(ref nodes, grown.Length);
+                Nodes = nodes;
             }
 
             if (GraphicCount + graphics > Graphics.Length)

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Orehold.Tests.Engine.Rendering;
@@ -521,6 +522,30 @@ public sealed class RendererTests
             renderer.Draw(canvas, SKRect.Create(108, 240));
             renderer.Recording = null;
             return string.Join(' ', recording.Pages.SelectMany(page => page.Corners).Select(corner => $"{corner.Position}:{corner.Color:x}"));
+        }
+    }
+
+    [Fact]
+    public void ARendererLetsGoOfTheLastScenesNodesOnceItHasDrawnTheNext()
+    {
+        using var host = new HeadlessHost();
+        using var renderer = new Renderer();
+        var gone = DrawASceneOnce(renderer);
+        Scene.Load(new SceneDefinition("Next", () => [Square(Color.Green)]));
+        host.Step();
+        MiddlePixel(renderer);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(gone.IsAlive);
+
+        // Not inlined, so that no reference to the first scene stays on the stack.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference DrawASceneOnce(Renderer renderer)
+        {
+            var square = Scene.Root.Add(Square(Color.Red));
+            MiddlePixel(renderer);
+            return new WeakReference(square);
         }
     }
 
