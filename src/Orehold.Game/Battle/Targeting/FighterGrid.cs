@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Orehold.Game.Battle;
 
 /// <summary>Finds a point's close neighbours without looking at everybody. It wraps around, so it has no edge.</summary>
@@ -14,8 +12,12 @@ internal sealed class FighterGrid
     private readonly int[] firsts = new int[Span * Span];
     private readonly int[] lasts = new int[Span * Span];
     private readonly List<int> usedCells = [];
-    private readonly List<Neighbour> found = [];
     private Entry[] entries = new Entry[Span];
+
+    // An array rather than a list, whose code for this type was compiled for the first time in the first frame of the
+    // run's first battle.
+    private Neighbour[] found = new Neighbour[Span];
+    private int foundCount;
 
     public FighterGrid() => Array.Fill(firsts, None);
 
@@ -70,7 +72,7 @@ internal sealed class FighterGrid
     /// <summary>The next call writes over the answer.</summary>
     public ReadOnlySpan<Neighbour> Around(Vector2 point, float distance)
     {
-        found.Clear();
+        foundCount = 0;
         var (left, right) = (Line(point.X - distance), Line(point.X + distance));
         for (int row = Line(point.Y - distance), top = Line(point.Y + distance); row <= top; row++)
         {
@@ -81,13 +83,13 @@ internal sealed class FighterGrid
                     ref readonly var member = ref entries[entry];
                     if (Vector2.DistanceSquared(member.Position, point) < distance * distance)
                     {
-                        found.Add(new Neighbour(member.Fighter, member.Position));
+                        Keep(new Neighbour(member.Fighter, member.Position));
                     }
                 }
             }
         }
 
-        return CollectionsMarshal.AsSpan(found);
+        return new ReadOnlySpan<Neighbour>(found, 0, foundCount);
     }
 
     private static int Line(float coordinate) => (int)MathF.Floor(coordinate / CellSize);
@@ -95,6 +97,19 @@ internal sealed class FighterGrid
     private static int IndexOf(Vector2 point) => IndexOf(Line(point.X), Line(point.Y));
 
     private static int IndexOf(int column, int row) => ((row & (Span - 1)) * Span) + (column & (Span - 1));
+
+    private void Keep(Neighbour neighbour)
+    {
+        if (foundCount == found.Length)
+        {
+            // Copied by hand, as a generic resize would be compiled in a frame too.
+            var grown = new Neighbour[found.Length * 2];
+            found.CopyTo(grown, 0);
+            found = grown;
+        }
+
+        found[foundCount++] = neighbour;
+    }
 
     private void Append(int cell, int entry)
     {
