@@ -60,12 +60,16 @@ public sealed class DesktopHost : IDisposable
         NativeHeap.Settle();
         CodeWarmer.BeginLaunch(options.CacheFolder);
         PictureCache.Folder = options.CacheFolder;
-        var assets = AssetFolder.Shipped();
-        emblem = new EmblemPainter(assets);
+
+        // The assets are listed, and the emblem parsed from them, while sound starts.
+        var listing = Task.Factory.StartNew(
+            AssetFolder.Shipped, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        emblem = new EmblemPainter(listing);
 
         // SDL starts its parts on this thread, and sound comes before the window, so that the start-up need not wait.
         GameWindow.SetHints();
         audio = SdlAudio.TryOpen();
+        var assets = listing.GetAwaiter().GetResult();
         var hostOptions = new HostOptions
         {
             DataFolder = options.DataFolder,

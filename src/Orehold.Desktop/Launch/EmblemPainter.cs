@@ -6,12 +6,12 @@ namespace Orehold.Desktop;
 /// Paints the window's icon and the splash on another thread, as the first picture to be parsed takes long and the
 /// window has its own opening to do meanwhile.
 /// </summary>
-internal sealed class EmblemPainter(IAssetSource assets)
+internal sealed class EmblemPainter(Task<AssetFolder> assets)
 {
     // Only the splash needs the window's size, so the parse and the icon do not wait for the window to open. A thread of
     // their own spares the window's thread the start of the pool of threads before the window opens.
-    private readonly Task<(Sprite Emblem, SKBitmap Icon)?> parsed = Task.Factory.StartNew(
-        () => Parse(assets), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+    private readonly Task<(Sprite Emblem, SKBitmap Icon)?> parsed = assets.ContinueWith(
+        listed => Parse(listed.Result), CancellationToken.None, TaskContinuationOptions.LongRunning, TaskScheduler.Default);
     private Task<Painted?>? painting;
 
     /// <summary>Paints once the emblem is parsed, at the size of the window's splash.</summary>
