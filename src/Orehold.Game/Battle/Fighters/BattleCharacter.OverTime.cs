@@ -12,6 +12,9 @@ public sealed partial class BattleCharacter
     private int autoHealCount;
     private float poisonTimer;
 
+    /// <summary>Set wherever the fighter's own buffs take poison, so that a frame of one never poisoned need not look.</summary>
+    private bool wasEverPoisoned;
+
     /// <summary>The step reached in <see cref="PoisonPercents"/>. A cure does not set it back.</summary>
     private int poisonHappenedTime;
 
@@ -35,6 +38,11 @@ public sealed partial class BattleCharacter
 
     private void RunPoison(float time)
     {
+        if (!wasEverPoisoned)
+        {
+            return;
+        }
+
         var poison = buffManager.GetBuffValue(PoisonKey);
         if (poison == 0 || (poisonTimer += time) < poisonTime)
         {

@@ -128,6 +128,7 @@ public sealed partial class BattleCharacter : Component
 
     public void AddBuff(string type, int value)
     {
+        wasEverPoisoned |= type == PoisonKey;
         buffManager.AddBuff(type, value);
         UpdateEffectView();
     }
@@ -172,6 +173,7 @@ public sealed partial class BattleCharacter : Component
         switch (characterInfo.buff)
         {
             case ["self", var key, var value, ..]:
+                wasEverPoisoned |= key == PoisonKey;
                 buffManager.AddBuff(key, ParseSafeInt(value));
                 break;
             case ["team", var key, var value, ..]:
