@@ -87,9 +87,11 @@ internal sealed class AssetWarmer(HostOptions options) : IDisposable
         var garbage = new YoungGarbage();
         while (!isStopping && jobs.TryDequeue(out var job))
         {
+            // Its collection waits too: a scene that began to switch during the last job is still being built, and would be
+            // copied.
             WaitWhileAside();
-            Log.Guard(job);
             garbage.CollectIfDue();
+            Log.Guard(job);
         }
 
         if (!isStopping)
