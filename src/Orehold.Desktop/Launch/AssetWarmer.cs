@@ -23,7 +23,7 @@ internal sealed class AssetWarmer(HostOptions options) : IDisposable
     {
         if (worker is null)
         {
-            worker = new Thread(Work) { IsBackground = true, Priority = ThreadPriority.BelowNormal };
+            worker = new Thread(Work) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Warm-up" };
             worker.Start();
         }
     }
@@ -67,11 +67,12 @@ internal sealed class AssetWarmer(HostOptions options) : IDisposable
         Queue(Paths("music", ".json"), path => _ = Assets.Clip("music/" + path)?.Samples);
     }
 
-    private void WaitWhileAside()
+    private void WaitWhileAside(YoungGarbage garbage)
     {
         while (!isStopping && Environment.TickCount64 < Interlocked.Read(ref asideUntil))
         {
             Thread.Sleep(NapMilliseconds);
+            garbage.KeepUp();
         }
     }
 
@@ -82,14 +83,14 @@ internal sealed class AssetWarmer(HostOptions options) : IDisposable
 
         // Assets are reached through the thread's host, and what one host has loaded all hosts share.
         using var host = new Host(options);
-        WaitWhileAside();
-        Plan();
         var garbage = new YoungGarbage();
+        WaitWhileAside(garbage);
+        Plan();
         while (!isStopping && jobs.TryDequeue(out var job))
         {
-            // Its collection waits too: a scene that began to switch during the last job is still being built, and would be
+            // The collection waits too: a scene that began to switch during the last job is still being built, and would be
             // copied.
-            WaitWhileAside();
+            WaitWhileAside(garbage);
             garbage.CollectIfDue();
             Log.Guard(job);
         }

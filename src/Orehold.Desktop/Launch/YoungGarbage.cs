@@ -17,16 +17,24 @@ internal sealed class YoungGarbage
     private int collections = GC.CollectionCount(0);
     private long allocatedSince = GC.GetTotalAllocatedBytes();
 
+    /// <summary>
+    /// Takes note of a collection that the collector started by itself, from which the allowance begins again. A thread
+    /// that waits long between its jobs looks meanwhile: what was allocated while it waited would otherwise count as
+    /// collected, and its next job would run out of the young generation's budget half-way.
+    /// </summary>
+    public void KeepUp()
+    {
+        if (GC.CollectionCount(0) != collections)
+        {
+            (collections, allocatedSince) = (GC.CollectionCount(0), GC.GetTotalAllocatedBytes());
+        }
+    }
+
     /// <summary>Call only where the calling thread holds nothing half-built.</summary>
     public void CollectIfDue()
     {
-        var allocated = GC.GetTotalAllocatedBytes();
-        if (GC.CollectionCount(0) != collections)
-        {
-            // The collector started one by itself: the allowance begins again from there.
-            (collections, allocatedSince) = (GC.CollectionCount(0), allocated);
-        }
-        else if (allocated - allocatedSince >= Allowance)
+        KeepUp();
+        if (GC.GetTotalAllocatedBytes() - allocatedSince >= Allowance)
         {
             GC.Collect(1, GCCollectionMode.Forced, blocking: true);
             (collections, allocatedSince) = (GC.CollectionCount(0), GC.GetTotalAllocatedBytes());
