@@ -69,9 +69,13 @@ internal sealed class FrameMeter(bool isWindowed) : HostShell, IDisposable
     }
 
     /// <summary>The frames that the action runs; others are not kept.</summary>
-    public List<FrameSample> Record(Action play)
+    /// <param name="expectedFrames">
+    /// Room made for the frames before the first of them, as a list that grows to megabytes in the middle of a chapter sets
+    /// off a full collection of the meter's own, which the game would not have had.
+    /// </param>
+    public List<FrameSample> Record(Action play, int expectedFrames = 0)
     {
-        samples = [];
+        samples = new List<FrameSample>(expectedFrames);
         play();
         (var recorded, samples) = (samples, null);
         return recorded;

@@ -5,6 +5,9 @@ internal sealed class MeteredGame : IDisposable
 {
     private const int OrdinaryChapter = 6;
 
+    /// <summary>More than the frames of a chapter played to its result, about 18,700.</summary>
+    private const int ChapterFrames = 32_768;
+
     /// <summary>
     /// Bonuses in percent that stand in for what a player has bought by that chapter, so that it is played to its end.
     /// </summary>
@@ -31,13 +34,15 @@ internal sealed class MeteredGame : IDisposable
     /// <summary>
     /// Plays a chapter from the middle of the campaign up to its result or, in a quick run, to its first cards.
     /// </summary>
-    public List<FrameSample> PlayChapter(bool isQuick) => Meter.Record(() =>
-    {
-        Strengthen();
-        Run.StartChapter(OrdinaryChapter);
-        Run.PlayUntil(isQuick ? RunPhase.Picking : RunPhase.Result, isQuick ? 2 : null);
-        Host.Run(2);
-    });
+    public List<FrameSample> PlayChapter(bool isQuick) => Meter.Record(
+        () =>
+        {
+            Strengthen();
+            Run.StartChapter(OrdinaryChapter);
+            Run.PlayUntil(isQuick ? RunPhase.Picking : RunPhase.Result, isQuick ? 2 : null);
+            Host.Run(2);
+        },
+        isQuick ? 0 : ChapterFrames);
 
     public void Dispose()
     {
