@@ -206,7 +206,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="helpers">Threads to lend the painter meanwhile.</param>
     public void PaintAhead(int helpers) => Renderer.PaintAhead(ScreenArea, helpers);
 
-    public SKCanvas BeginFrame() => canvas.Begin(PixelSize);
+    public SKCanvas BeginFrame() => canvas.Begin(PixelSize).Canvas;
 
     /// <summary>Shows what has been drawn.</summary>
     public void EndFrame()
@@ -218,7 +218,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the current scene and shows it.</summary>
     public void Present()
     {
-        Renderer.Draw(BeginFrame(), new Letterbox(screenSize, PixelSize).Area);
+        Renderer.Draw(canvas.Begin(PixelSize), new Letterbox(screenSize, PixelSize).Area);
         EndFrame();
         HoldFrameRateIfWanted();
     }

@@ -43,7 +43,7 @@ internal sealed unsafe class GlCanvas : IDisposable
     public static FatalException Unavailable() =>
         new($"Orehold needs OpenGL, which could not be started. {SDL_GetError()}".TrimEnd());
 
-    public SKCanvas Begin(SKSizeI size)
+    public SKSurface Begin(SKSizeI size)
     {
         if (surface is null || target?.Size != size)
         {
@@ -53,7 +53,7 @@ internal sealed unsafe class GlCanvas : IDisposable
             surface = SKSurface.Create(Gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888) ?? throw Unavailable();
         }
 
-        return surface.Canvas;
+        return surface;
     }
 
     public void Dispose()

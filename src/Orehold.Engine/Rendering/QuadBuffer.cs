@@ -6,7 +6,8 @@ namespace Orehold.Engine.Rendering;
 /// <summary>Gathers quads, and draws them in one call for as long as the page and the clip stay the same.</summary>
 internal sealed unsafe partial class QuadBuffer : IDisposable
 {
-    private const int MostQuads = 8192;
+    public const int MostQuads = 8192;
+
     private const string Skia = "libSkiaSharp";
 
     private static readonly ushort[] Indices = CreateIndices();
@@ -16,6 +17,7 @@ internal sealed unsafe partial class QuadBuffer : IDisposable
     private readonly uint[] colors = new uint[MostQuads * 4];
     private SKCanvas? canvas;
     private QuadRecording? recording;
+    private StillUnderlay? underlay;
     private AtlasPage? page;
     private Box pendingClip;
     private Box? canvasClip;
@@ -24,7 +26,9 @@ internal sealed unsafe partial class QuadBuffer : IDisposable
     /// <summary>The part of the canvas that the next quads may touch.</summary>
     public Box Clip { get; set; }
 
-    public void Begin(SKCanvas? target, QuadRecording? record) => (canvas, recording, canvasClip) = (target, record, null);
+    /// <param name="still">Sees each batch first, for the frame's picture of what stands still; its frame begun.</param>
+    public void Begin(SKCanvas? target, QuadRecording? record, StillUnderlay? still = null) =>
+        (canvas, recording, underlay, canvasClip) = (target, record, still, null);
 
     public void Add(AtlasPage source, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
@@ -40,12 +44,39 @@ internal sealed unsafe partial class QuadBuffer : IDisposable
     public void End()
     {
         Flush();
+        underlay?.EndFrame();
         if (canvasClip is not null)
         {
             canvas?.Restore();
         }
 
-        (canvas, page, canvasClip) = (null, null, null);
+        (canvas, page, canvasClip, underlay) = (null, null, null, null);
+    }
+
+    /// <summary>Draws quads from the page in one call, clipped as the canvas is.</summary>
+    public static void DrawQuads(
+        SKCanvas canvas, AtlasPage page, ReadOnlySpan<Vector2> positions, ReadOnlySpan<Vector2> texels, ReadOnlySpan<uint> colors)
+    {
+        fixed (Vector2* positionData = positions, texelData = texels)
+        fixed (uint* colorData = colors)
+        fixed (ushort* indexData = Indices)
+        {
+            var vertices = CreateVertices(
+                (int)SKVertexMode.Triangles, positions.Length, positionData, texelData, colorData, positions.Length / 4 * 6, indexData);
+            DrawVertices(canvas.Handle, vertices, (int)SKBlendMode.Modulate, page.Paint.Handle);
+            ReleaseVertices(vertices);
+        }
+    }
+
+    /// <summary>Draws some of the quads that wait in the buffer, from their page and within their clip.</summary>
+    internal void DrawPending(int from, int end)
+    {
+        if (from < end && canvas is not null && page is not null)
+        {
+            ClipCanvas();
+            var count = end - from;
+            DrawQuads(canvas, page, positions.AsSpan(from, count), texels.AsSpan(from, count), colors.AsSpan(from, count));
+        }
     }
 
     public void Dispose() => End();
@@ -97,18 +128,9 @@ internal sealed unsafe partial class QuadBuffer : IDisposable
         }
 
         recording?.Add(page, positions.AsSpan(0, vertexCount), texels.AsSpan(0, vertexCount), colors.AsSpan(0, vertexCount));
-
-        ClipCanvas();
-        fixed (Vector2* positionData = positions, texelData = texels)
-        fixed (uint* colorData = colors)
-        fixed (ushort* indexData = Indices)
-        {
-            var vertices = CreateVertices(
-                (int)SKVertexMode.Triangles, vertexCount, positionData, texelData, colorData, vertexCount / 4 * 6, indexData);
-            DrawVertices(canvas.Handle, vertices, (int)SKBlendMode.Modulate, page.Paint.Handle);
-            ReleaseVertices(vertices);
-        }
-
+        var done = underlay?.Follow(
+            this, page, pendingClip, positions.AsSpan(0, vertexCount), texels.AsSpan(0, vertexCount), colors.AsSpan(0, vertexCount)) ?? 0;
+        DrawPending(done, vertexCount);
         vertexCount = 0;
     }
 

@@ -19,6 +19,7 @@ public sealed class Renderer : IDisposable
     private readonly SpriteAtlas atlas;
     private readonly SpriteBatch batch;
     private readonly bool paintsAhead;
+    private readonly StillUnderlay underlay = new();
     private readonly List<Graphic> unrehearsed = [];
     private readonly List<DrawList.Entry> unordered = [];
     private int nextRehearsed;
@@ -42,6 +43,9 @@ public sealed class Renderer : IDisposable
         atlas = new SpriteAtlas(gpu, paintsAhead, textures);
         batch = new SpriteBatch(atlas);
     }
+
+    /// <summary>How many of the last frame's quads were drawn from a picture of what stood still, for a measurement.</summary>
+    public int StillQuads => underlay.Shown;
 
     /// <summary>While set, receives every quad that is drawn, and counts the draw calls.</summary>
     public QuadRecording? Recording { get; set; }
@@ -86,13 +90,28 @@ public sealed class Renderer : IDisposable
 
     /// <summary>
     /// Lets go of the last scene's pages once the new scene is built, which <see cref="PaintAhead"/> and
-    /// <see cref="Draw"/> would otherwise do: the driver takes milliseconds to free them, which a frame of a switch of scenes
-    /// can carry better on its own.
+    /// <see cref="Draw(SKCanvas, SKRect)"/> would otherwise do: the driver takes milliseconds to free them, which a frame of
+    /// a switch of scenes can carry better on its own.
     /// </summary>
     public void LeaveLastScene() => EnterScene();
 
     /// <summary>Draws the logical screen into an area of the canvas that has its shape.</summary>
-    public void Draw(SKCanvas canvas, SKRect area)
+    public void Draw(SKCanvas canvas, SKRect area) => Draw(canvas, area, surface: null);
+
+    /// <summary>
+    /// Draws the logical screen into an area of a surface that shows frame after frame, such as a window's. What stands
+    /// still at the back of the frames is drawn from a picture of it (<see cref="StillUnderlay"/>).
+    /// </summary>
+    public void Draw(SKSurface surface, SKRect area) => Draw(surface.Canvas, area, surface);
+
+    public void Dispose()
+    {
+        batch.Dispose();
+        underlay.Dispose();
+        atlas.Dispose();
+    }
+
+    private void Draw(SKCanvas canvas, SKRect area, SKSurface? surface)
     {
         PaintNextBackdrops();
         EnterScene();
@@ -108,8 +127,13 @@ public sealed class Renderer : IDisposable
             DrawGraphics(DrawScope.Visible, target: null, area, rehearses: true);
         }
 
-        canvas.Clear(new SKColor(Scene.Camera.Background.ToArgb()));
-        DrawGraphics(DrawScope.Visible, canvas, area, rehearses: false);
+        var background = new SKColor(Scene.Camera.Background.ToArgb());
+        canvas.Clear(background);
+
+        // A frame whose quads are recorded draws them all.
+        var still = surface is not null && Recording is null ? underlay : null;
+        still?.BeginFrame(surface!, background);
+        DrawGraphics(DrawScope.Visible, canvas, area, rehearses: false, still);
         if (paintsAhead && framesOfScene == 1)
         {
             // Hidden screens find their sprites ready when they open. The first frame has enough to do without them.
@@ -172,7 +196,7 @@ public sealed class Renderer : IDisposable
 
     /// <summary>
     /// Has the backdrops of a scene that has been asked for painted in the background. Worth calling as soon as a load may
-    /// have been asked for, as the scene's first frame would otherwise wait for them; <see cref="Draw"/> calls it too.
+    /// have been asked for, as the scene's first frame would otherwise wait for them; drawing calls it too.
     /// </summary>
     public void PaintNextBackdrops()
     {
@@ -195,12 +219,6 @@ public sealed class Renderer : IDisposable
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         File.WriteAllBytes(path, png.ToArray());
-    }
-
-    public void Dispose()
-    {
-        batch.Dispose();
-        atlas.Dispose();
     }
 
     private static float DensityOf(SKRect area) => area.Width / Screen.Width;
@@ -265,10 +283,10 @@ public sealed class Renderer : IDisposable
     }
 
     /// <param name="target">Null to put the sprites on their pages, or with <paramref name="rehearses"/> only to order them.</param>
-    private void DrawGraphics(DrawScope scope, SKCanvas? target, SKRect area, bool rehearses)
+    private void DrawGraphics(DrawScope scope, SKCanvas? target, SKRect area, bool rehearses, StillUnderlay? still = null)
     {
         drawList.Collect(scope);
-        batch.Begin(target, ViewOf(area), DensityOf(area), Recording, rehearses);
+        batch.Begin(target, ViewOf(area), DensityOf(area), Recording, rehearses, still);
         for (var i = 0; i < drawList.Count; i++)
         {
             var (graphic, alpha, clip) = drawList[i];

@@ -112,13 +112,20 @@ public sealed class SpriteBatch : IDisposable
 
     /// <param name="canvas">Null to throw the quads away.</param>
     /// <param name="rehearses">Whether sprites are only ordered, and the hidden ones too.</param>
-    internal void Begin(SKCanvas? canvas, Matrix3x2 worldToCanvas, float pixelDensity, QuadRecording? recording, bool rehearses)
+    /// <param name="still">For a frame's canvas, which it has begun: keeps what stands still as a picture.</param>
+    internal void Begin(
+        SKCanvas? canvas,
+        Matrix3x2 worldToCanvas,
+        float pixelDensity,
+        QuadRecording? recording,
+        bool rehearses,
+        StillUnderlay? still = null)
     {
         view = worldToCanvas;
         (visibleInWorld, visible) = (default, default);
         density = pixelDensity;
         atlas.IsRehearsing = rehearses;
-        quads.Begin(canvas, recording);
+        quads.Begin(canvas, recording, still);
     }
 
     internal void Prepare(in Matrix3x2 toWorld, float opacity, Box worldClip)
