@@ -15,8 +15,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Where the driver ignores vsync, frames are still held to a little above the display's rate.</summary>
     private const double ShortestFrameShare = 0.8;
 
-    /// <summary>What <see cref="PrepareDriver"/> draws: an image, and quads.</summary>
-    private const int KindsOfPicture = 2;
+    /// <summary>What <see cref="PrepareDriver"/> draws: an image, quads, and a copy of the window's own pixels.</summary>
+    private const int KindsOfPicture = 3;
 
     private static readonly SKColor SplashColor = new(0x24, 0x1F, 0x4A);
 
@@ -143,8 +143,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>
     /// Draws the next kind of picture that the game draws, unseen, as the driver takes tens of milliseconds over its first
-    /// of each: an image, as the splash's emblem is, and then quads from a page, as the game's frames are. The next
-    /// frame's picture covers it.
+    /// of each: an image, as the splash's emblem is, then quads from a page, as the game's frames are, and then a copy of
+    /// the window's pixels, as frames draw what stands still at their back. The next frame's picture covers it.
     /// </summary>
     public void PrepareDriver()
     {
@@ -157,9 +157,14 @@ public sealed unsafe class GameWindow : IDisposable
         {
             target.DrawImage(image, 0, 0, SKSamplingOptions.Default);
         }
-        else
+        else if (driverPreparations == 1)
         {
             DrawQuadsOnce(target, image);
+        }
+        else
+        {
+            // The frame that took a run's first copy took 62 to 103 ms without this, and 17 to 30 ms with it.
+            Renderer.PrepareStillCopy(canvas.Begin(PixelSize));
         }
 
         canvas.Gpu.Flush();

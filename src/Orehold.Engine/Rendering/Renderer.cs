@@ -104,6 +104,12 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public void Draw(SKSurface surface, SKRect area) => Draw(surface.Canvas, area, surface);
 
+    /// <summary>
+    /// Copies a little of the surface and draws it back, as frames drawn on it do with what stands still, for a driver
+    /// that takes long over its first copy. What the surface shows is changed.
+    /// </summary>
+    public void PrepareStillCopy(SKSurface surface) => underlay.Rehearse(surface);
+
     public void Dispose()
     {
         batch.Dispose();

@@ -135,6 +135,14 @@ internal sealed class StillUnderlay : IDisposable
         (last, now, frame) = (now, last, null);
     }
 
+    /// <summary>Copies a corner of the surface and draws it back, as a picture is taken and shown, for the driver's sake.</summary>
+    public void Rehearse(SKSurface surface)
+    {
+        (surface.Context as GRContext)?.Flush(submit: true);
+        using var corner = surface.Snapshot(SKRectI.Create(1, 1));
+        surface.Canvas.DrawImage(corner, 0, 0, Exact, copy);
+    }
+
     public void Dispose()
     {
         Forget();
@@ -183,7 +191,9 @@ internal sealed class StillUnderlay : IDisposable
 
     private void TakePicture(int quads)
     {
-        picture = frame!.Snapshot();
+        // The driver draws what the frame has so far before it copies it.
+        (frame!.Context as GRContext)?.Flush(submit: true);
+        picture = frame.Snapshot();
         (pictured, steadyFrames, phase) = (quads, 0, Phase.Drawing);
     }
 
