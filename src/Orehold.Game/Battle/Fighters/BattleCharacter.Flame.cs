@@ -14,7 +14,7 @@ public sealed partial class BattleCharacter
     private Routine? flameRoutine;
 
     private Vector2 MouthInWorld =>
-        BodyRig.Data?.FindBone("breath") is >= 0 and var bone ? BodyRig.BoneInWorld(bone).Position : moveUpItems.Position;
+        bodyRig.Data?.FindBone("breath") is >= 0 and var bone ? bodyRig.BoneInWorld(bone).Position : moveUpItems.Position;
 
     public void StopDragonFlame(bool interrupt)
     {

@@ -60,8 +60,6 @@ public sealed partial class BattleCharacter
     /// <summary>What the body covers around the feet in its place, facing right, at full size, in the field's units.</summary>
     public Box Reach { get; private set; }
 
-    private Rig BodyRig => mainCharacterAnimationController.Skeleton!;
-
     /// <summary>Nearer the foot of the screen is nearer the eye; x only settles ties.</summary>
     private int DrawOrder => -(int)(ShownPosition.Y * sortingOrderFactor) - (int)(Position.X * tieBreakerFactor);
 
@@ -79,8 +77,8 @@ public sealed partial class BattleCharacter
         var path = SkeletonPathOf(characterInfo);
         if (Assets.Rig(path) is { } skeleton)
         {
-            BodyRig.Data = skeleton;
-            BodyRig.Mix = 0;
+            bodyRig.Data = skeleton;
+            bodyRig.Mix = 0;
             PutOnFace();
         }
         else
@@ -95,7 +93,7 @@ public sealed partial class BattleCharacter
         var (corner, otherCorner) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var clip in ClipsInPlace)
         {
-            var shown = BodyRig.ShownBoundsThrough(clip, ReachMoments);
+            var shown = bodyRig.ShownBoundsThrough(clip, ReachMoments);
             (corner, otherCorner) = (Vector2.Min(corner, shown.Min), Vector2.Max(otherCorner, shown.Max));
         }
 
@@ -108,9 +106,9 @@ public sealed partial class BattleCharacter
     private void PutOnFace()
     {
         face = face < 0 ? Dice.ForLooks(0, int.MaxValue) : face;
-        var looks = BodyRig.Data!.SkinNames.Where(name => name.StartsWith(LookPrefix, StringComparison.Ordinal)).Order().ToList();
+        var looks = bodyRig.Data!.SkinNames.Where(name => name.StartsWith(LookPrefix, StringComparison.Ordinal)).Order().ToList();
         var choice = face % (looks.Count + 1);
-        BodyRig.SetLook(choice == 0 ? null : looks[choice - 1]);
+        bodyRig.SetLook(choice == 0 ? null : looks[choice - 1]);
     }
 
     public void ChangeSkin(string skinName) => mainCharacterAnimationController.ChangeSkin(skinName);
@@ -135,7 +133,7 @@ public sealed partial class BattleCharacter
             defense: TeamBuffs.GetBuffValue(Traits.DefenseKey) > 0,
             rangeDefense: TeamBuffs.GetBuffValue(Traits.RangeDefenseKey) > 0,
             cooldown: GetBuffValue("cooldown") != 0);
-        BodyRig.Color = GetBuffValue(PoisonKey) != 0 ? PoisonTint : Color.White;
+        bodyRig.Color = GetBuffValue(PoisonKey) != 0 ? PoisonTint : Color.White;
     }
 
     public void FaceRight() => Face(right: true);
@@ -188,7 +186,7 @@ public sealed partial class BattleCharacter
         };
         renderer.LocalScale *= new Vector2(isEnemy ? 1 : -1, 1) * characterInfo.scale;
         mainCharacterAnimationController.Node.Scaled(BodyScaleOf(characterInfo.rarity));
-        BodyRig.PixelSize = FighterLayout.EnlargementOf(characterInfo.rarity, isBoss) / Screen.PixelsPerUnit;
+        bodyRig.PixelSize = FighterLayout.EnlargementOf(characterInfo.rarity, isBoss) / Screen.PixelsPerUnit;
         scaleItems.LocalScale *= effectsScale * characterInfo.effectsScale;
         scaleItems.LocalPosition += new Vector2(0, characterInfo.effectsYOffset);
         moveUpItems.LocalPosition *= headHeight;

@@ -18,7 +18,7 @@ public sealed partial class BattleCharacter
     public void Move(BattleCharacter target)
     {
         // A special cast on the way ends in "Idle", and the fighter would slide on in that pose.
-        if ((!isMoving || BodyRig.CurrentClip == "Idle") && aoeAttackData is not { specialAttackInfo.stopAttack: true })
+        if ((!isMoving || bodyRig.CurrentClip == "Idle") && aoeAttackData is not { specialAttackInfo.stopAttack: true })
         {
             isMoving = true;
             CurrentBody.PlayAnimation("Walk", loop: true);
@@ -49,7 +49,7 @@ public sealed partial class BattleCharacter
 
     private void Walk(float time)
     {
-        if (!canMove() || BodyRig.CurrentClip == "Attack")
+        if (!canMove() || bodyRig.CurrentClip == "Attack")
         {
             return;
         }

@@ -6,7 +6,7 @@ public sealed partial class BattleCharacter
     /// <summary>Seconds since the last strike. It keeps running on the march, so the first blow comes at once.</summary>
     public float attackTimer;
 
-    private bool IsMakingEntrance => BodyRig.CurrentClip == "Start";
+    private bool IsMakingEntrance => bodyRig.CurrentClip == "Start";
 
     public void BattleUpdate(float time)
     {

@@ -28,6 +28,9 @@ public sealed partial class BattleCharacter : Component
     public required Node look;
 
     public required AnimationControllerBase mainCharacterAnimationController;
+
+    /// <summary>The body's own rig, which its controller holds for good; asked of each frame for the clip it plays.</summary>
+    public required Rig bodyRig;
     public required AudioSource skillAudioPlayer;
     public BattleCharacter? currentTarget;
     public AOEAttackData? aoeAttackData;

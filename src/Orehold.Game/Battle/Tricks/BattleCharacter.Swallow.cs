@@ -35,11 +35,11 @@ public sealed partial class BattleCharacter
         EndTimedSpecial();
         (aoeAttackData, victim) = (placeholder, prey);
         prey.PreKill();
-        prey.BeDrawnTo(BodyRig);
+        prey.BeDrawnTo(bodyRig);
         yield return Wait.Seconds(ReachSeconds);
         if (prey is { Exists: true, isPreDead: true })
         {
-            prey.AttachToBone(BodyRig, CarryingBone);
+            prey.AttachToBone(bodyRig, CarryingBone);
         }
 
         yield return Wait.Seconds(CarrySeconds);

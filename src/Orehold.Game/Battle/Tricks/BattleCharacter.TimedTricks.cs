@@ -31,7 +31,7 @@ public sealed partial class BattleCharacter
         if (special.attackTime <= 0)
         {
             // A clip that is not looped hands over by itself, after the follow-through of its blow.
-            if (special.specialAttackInfo.stopAttack && BodyRig.CurrentClip == "Skill")
+            if (special.specialAttackInfo.stopAttack && bodyRig.CurrentClip == "Skill")
             {
                 PlayIdle();
             }

@@ -33,6 +33,7 @@ public static class FighterLayout
             renderer = renderer,
             cloak = cloak,
             mainCharacterAnimationController = body,
+            bodyRig = body.Skeleton!,
             polymorphAnimationController = new(figure, "characterSkeleton/Sheep"),
             recoil = figure.Add(new HitRecoil { body = body.Skeleton! }),
             projectilePoint = projectilePoint,
