@@ -202,7 +202,9 @@ public sealed class DesktopHost : IDisposable
         ShowFrozen();
         Window.Renderer.PaintNextBackdrops();
         var step = HostThread.Step(Host, seconds);
-        ShowFrozenUntil(() => step.IsDone);
+
+        // The new scene may need more pages than the last, and a frame of its own would wait for the driver to set one up.
+        ShowFrozenUntil(() => step.IsDone, () => Window.Renderer.MakePageAhead());
         step.HandOver();
         Garbage.Collect();
         if (!WantsToQuit)

@@ -195,8 +195,8 @@ public sealed class Renderer : IDisposable
         rehearsesFrom = Stopwatch.GetTimestamp() + (long)(time.TotalSeconds * Stopwatch.Frequency);
 
     /// <summary>
-    /// Sets up one of the atlas pages that the first frames will need, for a frame that has time to spare: the driver takes
-    /// long over a new page. False once there is none left to set up.
+    /// Sets up one of the atlas pages that the first frames of a scene may need, for a frame that has time to spare: the
+    /// driver takes long over a new page. False once there is none left to set up.
     /// </summary>
     public bool MakePageAhead() => atlas.MakePageAhead();
 

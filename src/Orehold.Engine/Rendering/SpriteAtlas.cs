@@ -48,6 +48,9 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead, IPageTexture
     /// <summary>Shared pages whose pixels were new rather than a retired page's.</summary>
     private int sharedPagesMade;
 
+    /// <summary>The most pages of each kind that the atlas has held at once.</summary>
+    private readonly int[] mostPagesHeld = new int[Enum.GetValues<PageKind>().Length];
+
     /// <summary>While set, a sprite that is not on a page yet is only ordered, and its region is empty.</summary>
     public bool IsRehearsing { get; set; }
 
@@ -77,16 +80,18 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead, IPageTexture
     }
 
     /// <summary>
-    /// Makes the pixels of the first shared page of a kind that has none, kept as a spare for the first sprite of that kind,
-    /// as the driver takes long to set up a page. One page a call; false once each kind has one.
+    /// Makes the pixels of a shared page, kept as a spare, until each kind has one page more, in use or spare, than any
+    /// scene has held of it: the driver takes long to set up a page, and a scene may need one more than the last.
+    /// One page a call; false once each kind has its page more.
     /// </summary>
     public bool MakePageAhead()
     {
         foreach (var kind in SharedKinds)
         {
-            var side = AtlasPage.SideFor(kind, pagesOfKind: 0);
-            if (!pages.Exists(page => page.Kind == kind) && !spares.Exists(spare => spare.Kind == kind && spare.Side == side))
+            var held = pages.Count(page => page.Kind == kind) + spares.Count(spare => spare.Kind == kind);
+            if (held <= mostPagesHeld[(int)kind])
             {
+                var side = AtlasPage.SideFor(kind, held);
                 spares.Add(new Spare(kind, side, CreatePixels(side, side)));
                 return true;
             }
@@ -305,6 +310,8 @@ internal sealed class SpriteAtlas(GRContext? gpu, bool paintsAhead, IPageTexture
         {
             sharedPagesMade++;
         }
+
+        mostPagesHeld[(int)kind] = Math.Max(mostPagesHeld[(int)kind], pages.Count(page => page.Kind == kind));
 
         return pages[^1].Place(bitmap) is { } placed ? placed : throw new InvalidOperationException("A new page has no room.");
     }

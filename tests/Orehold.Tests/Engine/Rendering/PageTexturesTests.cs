@@ -48,8 +48,36 @@ public sealed class PageTexturesTests
         var ahead = pages.Created;
         Assert.Equal(Frame(drawn, 1080), Frame(written, 1080));
         Assert.Equal((2, 2, 2), (setUp, ahead, pages.Created));
-        Assert.False(written.MakePageAhead());
+
+        // Then one more of each kind than are in use, for a scene that may need it.
+        Assert.Equal((true, true, false), (written.MakePageAhead(), written.MakePageAhead(), written.MakePageAhead()));
     }
+
+    [Fact]
+    public void ASceneThatNeedsAPageMoreThanAnyBeforeFindsItSetUpAhead()
+    {
+        using var host = new HeadlessHost();
+        var pages = new MemoryPages();
+        using var renderer = new Renderer(textures: pages);
+        Scene.Root.Add(ScreenRoot.Create("Screen").With(MediumPictures(10)));
+        host.Step();
+        Frame(renderer, 1080);
+
+        while (renderer.MakePageAhead())
+        {
+        }
+
+        // Nine medium pictures fill a page, so the first scene held two and this one needs three.
+        Scene.Load(new SceneDefinition("Next", () => [ScreenRoot.Create("Screen").With(MediumPictures(19))]));
+        host.Step();
+        var ahead = pages.Created;
+        Frame(renderer, 1080);
+
+        Assert.Equal(ahead, pages.Created);
+    }
+
+    private static Node[] MediumPictures(int count) =>
+        [.. Enumerable.Range(0, count).Select(i => Picture($"medium {i}", 300, 0xC0_40_80_E0).At((i % 3 * 300) - 300, (i / 3 * 300) - 900))];
 
     private static Node Picture(string name, float side, uint argb) =>
         new Node().Sized(side, side).With(new Image
