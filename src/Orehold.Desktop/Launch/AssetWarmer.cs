@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Orehold.Game;
+using Orehold.Game.Framework;
 
 namespace Orehold.Desktop;
 
@@ -57,6 +58,9 @@ internal sealed class AssetWarmer(HostOptions options) : IDisposable
 
     private void Plan()
     {
+        // Quick, and otherwise in the frame of the run's first card screen.
+        jobs.Enqueue(StringUtil.PrepareLinks);
+
         // The interface comes first, as every screen is made of it.
         var sprites = Paths("art", ".svg").OrderBy(path => !path.StartsWith("ui/") && !path.StartsWith("icon/"));
         Queue(sprites, path => Assets.Sprite(path)?.Prepare?.Invoke());

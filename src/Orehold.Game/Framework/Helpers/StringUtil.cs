@@ -12,6 +12,12 @@ public static partial class StringUtil
     [GeneratedRegex("<color=.*?>.*?</color>")]
     private static partial Regex ColoredText { get; }
 
+    /// <summary>
+    /// Makes the link patterns and runs them once, for a thread that has time: their first match took 6 ms of the frame
+    /// that opened the run's first card screen.
+    /// </summary>
+    public static void PrepareLinks() => _ = ColoredText.IsMatch(Link.Match("<link=a><color=b>c</color></link>").Groups["text"].Value);
+
     public static string getFragmentOfRarityString(int rarity) => "frag_general_" + rarity;
 
     public static string getFragmentString(string identifier) => ComposedKey.Of("frag", identifier);
