@@ -5,17 +5,13 @@ using SkiaSharp;
 namespace Orehold.Engine.Rendering;
 
 /// <summary>Keeps parsed SVG files on disk, as reading one back is many times quicker than parsing it again.</summary>
-/// <remarks>
-/// Recordings stay in the library's own memory from the file or the parser to the picture: copies of them in the collected
-/// heap were garbage that the launch's painting made for nothing.
-/// </remarks>
 public static class PictureCache
 {
     /// <summary>Null keeps nothing. Like the pictures themselves, it is one for the whole process.</summary>
     public static string? Folder { get; set; }
 
     /// <summary>The recording of a file: the kept one if it is whole and up to date, otherwise a new one.</summary>
-    internal static SKData Get(string file, Func<string, SKData> record)
+    internal static byte[] Get(string file, Func<string, byte[]> record)
     {
         if (Folder is not { } folder)
         {
@@ -24,41 +20,27 @@ public static class PictureCache
 
         var source = File.ReadAllBytes(file);
         var entry = Path.Combine(folder, Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(file)), 0, 12));
-        using (var kept = Read(entry))
+        if (Read(entry) is { Length: > SHA256.HashSizeInBytes } kept
+            && kept[SHA256.HashSizeInBytes..] is var recording
+            && kept.StartsWith(Seal(source, recording)))
         {
-            if (kept is { Size: > SHA256.HashSizeInBytes }
-                && kept.AsSpan()[..SHA256.HashSizeInBytes].SequenceEqual(Seal(source, kept.AsSpan()[SHA256.HashSizeInBytes..])))
-            {
-                return kept.Subset(SHA256.HashSizeInBytes, (ulong)kept.Size - SHA256.HashSizeInBytes);
-            }
+            return recording;
         }
 
-        var recording = record(file);
-        Write(entry, Seal(source, recording.AsSpan()), recording.AsSpan());
+        recording = record(file);
+        Write(entry, [.. Seal(source, recording), .. recording]);
         return recording;
     }
 
     /// <summary>Changes with the picture, with the library that recorded it, and with any damage to the recording.</summary>
-    private static byte[] Seal(byte[] source, ReadOnlySpan<byte> recording)
-    {
-        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        hash.AppendData(source);
-        hash.AppendData(BitConverter.GetBytes(SkiaSharpVersion.Native.Major));
-        hash.AppendData(recording);
-        return hash.GetHashAndReset();
-    }
+    private static byte[] Seal(byte[] source, byte[] recording) =>
+        SHA256.HashData([.. source, .. BitConverter.GetBytes(SkiaSharpVersion.Native.Major), .. recording]);
 
-    private static SKData? Read(string entry)
+    private static byte[]? Read(string entry)
     {
         try
         {
-            if (!File.Exists(entry))
-            {
-                return null;
-            }
-
-            using var stream = File.OpenRead(entry);
-            return SKData.Create(stream);
+            return File.Exists(entry) ? File.ReadAllBytes(entry) : null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -66,14 +48,12 @@ public static class PictureCache
         }
     }
 
-    private static void Write(string entry, ReadOnlySpan<byte> seal, ReadOnlySpan<byte> recording)
+    private static void Write(string entry, byte[] contents)
     {
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(entry)!);
-            using var stream = File.Create(entry);
-            stream.Write(seal);
-            stream.Write(recording);
+            File.WriteAllBytes(entry, contents);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
